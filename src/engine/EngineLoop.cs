@@ -1,0 +1,40 @@
+namespace Dov.Engine;
+
+/// <summary>One frame of the engine, in order. The window, or a test, calls <see cref="Step"/>.</summary>
+public static class EngineLoop
+{
+    // After a long stall the missed fixed steps are dropped, or catching up would stall the next frame too.
+    private const float MostFixedBacklog = 0.25f;
+
+    private static float fixedBacklog;
+
+    public static void Step(float seconds)
+    {
+        Time.Advance(seconds);
+        SceneDirector.Advance();
+        EnabledComponents.StartNewcomers();
+        RunFixedSteps(seconds);
+        EnabledComponents.Each(static component => component.RunUpdate());
+        RoutineScheduler.Resume(endOfFrame: false);
+        TriggerVolume.DetectAll();
+        EnabledComponents.Each(static component => component.RunLateUpdate());
+        RoutineScheduler.Resume(endOfFrame: true);
+    }
+
+    /// <summary>Destroys every object and forgets all engine state, so that a game can start afresh.</summary>
+    public static void Reset()
+    {
+        SceneDirector.Reset();
+        RoutineScheduler.Reset();
+        Resources.Reset();
+        Time.Reset();
+        fixedBacklog = 0;
+    }
+
+    private static void RunFixedSteps(float seconds)
+    {
+        fixedBacklog = Math.Min(fixedBacklog + seconds, MostFixedBacklog);
+        for (; fixedBacklog >= Time.FixedStep; fixedBacklog -= Time.FixedStep)
+            EnabledComponents.Each(static component => component.RunFixedStep());
+    }
+}
