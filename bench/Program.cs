@@ -1,0 +1,13 @@
+using System.Text.Json;
+using Dov.Bench;
+
+if (args.Length == 0 || !Benchmarks.ByName.TryGetValue(args[0], out var benchmark))
+{
+    Console.Error.WriteLine(
+        $"Usage: bench NAME [options], with NAME one of: {string.Join(", ", Benchmarks.ByName.Keys)}"
+    );
+    return 2;
+}
+
+Console.WriteLine(JsonSerializer.Serialize(benchmark(args[1..])));
+return 0;
