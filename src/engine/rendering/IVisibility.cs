@@ -1,0 +1,11 @@
+namespace Dov.Engine;
+
+/// <summary>Knows what walls hide, so that it need not be drawn.</summary>
+public interface IVisibility
+{
+    /// <summary>Called before each frame. Points in view have -w..w in x, y and z after <paramref name="viewProjection"/>.</summary>
+    void Prepare(Vector3 eye, in Matrix4x4 viewProjection);
+
+    /// <summary>Whether any of a box that lies in the camera's field of view may show.</summary>
+    bool Sees(in Bounds bounds);
+}
