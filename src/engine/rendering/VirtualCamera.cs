@@ -1,0 +1,17 @@
+namespace Dov.Engine;
+
+/// <summary>A point of view that a <see cref="CameraBrain"/> takes while no other enabled one has a higher priority.</summary>
+public sealed class VirtualCamera : Listed<VirtualCamera>
+{
+    public int Priority { get; set; }
+    public float FieldOfView { get; set; } = 62;
+
+    /// <summary>How long the camera takes to glide here from the previous point of view; 0 is a cut.</summary>
+    public float BlendSeconds { get; set; }
+
+    /// <summary>When set, the view stays turned to this, whatever the object's own rotation.</summary>
+    public Transform? Target { get; set; }
+
+    internal Quaternion Rotation =>
+        Target is null ? Transform.Rotation : Rotations.Facing(Target.Position - Transform.Position);
+}
