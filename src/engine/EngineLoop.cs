@@ -18,6 +18,7 @@ public static class EngineLoop
         RoutineScheduler.Resume(endOfFrame: false);
         TriggerVolume.DetectAll();
         EnabledComponents.Each(static component => component.RunLateUpdate());
+        CameraBrain.FollowAll();
         RoutineScheduler.Resume(endOfFrame: true);
     }
 

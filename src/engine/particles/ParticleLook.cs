@@ -63,6 +63,9 @@ public sealed class ParticleLook
         var (sin, cos) = MathF.SinCos(angle);
         var remaining = 1 - particle.Age / particle.Lifetime;
         var half = particle.Size / 2 * float.Lerp(Growth, 1, remaining * remaining * remaining);
-        return ((right * cos - up * sin) * (particle.Mirrored ? -half : half), (right * sin + up * cos) * half * Stretch);
+        return (
+            (right * cos - up * sin) * (particle.Mirrored ? -half : half),
+            (right * sin + up * cos) * half * Stretch
+        );
     }
 }
