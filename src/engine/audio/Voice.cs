@@ -1,0 +1,93 @@
+namespace Dov.Engine;
+
+/// <summary>How a source reaches the ears. A brightness below 1 dulls its high frequencies.</summary>
+internal readonly record struct Hearing(float Left, float Right, float Brightness);
+
+/// <summary>One playing of a clip. The frame loop steers it and the audio thread renders it, under the mixer's lock.</summary>
+internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bool loop)
+{
+    // Every change of gain is spread over about 5 ms, which the ear takes as immediate and not as a click.
+    private const float Glide = 1f / (0.005f * SoundMixer.SampleRate);
+    private const int TailFrames = 96;
+    private const float Inaudible = 1e-4f;
+
+    // The device lags behind the frame clock, so a voice is kept a little beyond its end.
+    private const float LingerSeconds = 0.5f;
+
+    private SoundData? data;
+    private float played;
+    private float lingered;
+    private Vector2 targetGain;
+    private float brightness = 1;
+    private float pitch = 1;
+    private bool silenced;
+
+    private double cursor;
+    private Vector2 gain;
+    private Vector2 filtered;
+
+    public SoundSource Source => source;
+
+    public SoundClip Clip => clip;
+
+    public bool IsPaused { get; set; }
+
+    public bool IsOver => IsStopped || (!loop && played >= data?.Seconds);
+
+    public bool IsSpent => lingered > LingerSeconds;
+
+    private bool IsStopped { get; set; }
+
+    public void Stop() => IsStopped = true;
+
+    public void Steer(float seconds)
+    {
+        data ??= clip.Data;
+        silenced = IsStopped || IsPaused;
+        if (IsOver)
+            lingered += seconds;
+        if (silenced)
+        {
+            targetGain = Vector2.Zero;
+            return;
+        }
+        var hearing = source.Hear();
+        targetGain = new Vector2(hearing.Left, hearing.Right) * volume;
+        (brightness, pitch) = (hearing.Brightness, Math.Max(source.Pitch, 0.01f));
+        if (data is not null)
+            played += seconds * pitch;
+    }
+
+    public void MixInto(Span<Vector2> output)
+    {
+        if (data is not { FrameCount: > 0 and var length })
+            return;
+        if (cursor == 0)
+            gain = targetGain;
+        var step = (double)pitch * data.SampleRate / SoundMixer.SampleRate;
+        if (gain.Length() < Inaudible && targetGain.Length() < Inaudible)
+        {
+            cursor += silenced ? 0 : step * output.Length;
+            return;
+        }
+        for (var i = 0; i < output.Length && (loop || cursor < length); i++, cursor += step)
+        {
+            if (cursor >= length)
+                cursor %= length;
+            var tail = loop ? 1 : Math.Min(1, (float)(length - cursor) / TailFrames);
+            gain += (targetGain - gain) * Glide;
+            filtered += (Sample(data, length) - filtered) * brightness;
+            output[i] += filtered * gain * tail;
+        }
+    }
+
+    private Vector2 Sample(SoundData sound, int length)
+    {
+        var frame = (int)cursor;
+        var next = frame + 1 < length ? frame + 1 : loop ? 0 : frame;
+        return Vector2.Lerp(Frame(sound, frame), Frame(sound, next), (float)(cursor - frame));
+    }
+
+    private static Vector2 Frame(SoundData sound, int frame) =>
+        new(sound.Samples[frame * sound.Channels], sound.Samples[(frame + 1) * sound.Channels - 1]);
+}
