@@ -11,15 +11,20 @@ public static class EngineLoop
     public static void Step(float seconds)
     {
         Time.Advance(seconds);
+        WebPost.CollectReplies();
         SceneDirector.Advance();
         EnabledComponents.StartNewcomers();
         RunFixedSteps(seconds);
         EnabledComponents.Each(static component => component.RunUpdate());
         RoutineScheduler.Resume(endOfFrame: false);
+        Tweens.Advance(seconds);
         TriggerVolume.DetectAll();
         EnabledComponents.Each(static component => component.RunLateUpdate());
         CameraBrain.FollowAll();
         RoutineScheduler.Resume(endOfFrame: true);
+        SoundMixer.Advance(seconds);
+        Preferences.SaveWhenDue();
+        InputDevices.EndFrame();
     }
 
     /// <summary>Destroys every object and forgets all engine state, so that a game can start afresh.</summary>
@@ -28,6 +33,12 @@ public static class EngineLoop
         SceneDirector.Reset();
         RoutineScheduler.Reset();
         Resources.Reset();
+        Tweens.Reset();
+        SoundMixer.Reset();
+        InputDevices.Reset();
+        WebPost.Reset();
+        DataFolder.Close();
+        Platform.Reset();
         Time.Reset();
         fixedBacklog = 0;
     }

@@ -75,7 +75,10 @@ public static class SoundMixer
     {
         foreach (ref var frame in frames)
         {
-            recentPeak = Math.Max(Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)), Math.Max(recentPeak * Recovery, Knee));
+            recentPeak = Math.Max(
+                Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)),
+                Math.Max(recentPeak * Recovery, Knee)
+            );
             if (recentPeak > Knee)
                 frame *= (Knee + (1 - Knee) * MathF.Tanh((recentPeak - Knee) / (1 - Knee))) / recentPeak;
         }

@@ -84,7 +84,10 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bo
     private Vector2 Sample(SoundData sound, int length)
     {
         var frame = (int)cursor;
-        var next = frame + 1 < length ? frame + 1 : loop ? 0 : frame;
+        var next =
+            frame + 1 < length ? frame + 1
+            : loop ? 0
+            : frame;
         return Vector2.Lerp(Frame(sound, frame), Frame(sound, next), (float)(cursor - frame));
     }
 

@@ -2,13 +2,31 @@ namespace Dov.Engine;
 
 public enum PadButton
 {
-    South, East, West, North, Select, Start, LeftShoulder, RightShoulder, Up, Down, Left, Right, LeftTrigger, RightTrigger,
+    South,
+    East,
+    West,
+    North,
+    Select,
+    Start,
+    LeftShoulder,
+    RightShoulder,
+    Up,
+    Down,
+    Left,
+    Right,
+    LeftTrigger,
+    RightTrigger,
 }
 
 /// <summary>Sticks run from -1 to 1 with right and up positive; triggers from 0 to 1.</summary>
 public enum PadAxis
 {
-    LeftX, LeftY, RightX, RightY, LeftTrigger, RightTrigger,
+    LeftX,
+    LeftY,
+    RightX,
+    RightY,
+    LeftTrigger,
+    RightTrigger,
 }
 
 /// <summary>Every connected pad, read as one: there is a single local player.</summary>
@@ -100,7 +118,8 @@ public static class Gamepads
         (Connected, Disconnected) = (null, null);
     }
 
-    private static void Merge(PadButton button) => Buttons.Set(button, Pads.Values.Any(pad => pad.Held.Contains(button)));
+    private static void Merge(PadButton button) =>
+        Buttons.Set(button, Pads.Values.Any(pad => pad.Held.Contains(button)));
 
     private sealed class Pad
     {

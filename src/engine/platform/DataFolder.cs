@@ -10,7 +10,13 @@ public static class DataFolder
     private static string? deviceId;
 
     public static string DefaultLocation =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Dov");
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Dov"
+        );
 
     /// <summary>Null until <see cref="Open"/>.</summary>
     public static string? Location { get; private set; }

@@ -89,7 +89,12 @@ public sealed class WebPost : IDisposable
         cancellation.Dispose();
     }
 
-    private static async Task<(WebOutcome, string)> Exchange(string address, string body, string contentType, CancellationToken token)
+    private static async Task<(WebOutcome, string)> Exchange(
+        string address,
+        string body,
+        string contentType,
+        CancellationToken token
+    )
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
             return (WebOutcome.ConnectionError, "");
@@ -102,7 +107,8 @@ public sealed class WebPost : IDisposable
                 ? (WebOutcome.Success, Encoding.UTF8.GetString(await reply.Content.ReadAsByteArrayAsync(token)))
                 : (WebOutcome.ProtocolError, "");
         }
-        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or IOException)
+        catch (Exception exception)
+            when (exception is HttpRequestException or OperationCanceledException or IOException)
         {
             return (WebOutcome.ConnectionError, "");
         }

@@ -4,10 +4,22 @@ namespace Dov.Engine;
 public static class TransformTweens
 {
     public static Tween MoveTo(this Transform transform, Vector3 localPosition, float seconds) =>
-        Tweens.To(transform.Object, () => transform.LocalPosition, value => transform.LocalPosition = value, localPosition, seconds);
+        Tweens.To(
+            transform.Object,
+            () => transform.LocalPosition,
+            value => transform.LocalPosition = value,
+            localPosition,
+            seconds
+        );
 
     public static Tween MoveToY(this Transform transform, float localY, float seconds) =>
-        Tweens.To(transform.Object, () => transform.LocalPosition.Y, y => transform.LocalPosition = transform.LocalPosition with { Y = y }, localY, seconds);
+        Tweens.To(
+            transform.Object,
+            () => transform.LocalPosition.Y,
+            y => transform.LocalPosition = transform.LocalPosition with { Y = y },
+            localY,
+            seconds
+        );
 
     public static Tween ScaleTo(this Transform transform, Vector3 scale, float seconds) =>
         Tweens.To(transform.Object, () => transform.LocalScale, value => transform.LocalScale = value, scale, seconds);
@@ -19,9 +31,37 @@ public static class TransformTweens
     public static Tween Turn(this Transform transform, Vector3 fromEuler, Vector3 toEuler, float seconds) =>
         Tweens.To(transform.Object, () => fromEuler, value => transform.LocalEuler = value, toEuler, seconds);
 
-    public static Tween PunchScale(this Transform transform, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
-        Wobbles.Punch(transform.Object, () => transform.LocalScale, value => transform.LocalScale = value, punch, seconds, vibrato, elasticity);
+    public static Tween PunchScale(
+        this Transform transform,
+        Vector3 punch,
+        float seconds,
+        int vibrato = 10,
+        float elasticity = 1
+    ) =>
+        Wobbles.Punch(
+            transform.Object,
+            () => transform.LocalScale,
+            value => transform.LocalScale = value,
+            punch,
+            seconds,
+            vibrato,
+            elasticity
+        );
 
-    public static Tween ShakePosition(this Transform transform, Vector3 strength, float seconds, int vibrato = 10, float randomness = 90) =>
-        Wobbles.Shake(transform.Object, () => transform.LocalPosition, value => transform.LocalPosition = value, strength, seconds, vibrato, randomness);
+    public static Tween ShakePosition(
+        this Transform transform,
+        Vector3 strength,
+        float seconds,
+        int vibrato = 10,
+        float randomness = 90
+    ) =>
+        Wobbles.Shake(
+            transform.Object,
+            () => transform.LocalPosition,
+            value => transform.LocalPosition = value,
+            strength,
+            seconds,
+            vibrato,
+            randomness
+        );
 }

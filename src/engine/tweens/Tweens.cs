@@ -8,7 +8,14 @@ public static class Tweens
     public static IEnumerable<Tween> Active => Running.Where(tween => tween.IsActive);
 
     /// <summary>Moves any value; <paramref name="blend"/> must accept amounts a little outside 0 to 1.</summary>
-    public static Tween To<T>(SceneObject? owner, Func<T> read, Action<T> write, T end, float seconds, Func<T, T, float, T> blend)
+    public static Tween To<T>(
+        SceneObject? owner,
+        Func<T> read,
+        Action<T> write,
+        T end,
+        float seconds,
+        Func<T, T, float, T> blend
+    )
         where T : struct =>
         Start(new ValueTween<T>(owner, read, write, (start, t) => t == 1 ? end : blend(start, end, t), seconds));
 
@@ -20,6 +27,9 @@ public static class Tweens
 
     public static Tween To(SceneObject? owner, Func<Vector3> read, Action<Vector3> write, Vector3 end, float seconds) =>
         To(owner, read, write, end, seconds, Vector3.Lerp);
+
+    public static Tween To(SceneObject? owner, Func<Color> read, Action<Color> write, Color end, float seconds) =>
+        To(owner, read, write, end, seconds, Color.Lerp);
 
     public static Tween Between(SceneObject? owner, float start, float end, float seconds, Action<float> write) =>
         To(owner, () => start, write, end, seconds);

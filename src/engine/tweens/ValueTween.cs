@@ -1,7 +1,13 @@
 namespace Dov.Engine;
 
 /// <summary>Writes <c>valueAt(start, progress)</c> every frame, from the value that it found when it began.</summary>
-internal class ValueTween<T>(SceneObject? owner, Func<T> read, Action<T> write, Func<T, float, T> valueAt, float duration) : Tween(owner)
+internal class ValueTween<T>(
+    SceneObject? owner,
+    Func<T> read,
+    Action<T> write,
+    Func<T, float, T> valueAt,
+    float duration
+) : Tween(owner)
     where T : struct
 {
     // Frame lengths are floats, so sixty of 1/60 s need not add up to a whole second.

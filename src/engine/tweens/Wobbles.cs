@@ -7,7 +7,15 @@ namespace Dov.Engine;
 public static class Wobbles
 {
     /// <summary>Swings out by <paramref name="punch"/> and rings down. An elasticity of 0 never swings back past rest.</summary>
-    public static Tween Punch(SceneObject owner, Func<Vector3> read, Action<Vector3> write, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1)
+    public static Tween Punch(
+        SceneObject owner,
+        Func<Vector3> read,
+        Action<Vector3> write,
+        Vector3 punch,
+        float seconds,
+        int vibrato = 10,
+        float elasticity = 1
+    )
     {
         var swings = Math.Max(1, (int)(vibrato * seconds) - 1);
         return Start(owner, nameof(Punch), read, write, seconds, swings, Peak);
@@ -16,7 +24,15 @@ public static class Wobbles
     }
 
     /// <summary>Jolts to and fro, fading out. Each jolt turns round, give or take <paramref name="randomness"/> degrees.</summary>
-    public static Tween Shake(SceneObject owner, Func<Vector3> read, Action<Vector3> write, Vector3 strength, float seconds, int vibrato = 10, float randomness = 90)
+    public static Tween Shake(
+        SceneObject owner,
+        Func<Vector3> read,
+        Action<Vector3> write,
+        Vector3 strength,
+        float seconds,
+        int vibrato = 10,
+        float randomness = 90
+    )
     {
         var swings = Math.Max(2, (int)(vibrato * seconds) - 1);
         return Start(owner, nameof(Shake), read, write, seconds, swings, Peak);
@@ -28,11 +44,21 @@ public static class Wobbles
         }
     }
 
-    private static Tween Start(SceneObject owner, string kind, Func<Vector3> read, Action<Vector3> write, float seconds, int swings, Func<int, Vector3> peak)
+    private static Tween Start(
+        SceneObject owner,
+        string kind,
+        Func<Vector3> read,
+        Action<Vector3> write,
+        float seconds,
+        int swings,
+        Func<int, Vector3> peak
+    )
     {
         Tweens.Active.OfType<Wobble>().FirstOrDefault(wobble => wobble.Slot == (owner, kind))?.Undo();
         Vector3[] offsets = [Vector3.Zero, .. Enumerable.Range(0, swings).Select(peak), Vector3.Zero];
-        return Tweens.Start(new Wobble(owner, read, write, offsets, seconds) { Slot = (owner, kind) }).Eased(Ease.Linear);
+        return Tweens
+            .Start(new Wobble(owner, read, write, offsets, seconds) { Slot = (owner, kind) })
+            .Eased(Ease.Linear);
     }
 
     private static Vector3 Along(Vector3[] offsets, float progress)
@@ -42,8 +68,13 @@ public static class Wobbles
         return Vector3.Lerp(offsets[index], offsets[index + 1], Ease.OutQuad.At(place - index));
     }
 
-    private sealed class Wobble(SceneObject owner, Func<Vector3> read, Action<Vector3> write, Vector3[] offsets, float seconds)
-        : ValueTween<Vector3>(owner, read, write, (rest, t) => rest + Along(offsets, t), seconds)
+    private sealed class Wobble(
+        SceneObject owner,
+        Func<Vector3> read,
+        Action<Vector3> write,
+        Vector3[] offsets,
+        float seconds
+    ) : ValueTween<Vector3>(owner, read, write, (rest, t) => rest + Along(offsets, t), seconds)
     {
         public (SceneObject Owner, string Kind) Slot { get; init; }
     }
