@@ -18,6 +18,7 @@ public static class EngineLoop
         EnabledComponents.Each(static component => component.RunUpdate());
         RoutineScheduler.Resume(endOfFrame: false);
         Tweens.Advance(seconds);
+        Animation.AdvanceAll();
         TriggerVolume.DetectAll();
         EnabledComponents.Each(static component => component.RunLateUpdate());
         CameraBrain.FollowAll();

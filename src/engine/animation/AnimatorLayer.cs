@@ -37,7 +37,9 @@ public sealed class AnimatorLayer(string name, IReadOnlySet<string>? joints)
 
     internal void TakeWay(string? trigger, AnimatorParameters parameters)
     {
-        if ((Current?.WayOut(trigger, parameters) ?? Transition.FirstOpen(fromAnywhere, trigger, parameters)) is { } way)
+        if (
+            (Current?.WayOut(trigger, parameters) ?? Transition.FirstOpen(fromAnywhere, trigger, parameters)) is { } way
+        )
             Enter(way.To, way.Fade);
     }
 

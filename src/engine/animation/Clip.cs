@@ -73,7 +73,7 @@ public sealed class Clip : Motion
             while (next < keys.Length - 1 && keys[next].Time < time)
                 next++;
             var (from, to) = (keys[Math.Max(next - 1, 0)], keys[next]);
-            var share = to.Ease.Apply(Wave.Ramp(time, from.Time, to.Time));
+            var share = to.Ease.At(Wave.Ramp(time, from.Time, to.Time));
             pose.Mix(1 - share, from.Pose).Mix(share, to.Pose);
         };
 }

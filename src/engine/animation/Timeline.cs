@@ -25,7 +25,7 @@ public sealed class Timeline(float duration)
         Track(time =>
         {
             if (time >= start)
-                atProgress(ease.Apply(Wave.Ramp(time, start, end)));
+                atProgress(ease.At(Wave.Ramp(time, start, end)));
         });
 
     /// <summary>Moves an object between two local positions.</summary>
