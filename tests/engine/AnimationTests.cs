@@ -2,13 +2,14 @@ namespace Dov.Engine.Tests;
 
 public sealed class AnimationTests : EngineTest
 {
-    private readonly SceneObject model = Live("model");
+    private readonly SceneObject model;
     private readonly Transform arm;
     private readonly Transform leg;
     private readonly Animator animator;
 
     public AnimationTests()
     {
+        model = Live("model");
         arm = model.AddChild("Arm", new Vector3(1, 0, 0)).Transform;
         leg = model.AddChild("Leg").Transform;
         animator = model.Add<Animator>();
