@@ -1,0 +1,52 @@
+using System.Net.Sockets;
+using System.Runtime.InteropServices;
+using Dov.Server;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.Logging;
+
+var stopRequested = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestStop);
+using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestStop);
+
+try
+{
+    var settings = new ConfigurationBuilder()
+        .AddJsonFile(Path.GetFullPath("appsettings.json"), optional: true)
+        .AddEnvironmentVariables("DOV_")
+        .AddCommandLine(args)
+        .Build();
+
+    await using var server = await DovServer.StartAsync(
+        settings.Get<ServerOptions>() ?? new(),
+        builder =>
+        {
+            builder.WebHost.ConfigureKestrel(web => web.Configure(settings.GetSection("Kestrel")));
+            builder
+                .Logging.AddFilter("Microsoft", LogLevel.Warning)
+                .AddFilter("Microsoft.Extensions.Hosting", LogLevel.None)
+                .AddConfiguration(settings.GetSection("Logging"))
+                .AddSimpleConsole(console => (console.SingleLine, console.TimestampFormat) = (true, "HH:mm:ss "));
+        }
+    );
+    await stopRequested.Task;
+    return 0;
+}
+catch (Exception error)
+    when (error
+            is IOException
+                or SocketException
+                or FormatException
+                or InvalidDataException
+                or InvalidOperationException
+    )
+{
+    Console.Error.WriteLine($"The server cannot start. {error.Message}");
+    return 1;
+}
+
+void RequestStop(PosixSignalContext signal)
+{
+    signal.Cancel = true;
+    stopRequested.TrySetResult();
+}

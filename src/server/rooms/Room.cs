@@ -1,0 +1,126 @@
+using Dov.Rooms;
+using Microsoft.Extensions.Logging;
+
+namespace Dov.Server;
+
+/// <summary>A few players, what they share, and the match that they play.</summary>
+internal sealed class Room(string name, string appVersion, RoomOptions options, ILogger log)
+{
+    private readonly List<Seat> seats = [];
+    private readonly RoomView view = new(name, options.Properties, [])
+    {
+        IsOpen = options.IsOpen,
+        IsVisible = options.IsVisible,
+        PlayerTtlMs = options.PlayerTtlMs,
+        EmptyTtlMs = options.EmptyTtlMs,
+    };
+    private int lastActor;
+    private TimeSpan lastDeparture;
+
+    public string Name => name;
+    public string AppVersion => appVersion;
+    public int SeatCount => seats.Count;
+    public IEnumerable<Guest> Guests => seats.Select(seat => seat.Guest).OfType<Guest>();
+
+    /// <summary>Why a newcomer cannot come in, or null when they can.</summary>
+    public RoomError? Obstacle =>
+        !view.IsOpen ? RoomError.RoomClosed
+        : seats.Count >= options.MaxPlayers ? RoomError.RoomFull
+        : null;
+
+    public bool IsListed(string lobby, LobbyFilter filter) =>
+        view.IsVisible && options.Lobby == lobby && filter.Matches(view.Properties, options.LobbyKeys);
+
+    public bool KeepsSeatFor(Guest guest) => seats.Exists(seat => seat.UserId == guest.UserId);
+
+    public bool IsAbandoned(TimeSpan now) =>
+        view.Players.Count == 0 && (now - lastDeparture).TotalMilliseconds >= view.EmptyTtlMs;
+
+    public void Admit(Guest guest, string nickName)
+    {
+        var created = lastActor == 0;
+        var seat = seats.Find(kept => kept.UserId == guest.UserId) ?? AddSeat(guest, nickName);
+        Broadcast(new RoomMessage.PlayerEntered(seat.Player));
+
+        seat.Guest = guest;
+        guest.Seat = seat;
+        view.Add(seat.Player);
+        ElectMaster();
+        guest.Send(new RoomMessage.Joined(view, seat.Player.Actor, created));
+    }
+
+    public void Vacate(Seat seat, bool keepPlace, TimeSpan now)
+    {
+        seat.Guest!.Seat = null;
+        seat.Guest = null;
+        seat.KeptUntil = now + TimeSpan.FromMilliseconds(view.PlayerTtlMs);
+        if (!keepPlace || view.PlayerTtlMs == 0)
+            seats.Remove(seat);
+
+        lastDeparture = now;
+        view.Players.Remove(seat.Player);
+        ElectMaster();
+        Broadcast(new RoomMessage.PlayerLeft(seat.Player.Actor, view.MasterActor));
+    }
+
+    public void ReleaseExpiredSeats(TimeSpan now) =>
+        seats.RemoveAll(seat => seat.Guest is null && now >= seat.KeptUntil);
+
+    /// <returns>False for a message that no honest client sends.</returns>
+    public bool Handle(Seat sender, RoomMessage message, TimeSpan now)
+    {
+        var isMaster = sender.Player.Actor == view.MasterActor;
+        switch (message)
+        {
+            case RoomMessage.Leave:
+                Vacate(sender, keepPlace: false, now);
+                return true;
+            case RoomMessage.Event { Content.Length: <= RoomLimits.MaxEventBytes } raised:
+                Broadcast(raised with { Sender = sender.Player.Actor });
+                return true;
+            case RoomMessage.ChangeRoom change when isMaster && RoomLimits.Allow(view, change):
+                view.Apply(change);
+                Broadcast(change);
+                return true;
+            case RoomMessage.ChangePlayer change when isMaster || change.Actor == sender.Player.Actor:
+                return ChangePlayer(change);
+            default:
+                log.LogDebug("Room {Room} refused a {Message}", name, message.GetType().Name);
+                return false;
+        }
+    }
+
+    private bool ChangePlayer(RoomMessage.ChangePlayer change)
+    {
+        // The player may have left while the change was on its way.
+        if (seats.Find(seat => seat.Player.Actor == change.Actor)?.Player is not { } player)
+            return true;
+        // A player who filled their own table must not get the master thrown out for adding to it.
+        if (!RoomLimits.Allow(player.Properties, change.Properties))
+            return change.Actor != view.MasterActor && RoomLimits.Allow([], change.Properties);
+
+        player.Properties.Merge(change.Properties);
+        Broadcast(change);
+        return true;
+    }
+
+    private Seat AddSeat(Guest guest, string nickName)
+    {
+        var player = new RoomPlayer(++lastActor, options.SharesUserIds ? guest.UserId : "", nickName, []);
+        seats.Add(new(this, guest.UserId, player));
+        return seats[^1];
+    }
+
+    private void ElectMaster()
+    {
+        if (view.Find(view.MasterActor) is null)
+            view.MasterActor = view.Players.FirstOrDefault()?.Actor ?? 0;
+    }
+
+    private void Broadcast(RoomMessage message)
+    {
+        var encoded = Wire.Encode(message);
+        foreach (var guest in Guests)
+            guest.SendEncoded(encoded);
+    }
+}

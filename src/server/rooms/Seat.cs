@@ -1,0 +1,15 @@
+using Dov.Rooms;
+
+namespace Dov.Server;
+
+/// <summary>A player's place in a room, which can outlast their connection.</summary>
+internal sealed class Seat(Room room, string userId, RoomPlayer player)
+{
+    public Room Room => room;
+    public string UserId => userId;
+    public RoomPlayer Player => player;
+
+    /// <summary>Null while the place is being kept for a player who dropped.</summary>
+    public Guest? Guest { get; set; }
+    public TimeSpan KeptUntil { get; set; }
+}
