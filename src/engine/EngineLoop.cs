@@ -14,6 +14,7 @@ public static class EngineLoop
         WebPost.CollectReplies();
         SceneDirector.Advance();
         EnabledComponents.StartNewcomers();
+        PointerRouter.Route();
         RunFixedSteps(seconds);
         EnabledComponents.Each(static component => component.RunUpdate());
         RoutineScheduler.Resume(endOfFrame: false);
@@ -23,6 +24,7 @@ public static class EngineLoop
         EnabledComponents.Each(static component => component.RunLateUpdate());
         CameraBrain.FollowAll();
         RoutineScheduler.Resume(endOfFrame: true);
+        UiCanvas.ArrangeAll();
         SoundMixer.Advance(seconds);
         Preferences.SaveWhenDue();
         InputDevices.EndFrame();
@@ -37,6 +39,8 @@ public static class EngineLoop
         Tweens.Reset();
         SoundMixer.Reset();
         InputDevices.Reset();
+        PointerRouter.Reset();
+        Translations.Reset();
         WebPost.Reset();
         DataFolder.Close();
         Platform.Reset();

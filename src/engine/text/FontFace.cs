@@ -77,7 +77,12 @@ public sealed class FontFace(params string[] families)
         // Fonts made for East Asia centre Cyrillic letters and some punctuation in a full square, which reads as gaps.
         var isBoxed = character.Value is >= 0x80 and < Ideographs && Math.Abs(advance - 1) < 0.002f && !ink[0].IsEmpty;
         return isBoxed
-            ? new Glyph(typeface, id, ink[0].Width / MeasuringSize + 2 * SideBearing, SideBearing - ink[0].Left / MeasuringSize)
+            ? new Glyph(
+                typeface,
+                id,
+                ink[0].Width / MeasuringSize + 2 * SideBearing,
+                SideBearing - ink[0].Left / MeasuringSize
+            )
             : new Glyph(typeface, id, advance, 0);
     }
 }

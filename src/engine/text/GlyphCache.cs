@@ -47,7 +47,13 @@ internal static class GlyphCache
             return default;
 
         var (target, left, top) = Reserve(box.Width, box.Height);
-        Paint(target, SKRectI.Create(left, top, box.Width, box.Height), path, new SKPoint(pen - box.Left, -box.Top), key.Outline);
+        Paint(
+            target,
+            SKRectI.Create(left, top, box.Width, box.Height),
+            path,
+            new SKPoint(pen - box.Left, -box.Top),
+            key.Outline
+        );
         var (corner, size) = (new Vector2(left, top), new Vector2(box.Width, box.Height));
         var min = new Vector2(box.Left, box.Top);
         return new GlyphImage(target, min, min + size, corner / PageSize, (corner + size) / PageSize);

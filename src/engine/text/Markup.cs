@@ -38,7 +38,9 @@ public static class Markup
             {
                 Rune.DecodeFromUtf16(text[index..], out var character, out length);
                 Color? color = Colors.TryPeek(out var top) ? top : null;
-                symbols.Add(new Symbol(character.Value == InertBracket ? new Rune('<') : character, null, color, index));
+                symbols.Add(
+                    new Symbol(character.Value == InertBracket ? new Rune('<') : character, null, color, index)
+                );
             }
             index += length;
         }

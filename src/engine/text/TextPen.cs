@@ -54,6 +54,13 @@ internal readonly struct TextPen(DrawList list, Label label, TextBlock block, fl
         var extent = new Vector2(sprite.Aspect, 1) * TextBlock.SpriteHeight * size;
         var topLeft = pen + new Vector2(0, extent.Y / 2);
         list.Use(sprite.TextureAt(extent.Y * scale / sprite.Size.Y), label.DrawMaterial);
-        rect.AddQuad(list, topLeft, topLeft + UiRect.FlipY(extent), Vector2.Zero, Vector2.One, Color.White.WithAlpha(alpha));
+        rect.AddQuad(
+            list,
+            topLeft,
+            topLeft + UiRect.FlipY(extent),
+            Vector2.Zero,
+            Vector2.One,
+            Color.White.WithAlpha(alpha)
+        );
     }
 }

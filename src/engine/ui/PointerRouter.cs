@@ -1,29 +1,48 @@
 namespace Dov.Engine;
 
 /// <summary>Hands the presses, moves and releases of any number of pointers to the interface objects under them.</summary>
-public static class PointerRouter
+internal static class PointerRouter
 {
     private static readonly Dictionary<long, SceneObject> Held = [];
+    private static SceneObject? hovered;
 
-    /// <summary>The object under the mouse.</summary>
-    public static SceneObject? Hovered { get; private set; }
-
-    public static void Press(UiPointer pointer)
+    internal static void Route()
     {
-        Release(pointer, mayClick: false);
+        for (var i = 0; i < Pointers.Changes.Count; i++)
+        {
+            var change = Pointers.Changes[i];
+            var pointer = new UiPointer(change.Id, change.Position, change.Delta);
+            if (change.Phase == PointerPhase.Down)
+                Press(pointer);
+            else if (change.Phase == PointerPhase.Move)
+                Move(pointer);
+            else
+                Release(pointer, mayClick: change.Phase == PointerPhase.Up);
+        }
+        Hover(Mouse.Captured || InputDevices.LastUsed == InputDevice.Touch ? null : UiCanvas.TargetAt(Mouse.Position));
+    }
+
+    internal static void Reset()
+    {
+        Held.Clear();
+        hovered = null;
+    }
+
+    private static void Press(UiPointer pointer)
+    {
         if (UiCanvas.TargetAt(pointer.Position) is not { } target)
             return;
         Held[pointer.Id] = target;
         Tell(target, pointer, static (listener, pointer) => listener.OnPointerDown(pointer));
     }
 
-    public static void Move(UiPointer pointer)
+    private static void Move(UiPointer pointer)
     {
         if (Held.TryGetValue(pointer.Id, out var target) && target.IsActiveInScene)
             Tell(target, pointer, static (listener, pointer) => listener.OnPointerDrag(pointer));
     }
 
-    public static void Release(UiPointer pointer, bool mayClick = true)
+    private static void Release(UiPointer pointer, bool mayClick)
     {
         if (!Held.Remove(pointer.Id, out var target))
             return;
@@ -32,23 +51,15 @@ public static class PointerRouter
             Tell(target, pointer, static (listener, pointer) => listener.OnPointerClick(pointer));
     }
 
-    /// <summary>Says where the mouse is; null while it is captured or a finger is in use.</summary>
-    public static void Hover(Vector2? position)
+    private static void Hover(SceneObject? target)
     {
-        var (previous, target) = (Hovered, position is { } point ? UiCanvas.TargetAt(point) : null);
-        if (target == previous)
+        if (target == hovered)
             return;
-        Hovered = target;
-        if (previous is not null)
-            Tell(previous, false, static (listener, hovered) => listener.OnHover(hovered));
+        if (hovered is not null)
+            Tell(hovered, false, static (listener, isOver) => listener.OnHover(isOver));
+        hovered = target;
         if (target is not null)
-            Tell(target, true, static (listener, hovered) => listener.OnHover(hovered));
-    }
-
-    internal static void Reset()
-    {
-        Held.Clear();
-        Hovered = null;
+            Tell(target, true, static (listener, isOver) => listener.OnHover(isOver));
     }
 
     private static void Tell<T>(SceneObject target, T argument, Action<IPointerTarget, T> message)

@@ -11,6 +11,8 @@ public sealed class UiCanvas : Component
     private static readonly List<UiCanvas> Open = [];
     private static readonly List<Shown> Visible = [];
 
+    static UiCanvas() => Graphics.OverlayDrawing += DrawAll;
+
     /// <summary>A canvas with a higher order is drawn later, and is asked about pointers first.</summary>
     public int Order { get; init; }
 
@@ -41,7 +43,11 @@ public sealed class UiCanvas : Component
         for (var i = Visible.Count - 1; i >= 0; i--)
         {
             var (graphic, state) = Visible[i];
-            if (graphic is { CatchesPointer: true, IsRunning: true } && state.Catches && graphic.Rect.Contains(windowPoint))
+            if (
+                graphic is { CatchesPointer: true, IsRunning: true }
+                && state.Catches
+                && graphic.Rect.Contains(windowPoint)
+            )
                 return state.Interactable ? (graphic.Object.GetInParents<IPointerTarget>() as Component)?.Object : null;
         }
         return null;
@@ -61,7 +67,11 @@ public sealed class UiCanvas : Component
     private static void Visit(UiRect rect, Inherited state)
     {
         if (rect.Object.Get<UiGroup>() is { } group)
-            state = new Inherited(state.Alpha * group.Alpha, state.Interactable && group.Interactable, state.Catches && group.CatchesPointer);
+            state = new Inherited(
+                state.Alpha * group.Alpha,
+                state.Interactable && group.Interactable,
+                state.Catches && group.CatchesPointer
+            );
         if (rect.Object.Get<Graphic>() is { } graphic)
             Visible.Add(new Shown(graphic, state));
         if (rect.Object.Get<UiLayout>() is { Enabled: true } layout)

@@ -82,7 +82,10 @@ public class UiImage : Graphic
 
     private void DrawSliced(DrawList list, Sprite sprite, float scale, Color tint)
     {
-        var (near, far) = (new Vector2(sprite.Border.Left, sprite.Border.Top), new Vector2(sprite.Border.Right, sprite.Border.Bottom));
+        var (near, far) = (
+            new Vector2(sprite.Border.Left, sprite.Border.Top),
+            new Vector2(sprite.Border.Right, sprite.Border.Bottom)
+        );
         var share = new Vector2(scale) / Rect.Extent;
         ReadOnlySpan<Vector2> cuts = [Vector2.Zero, near * share, Vector2.One - far * share, Vector2.One];
         ReadOnlySpan<Vector2> uvs = [Vector2.Zero, near / sprite.Size, Vector2.One - far / sprite.Size, Vector2.One];

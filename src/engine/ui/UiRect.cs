@@ -69,7 +69,14 @@ public sealed class UiRect : Component
     }
 
     /// <summary>Draws a textured quad that is given in this rectangle's own space.</summary>
-    public void AddQuad(DrawList list, Vector2 topLeft, Vector2 bottomRight, Vector2 uvMin, Vector2 uvMax, Color color) =>
+    public void AddQuad(
+        DrawList list,
+        Vector2 topLeft,
+        Vector2 bottomRight,
+        Vector2 uvMin,
+        Vector2 uvMax,
+        Color color
+    ) =>
         list.Quad(
             new DrawVertex(ToWindow(topLeft), uvMin, color),
             new DrawVertex(ToWindow(topLeft with { X = bottomRight.X }), uvMin with { X = uvMax.X }, color),
