@@ -28,6 +28,21 @@ public readonly record struct FxQuat(Fx X, Fx Y, Fx Z, Fx W)
     /// <summary>The upright rotation that looks along a direction of any length; the identity for zero.</summary>
     public static FxQuat Facing(FxVec3 direction) => FromEuler(direction.Pitch, direction.Yaw, 0);
 
+    /// <summary>The rotation <paramref name="amount"/> (clamped to 0..1) of the way along, by the shorter way round.</summary>
+    public static FxQuat Lerp(FxQuat from, FxQuat to, Fx amount)
+    {
+        if (Dot(from, to) < 0)
+            to = new(-to.X, -to.Y, -to.Z, -to.W);
+        var blend = new FxQuat(
+            Fx.Lerp(from.X, to.X, amount),
+            Fx.Lerp(from.Y, to.Y, amount),
+            Fx.Lerp(from.Z, to.Z, amount),
+            Fx.Lerp(from.W, to.W, amount)
+        );
+        var length = new Fx(IntegerRoot.Of((ulong)Dot(blend, blend)));
+        return length == 0 ? Identity : new(blend.X / length, blend.Y / length, blend.Z / length, blend.W / length);
+    }
+
     /// <summary>Applies <paramref name="b"/> first, then <paramref name="a"/>.</summary>
     public static FxQuat operator *(FxQuat a, FxQuat b) =>
         new(
@@ -45,6 +60,9 @@ public readonly record struct FxQuat(Fx X, Fx Y, Fx Z, Fx W)
     }
 
     public override string ToString() => $"({X}, {Y}, {Z}, {W})";
+
+    private static long Dot(FxQuat a, FxQuat b) =>
+        a.X.Raw * b.X.Raw + a.Y.Raw * b.Y.Raw + a.Z.Raw * b.Z.Raw + a.W.Raw * b.W.Raw;
 
     private static Fx Rounded(long product) => new((product + Fx.RawOne / 2) >> Fx.FractionBits);
 }

@@ -1,0 +1,74 @@
+namespace Dov.Lockstep;
+
+/// <summary>How a client hears from its runner. One instance may serve one runner after another.</summary>
+public sealed class SessionCallbacks
+{
+    private readonly Dictionary<Type, EventListeners> listeners = [];
+
+    /// <summary>The game has its first frame. The moment to send the join record.</summary>
+    public event Action<SimGame>? GameStartedCallback;
+
+    /// <summary>A game that was rejoined has caught up with the match.</summary>
+    public event Action<SimGame>? GameResyncedCallback;
+
+    /// <summary>A tick has been simulated, verified or predicted, and its events have been delivered.</summary>
+    public event Action<SimGame, SimFrame>? SimulateFinishedCallback;
+
+    /// <summary>Once in every update of the runner, after its ticks.</summary>
+    public event Action<SimGame>? UpdateViewCallback;
+
+    /// <summary>The runner has shut down.</summary>
+    public event Action<SimGame>? GameDestroyedCallback;
+
+    /// <summary>The match could not be started, for the given reason. The runner has shut down.</summary>
+    public event Action<string>? StartFailedCallback;
+
+    /// <summary>The tick of a delivered predicted event has been verified: true confirms it, false cancels it.</summary>
+    public event Action<EventKey, bool>? EventSettledCallback;
+
+    /// <summary>Asked once for each tick for the local player's packed input. While it is null the input is empty.</summary>
+    public Func<SimGame, ulong>? PollInput { get; set; }
+
+    public void Subscribe<T>(Action<T> listener)
+        where T : SimEvent => ListenersOf<T>().All += listener;
+
+    public void Unsubscribe<T>(Action<T> listener)
+        where T : SimEvent => ListenersOf<T>().All -= listener;
+
+    internal void Deliver(SimEvent raised) => listeners.GetValueOrDefault(raised.GetType())?.Deliver(raised);
+
+    internal void GameStarted(SimGame game) => GameStartedCallback?.Invoke(game);
+
+    internal void GameResynced(SimGame game) => GameResyncedCallback?.Invoke(game);
+
+    internal void SimulateFinished(SimGame game, SimFrame frame) => SimulateFinishedCallback?.Invoke(game, frame);
+
+    internal void UpdateView(SimGame game) => UpdateViewCallback?.Invoke(game);
+
+    internal void GameDestroyed(SimGame game) => GameDestroyedCallback?.Invoke(game);
+
+    internal void StartFailed(string reason) => StartFailedCallback?.Invoke(reason);
+
+    internal void EventSettled(EventKey key, bool confirmed) => EventSettledCallback?.Invoke(key, confirmed);
+
+    private EventListeners<T> ListenersOf<T>()
+        where T : SimEvent
+    {
+        if (!listeners.TryGetValue(typeof(T), out var found))
+            listeners[typeof(T)] = found = new EventListeners<T>();
+        return (EventListeners<T>)found;
+    }
+
+    private abstract class EventListeners
+    {
+        public abstract void Deliver(SimEvent raised);
+    }
+
+    private sealed class EventListeners<T> : EventListeners
+        where T : SimEvent
+    {
+        public Action<T>? All;
+
+        public override void Deliver(SimEvent raised) => All?.Invoke((T)raised);
+    }
+}
