@@ -1,0 +1,32 @@
+using System.Text.Json;
+
+namespace Dov.Foundation;
+
+/// <summary>What a publisher fills in, in content/settings.json. A button whose address is empty is hidden.</summary>
+public sealed record BuildSettings
+{
+    public string InvitationHost { get; init; } = "dov.example";
+
+    public string TermsAddress { get; init; } = "";
+
+    public string PrivacyAddress { get; init; } = "";
+
+    /// <summary>The address behind each media button, by the name of its type.</summary>
+    public Dictionary<string, string> MediaAddresses { get; init; } = [];
+
+    public string AnalyticsPrefix { get; init; } = "";
+
+    public static BuildSettings Load()
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, "content", "settings.json");
+        try
+        {
+            var strict = new JsonSerializerOptions(JsonSerializerOptions.Strict) { PropertyNameCaseInsensitive = true };
+            return JsonSerializer.Deserialize<BuildSettings>(File.ReadAllText(path), strict) ?? new();
+        }
+        catch (JsonException exception)
+        {
+            throw new InvalidDataException($"{path}: {exception.Message}", exception);
+        }
+    }
+}

@@ -1,0 +1,71 @@
+using Parameter = (string Name, object? Value);
+
+namespace Dov.Foundation;
+
+/// <summary>The client's one analytics facade: it adds what every event, and every event of a match, carries.</summary>
+public sealed partial class AnalyticsManager() : SharedComponent<AnalyticsManager>(Duplicate.RemovesItself)
+{
+    public IAnalyticsService analyticsService = null!;
+
+    private static PersistentDataObject Bag => PersistentDataObject.instance;
+
+    private static bool IsPractice => GameManager.instance.gameMode == GameManager.GameMode.Practice;
+
+    private static string? RoomName => null;
+
+    private static Parameter GameType => ("GameType", GameManager.instance.gameMode.ToString());
+
+    private static Parameter RoomType => ("RoomType", IsPractice ? null : "Public");
+
+    private static Parameter PlayersNumber => ("PlayersNumber", IsPractice ? 1 : Bag.GetInt(INT_PARAMS.players_number));
+
+    private static Parameter WaitingTime => ("WaitingTime", Bag.GetInt(INT_PARAMS.waiting_time));
+
+    private static Parameter[] MatchParams =>
+        [
+            ("GameId", Bag.GetString(STRING_PARAMS.game_id) is { Length: > 0 } id ? id : RoomName ?? ""),
+            ("CharacterType", Bag.GetString(STRING_PARAMS.character_type)),
+            ("Character", Bag.GetString(STRING_PARAMS.character)),
+            ("Ammo", Bag.GetInt(INT_PARAMS.ammo)),
+            ("GameOwner", IsPractice || Bag.GetBool(BOOL_PARAMS.game_owner)),
+            ("GameType", Bag.GetString(STRING_PARAMS.game_type)),
+            RoomType,
+        ];
+
+    public void SendSimpleEvent(string name, string subtitle) => analyticsService.SimpleEvent($"{name}_{subtitle}");
+
+    protected override void OnRegistered()
+    {
+        analyticsService = Object.Get<IAnalyticsService>() ?? throw new InvalidOperationException($"{Object} has no analytics service.");
+        analyticsService.Initialize();
+    }
+
+    protected override void OnEnable() => analyticsService.OnCustomizeEvents += AddCommonParams;
+
+    protected override void OnDisable() => analyticsService.OnCustomizeEvents -= AddCommonParams;
+
+    private static void AddCommonParams(AnalyticsEvent record)
+    {
+        var game = GameManager.instance;
+        record.SetParameter("Vibration", false);
+        record.SetParameter("Music", game.isMusicOn);
+        record.SetParameter("Sound", game.isSoundOn);
+    }
+
+    private void RecordInMatch(string name, params Parameter[] own) => RecordCustomEvent(name, [.. MatchParams, .. own]);
+
+    private void RecordAt(string name, Vector3 position, params Parameter[] own) =>
+        RecordInMatch(name, [("PositionX", position.X), ("PositionY", position.Y), ("PositionZ", position.Z), ("FatLevel", Bag.GetInt(INT_PARAMS.fat_level)), .. own]);
+
+    /// <summary>A parameter without a value is left out.</summary>
+    private void RecordCustomEvent(string name, params Parameter[] parameters)
+    {
+        var data = new OrderedDictionary<string, object>();
+        foreach (var (key, value) in parameters)
+        {
+            if (value is not null)
+                data.Add(key, value);
+        }
+        analyticsService.CustomEvent(name, data);
+    }
+}

@@ -1,0 +1,64 @@
+using System.Runtime.InteropServices;
+using Dov.Engine;
+
+namespace Dov.Foundation;
+
+/// <summary>Writes uncaught exceptions to report files, keeping the newest few. Nothing leaves the machine.</summary>
+public sealed class CrashReporter : IDisposable
+{
+    public const int MostReports = 20;
+
+    private readonly string folder;
+
+    // An exception that recurs every frame is one report, and a run writes no more than the folder keeps.
+    private readonly HashSet<string> reported = [];
+
+    public CrashReporter(string folder)
+    {
+        this.folder = folder;
+        Log.Faulted += Report;
+        AppDomain.CurrentDomain.UnhandledException += OnUnhandled;
+    }
+
+    public enum Status { Available, FolderUnavailable, }
+
+    public bool UncaughtAreFatal { get; set; }
+
+    public static Status CheckDependencies(string folder) =>
+        DataFolder.TryAccess(() => Directory.CreateDirectory(folder)) ? Status.Available : Status.FolderUnavailable;
+
+    public void Dispose()
+    {
+        Log.Faulted -= Report;
+        AppDomain.CurrentDomain.UnhandledException -= OnUnhandled;
+    }
+
+    private void OnUnhandled(object sender, UnhandledExceptionEventArgs args) => Write(args.ExceptionObject);
+
+    private void Report(Exception exception)
+    {
+        lock (reported)
+        {
+            if (reported.Count < MostReports && reported.Add($"{exception.GetType()} {exception.StackTrace}"))
+                Write(exception);
+        }
+    }
+
+    private void Write(object exception)
+    {
+        var now = DateTime.UtcNow;
+        var report = $"""
+            Dov {Platform.Version}, {(UncaughtAreFatal ? "fatal" : "non-fatal")}, {now:u}
+            {RuntimeInformation.OSDescription}, {RuntimeInformation.FrameworkDescription}
+
+            {exception}
+
+            """;
+        DataFolder.TryAccess(() =>
+        {
+            File.WriteAllText(Path.Combine(folder, $"crash-{now:yyyyMMdd-HHmmss-fffffff}.txt"), report);
+            foreach (var old in Directory.GetFiles(folder, "crash-*.txt").OrderDescending().Skip(MostReports))
+                File.Delete(old);
+        });
+    }
+}

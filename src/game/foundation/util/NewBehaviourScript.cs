@@ -1,0 +1,6 @@
+using Dov.Engine;
+
+namespace Dov.Foundation;
+
+/// <summary>A component that does nothing.</summary>
+public sealed class NewBehaviourScript : Component;

@@ -1,0 +1,21 @@
+using Dov.Engine;
+using Dov.Foundation;
+
+namespace Dov.Scenes;
+
+/// <summary>Everything that the game can ask for by name: its scenes, in build order, and its resources.</summary>
+public static class GameContent
+{
+    public static void Register()
+    {
+        RegisterScenes();
+        RegisterResources();
+    }
+
+    private static void RegisterScenes() { }
+
+    private static void RegisterResources()
+    {
+        Resources.AddAsset(AdsSettingsInfo.ResourcePath, () => new AdsSettingsInfo());
+    }
+}

@@ -1,0 +1,32 @@
+using Dov.Engine;
+using Dov.Foundation;
+using Dov.Frontend;
+
+namespace Dov.Scenes;
+
+/// <summary>The global managers, which the splash scene brings and which then live as long as the game.</summary>
+public static class PersistentRoot
+{
+    /// <summary>Adds the root to a dormant scene. Call it first, so that the managers are created before the rest.</summary>
+    public static void Build(SceneObject scene)
+    {
+        var root = scene.AddChild("GlobalDirectors");
+        var managers = root.AddChild("Managers", active: false);
+        root.Add(new GlobalDirectors { geo = managers });
+
+        Host(new CrashReportInitializer());
+        Host(new UpdateManager());
+        Host(new SoundManager { soundBank = new SoundBank() });
+        Host(new SoundDirector());
+        Host(new GameManager { genericAudioListener = Host(new SoundListener { Enabled = false }) });
+        Host(new PersistentDataObject());
+        Host(new SdkAnalyticsService { prefix = DovGame.Settings.AnalyticsPrefix }).Object.Add<AnalyticsManager>();
+        Host(new AdsBridge());
+        Host(new MobileNotificationsManager { scheduler = Host(new NotificationScheduler()), notifications = Host(new Notifications()) });
+        Host(new DeepLinkingManager { launchLink = DovGame.Options.InvitationLink });
+        Host(new MatchSceneLoader());
+
+        T Host<T>(T manager)
+            where T : Component => managers.AddChild(typeof(T).Name).Add(manager);
+    }
+}
