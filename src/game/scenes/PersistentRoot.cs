@@ -22,7 +22,13 @@ public static class PersistentRoot
         Host(new PersistentDataObject());
         Host(new SdkAnalyticsService { prefix = DovGame.Settings.AnalyticsPrefix }).Object.Add<AnalyticsManager>();
         Host(new AdsBridge());
-        Host(new MobileNotificationsManager { scheduler = Host(new NotificationScheduler()), notifications = Host(new Notifications()) });
+        Host(
+            new MobileNotificationsManager
+            {
+                scheduler = Host(new NotificationScheduler()),
+                notifications = Host(new Notifications()),
+            }
+        );
         Host(new DeepLinkingManager { launchLink = DovGame.Options.InvitationLink });
         Host(new MatchSceneLoader());
 

@@ -34,9 +34,20 @@ public sealed class GameManager : SharedComponent<GameManager>
     private bool _isSoundOn;
     private bool _isMusicOn;
 
-    public enum GameState { Splash, Menu, Tutorial, Game, GameOver, }
+    public enum GameState
+    {
+        Splash,
+        Menu,
+        Tutorial,
+        Game,
+        GameOver,
+    }
 
-    public enum GameMode { Online, Practice, }
+    public enum GameMode
+    {
+        Online,
+        Practice,
+    }
 
     public bool isSoundOn
     {

@@ -72,7 +72,8 @@ public static partial class EventsManager
 
     public static void CastMailNotification(bool enable) => OnMailNotification?.Invoke(enable);
 
-    public static void CastChangeCharacterSelected(bool isKid, int idkid) => OnChangeCharacterSelected?.Invoke(isKid, idkid);
+    public static void CastChangeCharacterSelected(bool isKid, int idkid) =>
+        OnChangeCharacterSelected?.Invoke(isKid, idkid);
 
     public static void CastChangeMapSelected(int idMap) => OnChangeMapSelected?.Invoke(idMap);
 
@@ -102,9 +103,11 @@ public static partial class EventsManager
 
     public static void CastChangeResolution() => OnChangeResolution?.Invoke();
 
-    public static void CastChangeCurrentInteractable(EntityHandle interactable) => OnChangeCurrentInteractable?.Invoke(interactable);
+    public static void CastChangeCurrentInteractable(EntityHandle interactable) =>
+        OnChangeCurrentInteractable?.Invoke(interactable);
 
-    public static void CastChangeCurrentInteractableLoot(EntityHandle interactable) => OnChangeCurrentInteractableLoot?.Invoke(interactable);
+    public static void CastChangeCurrentInteractableLoot(EntityHandle interactable) =>
+        OnChangeCurrentInteractableLoot?.Invoke(interactable);
 
     public static void CastEndGame() => OnEndGame?.Invoke();
 
@@ -118,11 +121,13 @@ public static partial class EventsManager
 
     public static void CastChatDisconnect() => OnChatDisconnect?.Invoke();
 
-    public static void CastSubscribeUserChannel(string channel, string user) => OnSubscribeUserChannel?.Invoke(channel, user);
+    public static void CastSubscribeUserChannel(string channel, string user) =>
+        OnSubscribeUserChannel?.Invoke(channel, user);
 
     public static void CastUnsubscribeUserChannel(string channel) => OnUnsubscribeUserChannel?.Invoke(channel);
 
-    public static void CastInviteFriend(string guid, string nick, int idAvatar, int idBanner) => OnInviteFriend?.Invoke(guid, nick, idAvatar, idBanner);
+    public static void CastInviteFriend(string guid, string nick, int idAvatar, int idBanner) =>
+        OnInviteFriend?.Invoke(guid, nick, idAvatar, idBanner);
 
     public static void CastAcceptInviteFriend(string guid) => OnAcceptInviteFriend?.Invoke(guid);
 
@@ -130,7 +135,8 @@ public static partial class EventsManager
 
     public static void CastDeleteFriend(string guid) => OnDeleteFriend?.Invoke(guid);
 
-    public static void CastDuoSendInvite(string guid, string nick, string teamId) => OnDuoSendInvite?.Invoke(guid, nick, teamId);
+    public static void CastDuoSendInvite(string guid, string nick, string teamId) =>
+        OnDuoSendInvite?.Invoke(guid, nick, teamId);
 
     public static void CastDuoSendAcceptInvite(string guid) => OnDuoSendAcceptInvite?.Invoke(guid);
 
@@ -142,7 +148,8 @@ public static partial class EventsManager
 
     public static void CastDuoSendPlay() => OnDuoSendPlay?.Invoke();
 
-    public static void CastDuoUpdateFriend(int map, int kidSkin, int horrorSkin) => OnDuoUpdateFriend?.Invoke(map, kidSkin, horrorSkin);
+    public static void CastDuoUpdateFriend(int map, int kidSkin, int horrorSkin) =>
+        OnDuoUpdateFriend?.Invoke(map, kidSkin, horrorSkin);
 
     public static void CastInitCinematic() => OnInitCinematic?.Invoke();
 

@@ -36,11 +36,13 @@ public static partial class EventsManager
 
     public static void CastNoInternet() => OnNoInternet?.Invoke();
 
-    public static void CastDeepLinkAction(DeepLinkingManager.DeepLinkingAction action) => OnDeepLinkAction?.Invoke(action);
+    public static void CastDeepLinkAction(DeepLinkingManager.DeepLinkingAction action) =>
+        OnDeepLinkAction?.Invoke(action);
 
     public static void CastChangeName(string name) => OnChangeName?.Invoke(name);
 
-    public static void CastOnWatchAd(bool isRewarded, string id, bool showLoading) => OnWatchAd?.Invoke(isRewarded, id, showLoading);
+    public static void CastOnWatchAd(bool isRewarded, string id, bool showLoading) =>
+        OnWatchAd?.Invoke(isRewarded, id, showLoading);
 
     public static void CastBeginGame() => OnBeginGame?.Invoke();
 
@@ -50,15 +52,18 @@ public static partial class EventsManager
 
     public static void CastClearMainMenu() => OnClearMainMenu?.Invoke();
 
-    public static void CastInitCharacterJail(int idCharacter, Transform jail) => OnInitCharacterJail?.Invoke(idCharacter, jail);
+    public static void CastInitCharacterJail(int idCharacter, Transform jail) =>
+        OnInitCharacterJail?.Invoke(idCharacter, jail);
 
-    public static void CastInitCharacterToOrigin(int idCharacter, float moveDuration) => OnInitCharacterToOrigin?.Invoke(idCharacter, moveDuration);
+    public static void CastInitCharacterToOrigin(int idCharacter, float moveDuration) =>
+        OnInitCharacterToOrigin?.Invoke(idCharacter, moveDuration);
 
     public static void CastPrepareGame() => OnPrepareGame?.Invoke();
 
     public static void CastStartGame() => OnStartGame?.Invoke();
 
-    public static void CastChangeAmontPlayers(int totalPlayers, float timetostart) => OnChangeAmountPlayers?.Invoke(totalPlayers, timetostart);
+    public static void CastChangeAmontPlayers(int totalPlayers, float timetostart) =>
+        OnChangeAmountPlayers?.Invoke(totalPlayers, timetostart);
 
     public static void CastConnect() => OnConnect?.Invoke();
 

@@ -11,11 +11,13 @@ public sealed class BoundedJournal(string name, long mostBytes = 1 << 20)
     public void Append(string line)
     {
         // One refusal is logged; a folder that cannot be written is not tried again for every line.
-        refused = refused || !DataFolder.TryAccess(() =>
-        {
-            if (new FileInfo(path) is { Exists: true } file && file.Length >= mostBytes)
-                File.Move(path, path + ".old", overwrite: true);
-            File.AppendAllText(path, line + "\n");
-        });
+        refused =
+            refused
+            || !DataFolder.TryAccess(() =>
+            {
+                if (new FileInfo(path) is { Exists: true } file && file.Length >= mostBytes)
+                    File.Move(path, path + ".old", overwrite: true);
+                File.AppendAllText(path, line + "\n");
+            });
     }
 }

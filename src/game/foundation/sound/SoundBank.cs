@@ -36,7 +36,9 @@ public sealed class SoundBank
     public SoundClip? CinematicKidsWinDrift = Clip();
     public SoundClip? CinematicKidsWinGarageDoor = Clip();
     public SoundClip? CinematicKidsWinVanMotor = Clip();
-    public Dictionary<int, IReadOnlyList<SoundClip>> rodMessages = Enumerable.Range(0, Controls.QuickMessages.Count).ToDictionary(id => id, id => Clips($"{nameof(rodMessages)}/{id}"));
+    public Dictionary<int, IReadOnlyList<SoundClip>> rodMessages = Enumerable
+        .Range(0, Controls.QuickMessages.Count)
+        .ToDictionary(id => id, id => Clips($"{nameof(rodMessages)}/{id}"));
     public IReadOnlyList<SoundClip> StepsRod = Clips();
     public IReadOnlyList<SoundClip> CrawRod = Clips();
     public IReadOnlyList<SoundClip> StepsKid = Clips();
@@ -47,16 +49,23 @@ public sealed class SoundBank
     public static SoundClip? Clip([CallerMemberName] string name = "") => Resources.Load<SoundClip>(Folder + name);
 
     public static IReadOnlyList<SoundClip> Clips([CallerMemberName] string name = "") =>
-        [.. Enumerable.Range(0, int.MaxValue).Select(index => Clip($"{name}/{index}")).TakeWhile(clip => clip is not null)!];
+        [
+            .. Enumerable
+                .Range(0, int.MaxValue)
+                .Select(index => Clip($"{name}/{index}"))
+                .TakeWhile(clip => clip is not null)!,
+        ];
 
     /// <summary>Synthesises every sound in the background, one at a time so that the frames keep their cores.</summary>
     public static Task PrepareAll()
     {
         SoundClip[] clips =
         [
-            .. Resources.Paths.Where(path => path.StartsWith(Folder, StringComparison.Ordinal))
+            .. Resources
+                .Paths.Where(path => path.StartsWith(Folder, StringComparison.Ordinal))
                 .OrderByDescending(path => path is Folder + nameof(musicMainMenu) or Folder + nameof(UIButton))
-                .Select(Resources.Load<SoundClip>).OfType<SoundClip>(),
+                .Select(Resources.Load<SoundClip>)
+                .OfType<SoundClip>(),
         ];
         return Task.Run(async () =>
         {

@@ -11,7 +11,10 @@ internal sealed class SourcePool
 
     public SourcePool(SceneObject host, int count)
     {
-        Sources = [.. Enumerable.Range(0, count).Select(_ => host.Add(new SoundSource { FollowsEffectsVolume = false }))];
+        Sources =
+        [
+            .. Enumerable.Range(0, count).Select(_ => host.Add(new SoundSource { FollowsEffectsVolume = false })),
+        ];
         fades = [.. Sources.Select(_ => new Fade(1, 1, 0, ShortestFade))];
     }
 
@@ -34,7 +37,8 @@ internal sealed class SourcePool
         return null;
     }
 
-    public IEnumerable<SoundSource> Holding(SoundClip? clip) => Sources.Where(source => clip is not null && source.Clip == clip);
+    public IEnumerable<SoundSource> Holding(SoundClip? clip) =>
+        Sources.Where(source => clip is not null && source.Clip == clip);
 
     public void SetVolume(int index, float volume, float seconds = 0)
     {

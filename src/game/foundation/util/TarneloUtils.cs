@@ -27,10 +27,14 @@ public static class TarneloUtils
             _ => $"{span.Days}d {span.Hours}h",
         };
 
-    public static string ToDateString(DateTime date) => date.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+    public static string ToDateString(DateTime date) =>
+        date.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
 
     /// <summary>Wraps once towards -180 to 180 degrees.</summary>
-    public static Fx SimplifyAngle(Fx angle) => angle > 180 ? angle - 360 : angle < -180 ? angle + 360 : angle;
+    public static Fx SimplifyAngle(Fx angle) =>
+        angle > 180 ? angle - 360
+        : angle < -180 ? angle + 360
+        : angle;
 
     public static void StopAnimation(Tween? tween) => tween?.Kill();
 

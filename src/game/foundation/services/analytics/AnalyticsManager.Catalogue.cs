@@ -3,9 +3,16 @@ namespace Dov.Foundation;
 // Reports group by these event and parameter names, so they must not change.
 public sealed partial class AnalyticsManager
 {
-    public void SendClickStartMatchmakingEvent(string screen) => RecordCustomEvent("Matchmaking_Start", RoomType, GameType, ("Screen", screen));
+    public void SendClickStartMatchmakingEvent(string screen) =>
+        RecordCustomEvent("Matchmaking_Start", RoomType, GameType, ("Screen", screen));
 
-    public void SendMatchmakingEnd() => RecordCustomEvent("Matchmaking_End", IsPractice ? [PlayersNumber, GameType] : [PlayersNumber, WaitingTime, ("GameId", RoomName), RoomType, GameType]);
+    public void SendMatchmakingEnd() =>
+        RecordCustomEvent(
+            "Matchmaking_End",
+            IsPractice
+                ? [PlayersNumber, GameType]
+                : [PlayersNumber, WaitingTime, ("GameId", RoomName), RoomType, GameType]
+        );
 
     public void SendMatchmakingCreateRoom() => RecordCustomEvent("Matchmaking_CreateRoom", ("GameId", RoomName ?? ""));
 
@@ -13,9 +20,17 @@ public sealed partial class AnalyticsManager
 
     public void SendMatchStartEvent() => RecordInMatch("MainGame_MatchStart", PlayersNumber, WaitingTime);
 
-    public void SendGameEvent(Vector3 position, string actionName) => RecordAt("GameEvent", position, ("ActionName", actionName));
+    public void SendGameEvent(Vector3 position, string actionName) =>
+        RecordAt("GameEvent", position, ("ActionName", actionName));
 
-    public void SendMatchFinished(string result, Vector3 position, int score, int ranking) => RecordAt("MainGame_MatchFinished", position, ("Result", result), ("RankingScore", score), ("RankingPosition", ranking));
+    public void SendMatchFinished(string result, Vector3 position, int score, int ranking) =>
+        RecordAt(
+            "MainGame_MatchFinished",
+            position,
+            ("Result", result),
+            ("RankingScore", score),
+            ("RankingPosition", ranking)
+        );
 
     public void SendChildLifeLost(Vector3 position) => RecordAt("MainGame_ChildLifeLost", position);
 
@@ -31,19 +46,23 @@ public sealed partial class AnalyticsManager
 
     public void SendRodAttackReceivedIceCream(Vector3 position) => RecordAt("RodAttackReceived_IceCream", position);
 
-    public void SendRodAttackIceCreamResult(Vector3 position, string result) => RecordAt("RodAttack_IceCream_Result", position, ("Result", result));
+    public void SendRodAttackIceCreamResult(Vector3 position, string result) =>
+        RecordAt("RodAttack_IceCream_Result", position, ("Result", result));
 
-    public void SendRodAttackIceCreamReceivedResult(Vector3 position, string result) => RecordAt("RodAttackReceived_IceCream_Result", position, ("Result", result));
+    public void SendRodAttackIceCreamReceivedResult(Vector3 position, string result) =>
+        RecordAt("RodAttackReceived_IceCream_Result", position, ("Result", result));
 
     public void SendRodAttackFreeze(Vector3 position) => RecordAt("RodAttack_Freeze", position);
 
-    public void SendRodAttackReceivedFreeze(Vector3 position, string result) => RecordAt("RodAttackReceived_Freeze", position, ("Result", result));
+    public void SendRodAttackReceivedFreeze(Vector3 position, string result) =>
+        RecordAt("RodAttackReceived_Freeze", position, ("Result", result));
 
     public void SendChildAttack(Vector3 position) => RecordAt("ChildAttack", position);
 
     public void SendChildAttackReceived(Vector3 position) => RecordAt("ChildAttackReceived", position);
 
-    public void SendRechargeWeapon(Vector3 position) => RecordAt("RechargeWeapon", position, ("Weapon", Bag.GetString(STRING_PARAMS.weapon)));
+    public void SendRechargeWeapon(Vector3 position) =>
+        RecordAt("RechargeWeapon", position, ("Weapon", Bag.GetString(STRING_PARAMS.weapon)));
 
     public void SendCutsceneStart(string cutscene) => RecordInMatch("Cutscene_Start", ("CutsceneName", cutscene));
 
@@ -53,5 +72,6 @@ public sealed partial class AnalyticsManager
 
     public void SendClickExternal(string target) => RecordCustomEvent("UI_Click_External", ("Target", target));
 
-    public void SendAdEvent(string eventName, string placementName) => RecordCustomEvent(eventName, ("PlacementName", placementName));
+    public void SendAdEvent(string eventName, string placementName) =>
+        RecordCustomEvent(eventName, ("PlacementName", placementName));
 }

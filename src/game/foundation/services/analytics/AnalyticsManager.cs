@@ -1,3 +1,4 @@
+using Dov.Engine;
 using Parameter = (string Name, object? Value);
 
 namespace Dov.Foundation;
@@ -36,7 +37,9 @@ public sealed partial class AnalyticsManager() : SharedComponent<AnalyticsManage
 
     protected override void OnRegistered()
     {
-        analyticsService = Object.Get<IAnalyticsService>() ?? throw new InvalidOperationException($"{Object} has no analytics service.");
+        analyticsService =
+            Object.Get<IAnalyticsService>()
+            ?? throw new InvalidOperationException($"{Object} has no analytics service.");
         analyticsService.Initialize();
     }
 
@@ -47,15 +50,26 @@ public sealed partial class AnalyticsManager() : SharedComponent<AnalyticsManage
     private static void AddCommonParams(AnalyticsEvent record)
     {
         var game = GameManager.instance;
+        record.SetParameter("Language", Translations.Language);
         record.SetParameter("Vibration", false);
         record.SetParameter("Music", game.isMusicOn);
         record.SetParameter("Sound", game.isSoundOn);
     }
 
-    private void RecordInMatch(string name, params Parameter[] own) => RecordCustomEvent(name, [.. MatchParams, .. own]);
+    private void RecordInMatch(string name, params Parameter[] own) =>
+        RecordCustomEvent(name, [.. MatchParams, .. own]);
 
     private void RecordAt(string name, Vector3 position, params Parameter[] own) =>
-        RecordInMatch(name, [("PositionX", position.X), ("PositionY", position.Y), ("PositionZ", position.Z), ("FatLevel", Bag.GetInt(INT_PARAMS.fat_level)), .. own]);
+        RecordInMatch(
+            name,
+            [
+                ("PositionX", position.X),
+                ("PositionY", position.Y),
+                ("PositionZ", position.Z),
+                ("FatLevel", Bag.GetInt(INT_PARAMS.fat_level)),
+                .. own,
+            ]
+        );
 
     /// <summary>A parameter without a value is left out.</summary>
     private void RecordCustomEvent(string name, params Parameter[] parameters)

@@ -14,7 +14,13 @@ public sealed class JsonEvent(string name, IReadOnlyDictionary<string, object>? 
 
     /// <summary>Null when the event had no parameters.</summary>
     public List<JsonEventItem>? fields = data is { Count: > 0 }
-        ? [.. data.Select(pair => new JsonEventItem(pair.Key, Convert.ToString(pair.Value, CultureInfo.InvariantCulture) ?? ""))]
+        ?
+        [
+            .. data.Select(pair => new JsonEventItem(
+                pair.Key,
+                Convert.ToString(pair.Value, CultureInfo.InvariantCulture) ?? ""
+            )),
+        ]
         : null;
 
     public sealed record JsonEventItem(string parameterName, string value);

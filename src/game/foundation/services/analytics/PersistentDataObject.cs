@@ -1,10 +1,26 @@
 namespace Dov.Foundation;
 
-public enum BOOL_PARAMS { game_owner, }
+public enum BOOL_PARAMS
+{
+    game_owner,
+}
 
-public enum INT_PARAMS { ammo, players_number, waiting_time, fat_level, }
+public enum INT_PARAMS
+{
+    ammo,
+    players_number,
+    waiting_time,
+    fat_level,
+}
 
-public enum STRING_PARAMS { game_id, character_type, character, game_type, weapon, }
+public enum STRING_PARAMS
+{
+    game_id,
+    character_type,
+    character,
+    game_type,
+    weapon,
+}
 
 public enum FLOAT_PARAMS;
 

@@ -28,7 +28,8 @@ public sealed class SdkAnalyticsService : Component, IAnalyticsService
 
     public void End() => backEnds = null;
 
-    public void CustomEvent(string eventName, IReadOnlyDictionary<string, object> data) => Record(prefix + eventName, data);
+    public void CustomEvent(string eventName, IReadOnlyDictionary<string, object> data) =>
+        Record(prefix + eventName, data);
 
     public void SimpleEvent(string eventName) => Record(prefix + eventName, null);
 

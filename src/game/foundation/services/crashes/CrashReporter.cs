@@ -20,7 +20,11 @@ public sealed class CrashReporter : IDisposable
         AppDomain.CurrentDomain.UnhandledException += OnUnhandled;
     }
 
-    public enum Status { Available, FolderUnavailable, }
+    public enum Status
+    {
+        Available,
+        FolderUnavailable,
+    }
 
     public bool UncaughtAreFatal { get; set; }
 

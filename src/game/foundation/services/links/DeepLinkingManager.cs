@@ -45,7 +45,12 @@ public sealed class DeepLinkingManager : SharedComponent<DeepLinkingManager>
         public readonly ActionType actionType = Classify(activation.Uri);
         public readonly LinkActivation linkActivation = activation;
 
-        public enum ActionType { None, InviteFriend, InvitePrivateGame, }
+        public enum ActionType
+        {
+            None,
+            InviteFriend,
+            InvitePrivateGame,
+        }
 
         private static ActionType Classify(string uri) =>
             !uri.Contains("invite") ? ActionType.None

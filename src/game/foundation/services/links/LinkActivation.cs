@@ -10,6 +10,10 @@ public sealed record LinkActivation(string Uri, string RawQueryString, IReadOnly
     {
         var query = link.Trim().Split('#')[0].Split('?', 2).ElementAtOrDefault(1) ?? "";
         var pairs = HttpUtility.ParseQueryString(query);
-        return new(link, query, pairs.AllKeys.OfType<string>().ToDictionary(key => key, key => pairs.GetValues(key)![^1]));
+        return new(
+            link,
+            query,
+            pairs.AllKeys.OfType<string>().ToDictionary(key => key, key => pairs.GetValues(key)![^1])
+        );
     }
 }

@@ -3,7 +3,8 @@ using Dov.Engine;
 namespace Dov.Foundation;
 
 /// <summary>Sends and cancels local notifications, and removes any that arrives while the game is running.</summary>
-public sealed class MobileNotificationsManager() : SharedComponent<MobileNotificationsManager>(Duplicate.StaysUnregistered)
+public sealed class MobileNotificationsManager()
+    : SharedComponent<MobileNotificationsManager>(Duplicate.StaysUnregistered)
 {
     private const int HighImportance = 4;
 
@@ -25,7 +26,9 @@ public sealed class MobileNotificationsManager() : SharedComponent<MobileNotific
     public void CancelAllNotifications() => scheduler.CancelAll();
 
     protected override void OnRegistered() =>
-        scheduler.Register(new NotificationChannel(currentChannel, "Default Channel", "Generic notifications", HighImportance));
+        scheduler.Register(
+            new NotificationChannel(currentChannel, "Default Channel", "Generic notifications", HighImportance)
+        );
 
     protected override void OnEnable() => scheduler.Received += scheduler.Cancel;
 

@@ -5,7 +5,13 @@ namespace Dov.Foundation;
 public sealed record NotificationChannel(string Id, string Name, string Description, int Importance);
 
 /// <summary>A message for the player at a local time.</summary>
-public sealed record LocalNotification(string Title, string Text, string SmallIcon, string LargeIcon, DateTime FireTime);
+public sealed record LocalNotification(
+    string Title,
+    string Text,
+    string SmallIcon,
+    string LargeIcon,
+    DateTime FireTime
+);
 
 /// <summary>Local notifications on a desktop: they wait in this process, and end with it.</summary>
 public sealed class NotificationScheduler : Component

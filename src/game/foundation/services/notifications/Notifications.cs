@@ -27,8 +27,16 @@ public sealed class Notifications : Component
 
     public void CancelAllNotis() => Manager.CancelAllNotifications();
 
-    public string GetTranslation(string translateId) => translateId;
+    public string GetTranslation(string translateId) => Translations.Get(translateId);
 
     /// <summary>The id is also its key in the preferences; the title is a term.</summary>
-    public sealed record NotificationData(string id, bool auto = false, string title = "", string description = "", int hours = 0, int mins = 0, int secs = 0);
+    public sealed record NotificationData(
+        string id,
+        bool auto = false,
+        string title = "",
+        string description = "",
+        int hours = 0,
+        int mins = 0,
+        int secs = 0
+    );
 }
