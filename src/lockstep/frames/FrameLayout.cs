@@ -3,12 +3,20 @@ namespace Dov.Lockstep;
 /// <summary>What the frames of a simulation hold. The order of declaration is the order in a snapshot.</summary>
 public sealed class FrameLayout
 {
+    private const int MaxCharacters = 16;
+
     private readonly List<(int TypeIndex, Func<FrameBlock> Create)> blocks = [];
 
     internal FrameLayout()
     {
         AddState<FrameGlobals>();
         AddComponent<Transform3>();
+        AddComponent<PhysicsBody>();
+        AddComponent<Collider>();
+        AddComponent<CharacterMover>(2 * MaxCharacters);
+        AddComponent<PathAgent>(MaxCharacters);
+        AddComponent<SteeringAgent>(MaxCharacters);
+        AddComponent<AvoidanceAgent>(MaxCharacters);
         AddComponent<MapPlacement>();
         AddComponent<ViewLink>();
     }

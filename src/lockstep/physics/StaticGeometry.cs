@@ -24,11 +24,14 @@ public sealed class StaticGeometry
         rows = (int)((Bounds.Max.Z - Bounds.Min.Z).Raw >> CellBits) + 1;
         entries = [.. this.boxes.Select(EntryOf)];
         cells = SortIntoCells();
+        TriggerLayers = LayerMask.Of([.. this.boxes.Where(box => box.IsTrigger).Select(box => box.Layer)]);
     }
 
     public IReadOnlyList<StaticBox> Boxes => boxes;
 
     public Bounds Bounds { get; }
+
+    internal LayerMask TriggerLayers { get; }
 
     /// <summary>Whether a point lies inside a solid box of these layers.</summary>
     public bool IsSolidAt(FxVec3 point, LayerMask layers)

@@ -11,4 +11,9 @@ public sealed record SimMap : SimAsset
 
     /// <summary>Created in this order when a match starts. The first has the <see cref="MapEntityIndex"/> 1.</summary>
     public IReadOnlyList<EntityTemplate> Entities { get; init; } = [];
+
+    public StaticGeometry Geometry { get; init; } = new([]);
+
+    /// <summary>Baked from <see cref="Geometry"/>. Without one, every search for a path fails.</summary>
+    public NavMesh? NavMesh { get; init; }
 }
