@@ -31,6 +31,9 @@ public sealed class SceneObject
     /// <summary>0 to 31; cameras choose what they draw by it.</summary>
     public int Layer { get; set; }
 
+    /// <summary>Marks an object that never moves, such as merged and baked scenery.</summary>
+    public bool IsStatic { get; set; }
+
     public Transform Transform { get; }
 
     public SceneObject? Parent { get; private set; }

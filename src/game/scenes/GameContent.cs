@@ -17,5 +17,6 @@ public static class GameContent
     private static void RegisterResources()
     {
         Resources.AddAsset(AdsSettingsInfo.ResourcePath, () => new AdsSettingsInfo());
+        Resources.AddAsset(UpdateManifest.BackupResource, () => UpdateManifest.BaseManifest);
     }
 }
