@@ -1,0 +1,43 @@
+using Dov.Desktop;
+using Dov.Engine;
+using Dov.TestKit;
+
+namespace Dov.Bench;
+
+/// <summary>
+/// <c>gallery --out DIR [--only PAGE[-PICTURE]] [--smooth]</c> draws the game's art with the real renderer.
+/// With <c>--smooth</c> it looks as on a graphics card, whatever the machine.
+/// </summary>
+internal static class Gallery
+{
+    private const int Width = 1280;
+    private const int Height = 720;
+
+    public static object Run(string[] options)
+    {
+        var folder = Directory.CreateDirectory(ValueOf("--out") ?? "artifacts/gallery").FullName;
+        var only = ValueOf("--only") ?? "";
+        using var display = VirtualDisplay.WhenNeeded(Width, Height);
+        using var window = new GameWindow(Width, Height, options.Contains("--smooth") ? DrawingQuality.Full : null);
+        var (pictures, faults) = (0, 0);
+        Log.Faulted += _ => faults++;
+        foreach (var page in Pages().Where(page => page.Name.StartsWith(only) || only.StartsWith($"{page.Name}-")))
+        {
+            SceneDirector.LoadsWithinAFrame = true;
+            var studio = new Studio(window, folder, page.Name, only);
+            Log.Guard(studio, page.Shoot);
+            pictures += studio.PictureCount;
+            EngineLoop.Reset();
+        }
+        return new { pictures, faults, folder };
+
+        string? ValueOf(string option) => options.SkipWhile(word => word != option).ElementAtOrDefault(1);
+    }
+
+    private static IEnumerable<IGalleryPage> Pages() =>
+        typeof(Gallery)
+            .Assembly.GetTypes()
+            .Where(type => type.IsAssignableTo(typeof(IGalleryPage)) && !type.IsAbstract)
+            .Select(type => (IGalleryPage)Activator.CreateInstance(type)!)
+            .OrderBy(page => page.Name);
+}

@@ -1,0 +1,91 @@
+using System.Runtime.InteropServices;
+using Dov.Engine;
+using Silk.NET.OpenGL;
+
+namespace Dov.Desktop;
+
+/// <summary>Draws what the camera sees.</summary>
+internal sealed class WorldPass(GL gl, MeshStore meshes, TextureStore textures)
+{
+    // The first-person layer owns the nearest slice of the depth buffer: it can be drawn first and still stay in front.
+    private const double FirstPersonDepth = 0.05;
+
+    private readonly WorldShaders shaders = new(gl, textures);
+
+    public void Draw(RenderFrame frame, Camera camera, Vector2 size)
+    {
+        shaders.BeginFrame(frame, camera, size);
+        gl.Enable(EnableCap.DepthTest);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.PolygonOffset(-1.5f, -2);
+
+        Enter(frame.FirstPerson, 0, FirstPersonDepth);
+        Draw(frame.FirstPerson.Solids);
+
+        Enter(frame.World, FirstPersonDepth, 1);
+        Draw(frame.World.Solids);
+        DrawSilhouettes(frame.Revealed);
+        Draw(frame.Revealed);
+        Draw(frame.Shadows);
+        Draw(frame.World.Translucents);
+        Draw(frame.World.Sprites);
+
+        Enter(frame.FirstPerson, 0, FirstPersonDepth);
+        Draw(frame.FirstPerson.Translucents);
+        Draw(frame.FirstPerson.Sprites);
+
+        SetState(solid: true, twoSided: true, decal: false);
+        gl.Disable(EnableCap.DepthTest);
+    }
+
+    private void Enter(RenderLayer layer, double nearDepth, double farDepth)
+    {
+        shaders.BeginLayer(layer);
+        gl.DepthRange(nearDepth, farDepth);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    private void Draw(List<MeshDraw> draws)
+    {
+        foreach (ref var draw in CollectionsMarshal.AsSpan(draws))
+        {
+            var material = draw.Material;
+            SetState(material.Blending == Blending.Opaque, material.TwoSided, material.Decal);
+            shaders.Prepare(draw);
+            meshes.Draw(draw.Mesh);
+        }
+    }
+
+    private void DrawSilhouettes(List<MeshDraw> draws)
+    {
+        gl.DepthFunc(DepthFunction.Greater);
+        foreach (ref var draw in CollectionsMarshal.AsSpan(draws))
+        {
+            SetState(solid: false, twoSided: false, decal: false);
+            shaders.PrepareSilhouette(draw, draw.Material.ThroughWalls.GetValueOrDefault());
+            meshes.Draw(draw.Mesh);
+        }
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    private void Draw(DrawList sprites)
+    {
+        if (sprites.Batches.IsEmpty)
+            return;
+        meshes.Stream(sprites);
+        foreach (ref readonly var batch in sprites.Batches)
+        {
+            SetState(solid: false, twoSided: true, decal: false);
+            shaders.Prepare(batch);
+            meshes.Draw(batch);
+        }
+    }
+
+    private void SetState(bool solid, bool twoSided, bool decal)
+    {
+        gl.DepthMask(solid);
+        gl.Switch(EnableCap.Blend, !solid);
+        gl.Switch(EnableCap.CullFace, !twoSided);
+        gl.Switch(EnableCap.PolygonOffsetFill, decal);
+    }
+}

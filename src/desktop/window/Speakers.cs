@@ -1,0 +1,39 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Dov.Engine;
+using SDL;
+using static SDL.SDL3;
+
+namespace Dov.Desktop;
+
+/// <summary>Plays the engine's mix on the default audio device. On a machine without one, the game is silent.</summary>
+public sealed unsafe class Speakers : IDisposable
+{
+    private const int SamplesAtOnce = 512 * SoundMixer.Channels;
+
+    private readonly SDL_AudioStream* stream;
+
+    public Speakers()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = SoundMixer.Channels, freq = SoundMixer.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, 0);
+        if (stream is null)
+            Log.Write($"Playing without sound: {SDL_GetError()}");
+        else
+            SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    public void Dispose() => SDL_DestroyAudioStream(stream);
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Refill(nint _, SDL_AudioStream* hungry, int bytesWanted, int bytesInAll)
+    {
+        var samples = stackalloc float[SamplesAtOnce];
+        for (; bytesWanted > 0; bytesWanted -= SamplesAtOnce * sizeof(float))
+        {
+            SoundMixer.Mix(new Span<float>(samples, SamplesAtOnce));
+            SDL_PutAudioStreamData(hungry, (nint)samples, SamplesAtOnce * sizeof(float));
+        }
+    }
+}
