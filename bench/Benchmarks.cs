@@ -5,5 +5,5 @@ internal delegate object Benchmark(string[] options);
 
 internal static class Benchmarks
 {
-    public static readonly SortedDictionary<string, Benchmark> ByName = new() { };
+    public static readonly SortedDictionary<string, Benchmark> ByName = new() { ["gallery"] = Gallery.Run };
 }

@@ -29,7 +29,12 @@ internal static class Gallery
             pictures += studio.PictureCount;
             EngineLoop.Reset();
         }
-        return new { pictures, faults, folder };
+        return new
+        {
+            pictures,
+            faults,
+            folder,
+        };
 
         string? ValueOf(string option) => options.SkipWhile(word => word != option).ElementAtOrDefault(1);
     }

@@ -20,7 +20,8 @@ internal sealed class KitPage : IGalleryPage
             Sphere(0.35f, 24).Roughened(0.06f, 0.2f).Painted(Steel).Dusted(Frost, 0.9f),
             Cylinder(0.3f, 0.7f, 0.04f, 20).Painted(Chrome, gloss: 1),
             Torus(0.28f, 0.1f).Turned(x: 60).Painted(Brass, gloss: 0.9f),
-            Lathe(18, Outlines.Curve(4, (0, 0), (0.25f, 0.05f), (0.28f, 0.3f), (0.1f, 0.6f), (0.16f, 0.8f))).Graded(Blue, Teal, 0.5f),
+            Lathe(18, Outlines.Curve(4, (0, 0), (0.25f, 0.05f), (0.28f, 0.3f), (0.1f, 0.6f), (0.16f, 0.8f)))
+                .Graded(Blue, Teal, 0.5f),
             Tube(0.05f, Paths.Coil(0.22f, 0.6f, 3, 14)).Painted(Copper, gloss: 0.8f),
             Extrude(Outlines.Star(5, 0.42f, 0.2f).Rounded(0.05f), 0.16f, 0.03f).Painted(Yellow, gloss: 0.4f),
             Capsule(Vector3.Zero, new Vector3(0.3f, 0.45f, 0), 0.2f, 0.1f).Glowing(Mint),

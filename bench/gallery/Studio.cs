@@ -20,7 +20,8 @@ internal sealed class Studio(GameWindow window, string folder, string page, stri
     public SceneObject Stage => stage.Exists() ? stage : stage = new SceneObject("Stage").Spawn();
 
     /// <summary>The studio's own camera, which outranks the game's from the moment it is first asked for.</summary>
-    public Camera Camera => camera.Exists() ? camera : camera = Stage.AddChild("Camera").Add(new Camera { Priority = 100 });
+    public Camera Camera =>
+        camera.Exists() ? camera : camera = Stage.AddChild("Camera").Add(new Camera { Priority = 100 });
 
     /// <summary>Destroys the stage, with its camera and all that stands on it.</summary>
     public void Clear() => stage?.Destroy();
@@ -29,8 +30,17 @@ internal sealed class Studio(GameWindow window, string folder, string page, stri
     public Surroundings Backdrop()
     {
         var (floor, distance) = (Color.Hex(0x3A465C), Color.Hex(0x141C2C));
-        Stage.AddChild("Floor").Show(Shapes.Sheet(200, 200).Turned(x: 90).Painted(floor), new() { Shading = Shading.Unlit });
-        return Stage.Add(new Surroundings { Background = distance, FogColor = distance, FogDensity = 0.1f });
+        Stage
+            .AddChild("Floor")
+            .Show(Shapes.Sheet(200, 200).Turned(x: 90).Painted(floor), new() { Shading = Shading.Unlit });
+        return Stage.Add(
+            new Surroundings
+            {
+                Background = distance,
+                FogColor = distance,
+                FogDensity = 0.1f,
+            }
+        );
     }
 
     public void Look(Vector3 from, Vector3 at, float fieldOfView = 40)

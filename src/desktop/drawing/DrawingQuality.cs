@@ -9,7 +9,14 @@ public sealed record DrawingQuality(int Samples, bool FineFiltering, int MostWor
     public static readonly DrawingQuality Full = new(4, true, int.MaxValue);
     public static readonly DrawingQuality Software = new(0, false, 1440 * 810);
 
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+    private static readonly string[] SoftwareRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "swiftshader",
+        "software",
+        "basic render",
+    ];
 
     public static DrawingQuality For(string renderer) =>
         SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase)) ? Software : Full;

@@ -65,8 +65,16 @@ internal sealed class FlatPass(GL gl, MeshStore meshes, TextureStore textures)
     {
         var (test, write, channels) = (stencil.Test, stencil.Write, stencil.ColorMask);
         gl.Switch(EnableCap.StencilTest, test != StencilTest.Always || write != StencilWrite.Keep);
-        gl.StencilFunc(test == StencilTest.Equal ? StencilFunction.Equal : StencilFunction.Always, stencil.Reference, (uint)stencil.ReadMask);
-        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, write == StencilWrite.Replace ? StencilOp.Replace : StencilOp.Keep);
+        gl.StencilFunc(
+            test == StencilTest.Equal ? StencilFunction.Equal : StencilFunction.Always,
+            stencil.Reference,
+            (uint)stencil.ReadMask
+        );
+        gl.StencilOp(
+            StencilOp.Keep,
+            StencilOp.Keep,
+            write == StencilWrite.Replace ? StencilOp.Replace : StencilOp.Keep
+        );
         gl.StencilMask((uint)stencil.WriteMask);
         gl.ColorMask((channels & 8) != 0, (channels & 4) != 0, (channels & 2) != 0, (channels & 1) != 0);
     }

@@ -46,9 +46,23 @@ public sealed class GlDevice : IDrawingDevice
     {
         var picture = new Texture((int)Display.Size.X, (int)Display.Size.Y);
         var upwards = new byte[picture.Pixels.Length];
-        gl.ReadPixels<byte>(0, 0, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, upwards.AsSpan());
+        gl.ReadPixels<byte>(
+            0,
+            0,
+            (uint)picture.Width,
+            (uint)picture.Height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            upwards.AsSpan()
+        );
         for (var row = 0; row < picture.Height; row++)
-            Array.Copy(upwards, row * picture.Stride, picture.Pixels, (picture.Height - 1 - row) * picture.Stride, picture.Stride);
+            Array.Copy(
+                upwards,
+                row * picture.Stride,
+                picture.Pixels,
+                (picture.Height - 1 - row) * picture.Stride,
+                picture.Stride
+            );
         for (var alpha = 3; alpha < upwards.Length; alpha += 4)
             picture.Pixels[alpha] = byte.MaxValue;
         return picture;

@@ -18,7 +18,14 @@ internal sealed unsafe class MeshStore
         stream = Create();
         Attribute(0, 3, sizeof(DrawVertex), 0);
         Attribute(1, 2, sizeof(DrawVertex), sizeof(Vector3));
-        Attribute(2, 4, sizeof(DrawVertex), sizeof(Vector3) + sizeof(Vector2), VertexAttribPointerType.UnsignedByte, true);
+        Attribute(
+            2,
+            4,
+            sizeof(DrawVertex),
+            sizeof(Vector3) + sizeof(Vector2),
+            VertexAttribPointerType.UnsignedByte,
+            true
+        );
     }
 
     public void Draw(Mesh mesh)
@@ -63,11 +70,22 @@ internal sealed unsafe class MeshStore
         Field(7, 1, nameof(Vertex.SecondJointWeight));
         return buffers;
 
-        void Field(uint location, int parts, string first, VertexAttribPointerType type = VertexAttribPointerType.Float) =>
-            Attribute(location, parts, sizeof(Vertex), Marshal.OffsetOf<Vertex>(first), type);
+        void Field(
+            uint location,
+            int parts,
+            string first,
+            VertexAttribPointerType type = VertexAttribPointerType.Float
+        ) => Attribute(location, parts, sizeof(Vertex), Marshal.OffsetOf<Vertex>(first), type);
     }
 
-    private void Attribute(uint location, int parts, int stride, nint offset, VertexAttribPointerType type = VertexAttribPointerType.Float, bool fraction = false)
+    private void Attribute(
+        uint location,
+        int parts,
+        int stride,
+        nint offset,
+        VertexAttribPointerType type = VertexAttribPointerType.Float,
+        bool fraction = false
+    )
     {
         gl.EnableVertexAttribArray(location);
         gl.VertexAttribPointer(location, parts, type, fraction, (uint)stride, (void*)offset);

@@ -42,7 +42,18 @@ internal sealed class SideBuffer : IDisposable
         if (drawn == finished)
             return picture;
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, finished);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            0,
+            0,
+            Width,
+            Height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
         return picture;
     }
 

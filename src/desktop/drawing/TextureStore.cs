@@ -72,7 +72,17 @@ internal sealed unsafe class TextureStore
     {
         var format = texture.Format == TextureFormat.Alpha ? PixelFormat.Red : PixelFormat.Rgba;
         fixed (byte* rows = &texture.Pixels[firstRow * texture.Stride])
-            gl.TexSubImage2D(Flat, 0, 0, firstRow, (uint)texture.Width, (uint)rowCount, format, PixelType.UnsignedByte, rows);
+            gl.TexSubImage2D(
+                Flat,
+                0,
+                0,
+                firstRow,
+                (uint)texture.Width,
+                (uint)rowCount,
+                format,
+                PixelType.UnsignedByte,
+                rows
+            );
         if (texture.Mipmaps)
             gl.GenerateMipmap(Flat);
     }

@@ -90,7 +90,10 @@ internal sealed class WorldShaders(GL gl, TextureStore textures)
         program.Set("tint", color.Channels);
         program.Set("cover", material.Blending == Blending.Additive ? 0 : 1);
         program.Set("swell", material.Swell);
-        program.Set("scroll", new Vector2((float)(material.Scroll.X * Time.Now % 1), (float)(material.Scroll.Y * Time.Now % 1)));
+        program.Set(
+            "scroll",
+            new Vector2((float)(material.Scroll.X * Time.Now % 1), (float)(material.Scroll.Y * Time.Now % 1))
+        );
         return program;
     }
 
@@ -130,7 +133,9 @@ internal sealed class WorldShaders(GL gl, TextureStore textures)
 
     private ShaderProgram Compile(Features features)
     {
-        var chosen = Enum.GetValues<Features>().Where(one => features.HasFlag(one)).Select(one => $"{one}".ToUpperInvariant());
+        var chosen = Enum.GetValues<Features>()
+            .Where(one => features.HasFlag(one))
+            .Select(one => $"{one}".ToUpperInvariant());
         string[] limits = [$"MOST_JOINTS {MeshRenderer.MostJoints}", $"MOST_LAMPS {MovingLight.MostInAFrame}"];
         return new ShaderProgram(gl, "world", chosen.Concat(limits));
     }

@@ -49,11 +49,16 @@ internal static unsafe class PadEvents
                 SDL_CloseGamepad(SDL_GetGamepadFromID(pad));
                 Gamepads.FeedDisconnected((int)pad);
                 break;
-            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP when Buttons.TryGetValue(happened.gbutton.Button, out var button):
+            case SDL_EVENT_GAMEPAD_BUTTON_DOWN
+            or SDL_EVENT_GAMEPAD_BUTTON_UP when Buttons.TryGetValue(happened.gbutton.Button, out var button):
                 Gamepads.FeedButton((int)pad, button, happened.gbutton.down);
                 break;
             case SDL_EVENT_GAMEPAD_AXIS_MOTION when Axes.TryGetValue(happened.gaxis.Axis, out var stick):
-                Gamepads.FeedAxis((int)pad, stick.Axis, stick.Sign * Math.Max(-1, happened.gaxis.value / (float)short.MaxValue));
+                Gamepads.FeedAxis(
+                    (int)pad,
+                    stick.Axis,
+                    stick.Sign * Math.Max(-1, happened.gaxis.value / (float)short.MaxValue)
+                );
                 break;
         }
     }

@@ -61,7 +61,10 @@ internal sealed unsafe class WindowEvents
         switch (happened.Type)
         {
             case SDL_EVENT_KEY_DOWN when happened.key.scancode == SDL_Scancode.SDL_SCANCODE_F11 && !happened.key.repeat:
-                SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+                SDL_SetWindowFullscreen(
+                    window,
+                    !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN)
+                );
                 break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
                 Keyboard.Feed((Key)happened.key.scancode, happened.key.down);
@@ -82,9 +85,13 @@ internal sealed unsafe class WindowEvents
             case SDL_EVENT_MOUSE_MOTION:
                 var motion = happened.motion;
                 var deltaScale = SDL_GetWindowRelativeMouseMode(window) ? 1 : PixelsPerPoint;
-                Mouse.FeedMove(new Vector2(motion.x, motion.y) * PixelsPerPoint, new Vector2(motion.xrel, motion.yrel) * deltaScale);
+                Mouse.FeedMove(
+                    new Vector2(motion.x, motion.y) * PixelsPerPoint,
+                    new Vector2(motion.xrel, motion.yrel) * deltaScale
+                );
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(happened.button.Button) is { } button:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN
+            or SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(happened.button.Button) is { } button:
                 Mouse.FeedButton(button, happened.button.down);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
@@ -99,11 +106,15 @@ internal sealed unsafe class WindowEvents
 
     private void MeasureDisplay()
     {
-        int width, height;
+        int width,
+            height;
         SDL_Rect safe;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         var measured = SDL_GetWindowSafeArea(window, &safe);
-        var (corner, size) = (new Vector2(safe.x, safe.y) * PixelsPerPoint, new Vector2(safe.w, safe.h) * PixelsPerPoint);
+        var (corner, size) = (
+            new Vector2(safe.x, safe.y) * PixelsPerPoint,
+            new Vector2(safe.w, safe.h) * PixelsPerPoint
+        );
         Display.Resize(new Vector2(width, height), measured ? (corner, corner + size) : null);
     }
 

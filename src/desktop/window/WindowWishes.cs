@@ -27,7 +27,13 @@ internal sealed unsafe class WindowWishes(SDL_Window* window)
     private void PlaceCandidateList(Vector2 pixel)
     {
         var density = SDL_GetWindowPixelDensity(window);
-        var line = new SDL_Rect { x = (int)(pixel.X / density), y = (int)(pixel.Y / density), w = 1, h = (int)(TextEntry.CaretHeight / density) };
+        var line = new SDL_Rect
+        {
+            x = (int)(pixel.X / density),
+            y = (int)(pixel.Y / density),
+            w = 1,
+            h = (int)(TextEntry.CaretHeight / density),
+        };
         SDL_SetTextInputArea(window, &line, 0);
     }
 }

@@ -66,18 +66,18 @@ public static class Shapes
     /// <summary>Along Y.</summary>
     public static Shape Cylinder(float radius, float height, float bevel = 0, int sides = 14)
     {
-        var top = height / 2;
-        return bevel <= 0
-            ? Lathe(sides, (0, -top), (radius, -top), (radius, top), (0, top))
-            : Lathe(
-                sides,
-                (0, -top),
-                (radius - bevel, -top),
-                (radius, bevel - top),
-                (radius, top - bevel),
-                (radius - bevel, top),
-                (0, top)
-            );
+        var (top, inner) = (height / 2, radius - bevel);
+        return Revolve(
+            sides,
+            [
+                (new(0, -top), -Vector2.UnitY),
+                (new(inner, -top), -Vector2.UnitY),
+                (new(radius, bevel - top), Vector2.UnitX),
+                (new(radius, top - bevel), Vector2.UnitX),
+                (new(inner, top), Vector2.UnitY),
+                (new(0, top), Vector2.UnitY),
+            ]
+        );
     }
 
     /// <summary>Stands on the origin, point up.</summary>
@@ -113,10 +113,12 @@ public static class Shapes
     public static Shape Lathe(int sides, params (float Radius, float Y)[] profile) =>
         Lathe(sides, Outlines.Of(profile));
 
-    public static Shape Lathe(int sides, IReadOnlyList<Vector2> profile, float smoothCosine = SmoothCosine)
+    public static Shape Lathe(int sides, IReadOnlyList<Vector2> profile, float smoothCosine = SmoothCosine) =>
+        Revolve(sides, Outlines.WithNormals(profile, closed: false, smoothCosine));
+
+    private static Shape Revolve(int sides, List<(Vector2 Point, Vector2 Normal)> rim)
     {
-        var rim = Outlines.WithNormals(profile, closed: false, smoothCosine);
-        var (bottom, top) = (profile.Min(point => point.Y), profile.Max(point => point.Y));
+        var (bottom, top) = (rim.Min(ring => ring.Point.Y), rim.Max(ring => ring.Point.Y));
         return new Shape().Grid(
             sides,
             rim.Count - 1,

@@ -1,0 +1,53 @@
+using Dov.Engine;
+using Dov.Foundation;
+using Dov.Server;
+
+namespace Dov.Desktop;
+
+/// <summary>The game with its window, its speakers and, when it is told of no other, its own server.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    // The game would leap ahead after a stall, such as the window being dragged.
+    private const float LongestFrame = 0.25f;
+
+    private readonly DovServer? server;
+    private readonly Speakers speakers;
+    private readonly DovGame game;
+
+    /// <inheritdoc cref="GameWindow(int, int, DrawingQuality)" path="/exception"/>
+    public DesktopGame(string? serverUrl, string dataFolder, string? invitationLink = null)
+    {
+        var hosting = Task.Run(() => serverUrl is null ? LocalServer.HostUnlessRunning(dataFolder) : null);
+        Window = new GameWindow();
+        speakers = new Speakers();
+        game = DovGame.Start(
+            new GameOptions
+            {
+                ServerUrl = serverUrl ?? LocalServer.Url,
+                DataFolder = dataFolder,
+                InvitationLink = invitationLink,
+                Shell = new DesktopShell(),
+                PrepareSounds = true,
+            }
+        );
+        server = hosting.GetAwaiter().GetResult();
+    }
+
+    public GameWindow Window { get; }
+
+    /// <summary>Returns when the player quits.</summary>
+    public void Run()
+    {
+        var pacer = new FramePacer();
+        while (!Platform.QuitRequested)
+            Window.Frame(Math.Min(pacer.WaitForNext(), LongestFrame));
+    }
+
+    public void Dispose()
+    {
+        speakers.Dispose();
+        game.Dispose();
+        Window.Dispose();
+        server?.Dispose();
+    }
+}

@@ -1,0 +1,52 @@
+using System.CommandLine;
+using Dov.Desktop;
+using Dov.Engine;
+
+var server = new Option<string?>("--server")
+{
+    HelpName = "URL",
+    Description = $"The server to play on. By default {LocalServer.Url}, which is started if nothing answers there.",
+};
+var data = new Option<string>("--data")
+{
+    HelpName = "DIR",
+    Description = "The folder for settings and the profile. Give each copy of the game on one machine its own.",
+    DefaultValueFactory = _ => DataFolder.DefaultLocation,
+};
+var link = new Argument<string?>("invitation link")
+{
+    Arity = ArgumentArity.ZeroOrOne,
+    Description = "Joins a friend's private game.",
+};
+server.Validators.Add(given =>
+{
+    if (
+        !Uri.TryCreate(given.GetValueOrDefault<string>(), UriKind.Absolute, out var url)
+        || url.Scheme is not ("http" or "https")
+    )
+        given.AddError($"--server takes an address such as {LocalServer.Url}");
+});
+link.Validators.Add(given =>
+{
+    if (given.GetValueOrDefault<string?>() is ['-', ..] option)
+        given.AddError($"There is no option {option}.");
+});
+
+var command = new RootCommand("Dov: four kids, one cold-storage depot and its old mascot.") { server, data, link };
+command.SetAction(given => Play(given.GetValue(server), given.GetValue(data)!, given.GetValue(link)));
+return command.Parse(args).Invoke();
+
+static int Play(string? serverUrl, string dataFolder, string? invitationLink)
+{
+    try
+    {
+        using var game = new DesktopGame(serverUrl, dataFolder, invitationLink);
+        game.Run();
+        return 0;
+    }
+    catch (WindowException failure)
+    {
+        Console.Error.WriteLine(failure.Message);
+        return 1;
+    }
+}
