@@ -1,3 +1,4 @@
+using Dov.Art;
 using Dov.Engine;
 using Dov.Foundation;
 
@@ -18,5 +19,6 @@ public static class GameContent
     {
         Resources.AddAsset(AdsSettingsInfo.ResourcePath, () => new AdsSettingsInfo());
         Resources.AddAsset(UpdateManifest.BackupResource, () => UpdateManifest.BaseManifest);
+        SoundLibrary.Register();
     }
 }
