@@ -48,7 +48,17 @@ internal static class KidBody
     public static Shape Band(float height, float radius, float thickness) =>
         Torus(radius, thickness, 16, 6).Scaled(1, 1, Depth).At(0, height, 0);
 
-    public static Shape Trunk(params Shape[] clothes) => Skeleton.Along(Group(clothes), 0.07f, Hips, Belly, Chest);
+    /// <summary>The belly's share falls off in a curve above and below the waist, so that it swells round.</summary>
+    public static Shape Trunk(params Shape[] clothes) =>
+        Group(clothes)
+            .Edit(
+                (ref vertex) =>
+                {
+                    var fromWaist = vertex.Position.Y - Skeleton[Belly].Y;
+                    (vertex.Joint, vertex.SecondJoint) = ((byte)Belly, (byte)(fromWaist > 0 ? Chest : Hips));
+                    vertex.SecondJointWeight = Math.Min(1, MathF.Pow(fromWaist / (fromWaist > 0 ? 0.26f : 0.2f), 2));
+                }
+            );
 
     public static Shape Arms(Color sleeve, Color cuff, Color hands)
     {

@@ -164,7 +164,7 @@ internal static class KidMotion
             .Plus((pose, t) => pose.Head(0, 0, 5 * Sin(16 * t) * Bump(t, 0.2f, 1)));
 
     private static void Stuffed(Pose pose, float t) =>
-        pose.Scale("Belly", 1.75f + 0.03f * Sin(t), 1.15f, 2.05f + 0.05f * Sin(t))
+        pose.Scale("Belly", 1.6f + 0.03f * Sin(t), 1.05f, 1.85f + 0.05f * Sin(t))
             .Move("Belly", z: 0.03f)
             .Scale("Hips", 1.16f, 1, 1.1f)
             .Arms(0, 20);

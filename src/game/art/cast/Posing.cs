@@ -83,5 +83,5 @@ internal static class Posing
     }
 
     private static Vector2 FootAt(float phase, float stride, float lift, float behind) =>
-        new(Wave.Sin(phase) * stride - behind, Math.Max(0, Wave.Cos(phase + 0.04f)) * lift);
+        new(Wave.Sin(phase) * stride - behind, Math.Max(0, Wave.Cos(phase + 0.04f)) * lift + behind * 0.2f);
 }

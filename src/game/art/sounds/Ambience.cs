@@ -10,7 +10,7 @@ internal static class Ambience
     private const float Length = 24;
 
     public static Track Night(int variant) =>
-        Rain(variant).Add(Hum(Length), 0.16f).Add(Drone(variant), 0.4f).Add(FarNoises(variant), 0.75f).Wrapped(Length);
+        Rain(variant).Add(Hum(Length), 0.16f).Add(Drone(variant), 0.25f).Add(FarNoises(variant), 1.3f).Wrapped(Length);
 
     public static Track Hum(float seconds) =>
         Track
@@ -49,7 +49,7 @@ internal static class Ambience
     {
         var random = new Random(seed);
         var noises = new Track(Length)
-            .Add(Thunder(5, seed).LowPass(260), 0.9f, random.Between(0, 8))
+            .Add(Thunder(5, seed).LowPass(320), 0.5f, random.Between(0, 8))
             .Add(Creak(1.8f, random.Between(300, 520), seed), 0.3f, random.Between(9, 14))
             .Add(Clang(random.Between(110, 190), 1.6f, seed).LowPass(900), 0.3f, random.Between(15, 22));
         for (var i = 0; i < 7; i++)

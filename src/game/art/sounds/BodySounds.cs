@@ -9,6 +9,7 @@ internal static class BodySounds
     // The crunch carries the direction, which the ear cannot tell from the thud.
     public static Track DovStep(int variant) =>
         Thud(52 + variant * 4, 0.36f, variant)
+            .Add(Clang(135 + variant * 9, 0.2f, variant).LowPass(700), 0.7f)
             .Add(Crackle(0.13f, 22, variant).LowPass(4200), 0.4f, at: 0.015f)
             .Add(Rustle(0.22f, 600, variant), 0.35f)
             .Room(0.7f, 0.3f);
