@@ -1,0 +1,112 @@
+namespace Dov.Engine.Tests;
+
+public class AudioTests : EngineTest
+{
+    private static SoundClip Steady(float level, float seconds = 1) =>
+        new("steady", new SoundData([.. Enumerable.Repeat(level, (int)(seconds * SoundMixer.SampleRate))]));
+
+    private static SoundSource Playing(SoundClip clip, Vector3? at = null) =>
+        Live()
+            .AddChild("source", at ?? default)
+            .Add(
+                new SoundSource
+                {
+                    Clip = clip,
+                    Spatial = at is not null,
+                    PlayOnEnable = true,
+                }
+            );
+
+    /// <summary>Runs frames, pulling each one's samples as the device would.</summary>
+    private static Vector2[] Listen(int frames = 3)
+    {
+        var heard = new List<Vector2>();
+        var block = new float[SoundMixer.SampleRate / 60 * SoundMixer.Channels];
+        for (var i = 0; i < frames; i++)
+        {
+            Frames();
+            SoundMixer.Mix(block);
+            heard.AddRange(block.Chunk(2).Select(pair => new Vector2(pair)));
+        }
+        return [.. heard];
+    }
+
+    [Fact]
+    public void A_spatial_source_is_heard_by_direction_and_distance_from_the_newest_listener()
+    {
+        Live().Add<SoundListener>();
+        var source = Playing(Steady(0.3f), at: new(-4, 0, 0));
+        var onTheLeft = Listen()[^1];
+        Assert.True(onTheLeft.X > 3 * onTheLeft.Y);
+
+        var turnedRound = Live().Add<SoundListener>();
+        turnedRound.Transform.Euler = new(0, 180, 0);
+        Assert.Equal(onTheLeft.X, Listen()[^1].Y, 0.001f);
+
+        turnedRound.Enabled = false;
+        source.Transform.Position = new(-12, 0, 0);
+        Assert.InRange(Listen()[^1].X, 0.01f, onTheLeft.X / 2);
+        source.Transform.Position = new(-40, 0, 0);
+        Assert.Equal(0, Listen()[^1].X, 0.001f);
+    }
+
+    [Fact]
+    public void Pausing_resuming_muting_and_stopping_never_click()
+    {
+        var source = Playing(Steady(0.5f));
+        var heard = Listen().ToList();
+        (Action Change, float Level)[] steps =
+        [
+            (source.Pause, 0),
+            (source.Play, 0.5f),
+            (() => SoundMixer.EffectsVolume = 0, 0),
+            (() => SoundMixer.EffectsVolume = 1, 0.5f),
+            (source.Object.Destroy, 0),
+        ];
+        foreach (var (change, level) in steps)
+        {
+            change();
+            heard.AddRange(Listen());
+            Assert.Equal(level, heard[^1].X, 0.001f);
+        }
+        Assert.InRange(heard.Zip(heard.Skip(1), Vector2.Distance).Max(), 0, 0.005f);
+    }
+
+    [Fact]
+    public void A_pile_of_loud_sounds_stays_within_full_scale()
+    {
+        for (var i = 0; i < 12; i++)
+            Playing(Steady(0.9f));
+        Assert.InRange(Listen().Max(frame => frame.X), 0.9f, 1.0001f);
+    }
+
+    [Fact]
+    public void A_loop_goes_on_without_a_gap()
+    {
+        Live().Add(new SoundSource { Clip = Steady(0.5f, 0.013f), Loop = true }).Play();
+        Assert.All(Listen(), frame => Assert.Equal(0.5f, frame.X, 0.001f));
+    }
+
+    [Fact]
+    public async Task Without_a_device_a_clip_waits_for_its_samples_and_then_ends_on_time()
+    {
+        using var release = new ManualResetEventSlim();
+        var clip = new SoundClip(
+            "slow",
+            () =>
+            {
+                release.Wait();
+                return new SoundData(new float[100], SampleRate: 100);
+            }
+        );
+        var source = Playing(clip);
+        Seconds(2);
+        release.Set();
+        await clip.Prepare();
+
+        Seconds(0.9f);
+        Assert.True(source.IsPlaying);
+        Seconds(0.2f);
+        Assert.False(source.IsPlaying);
+    }
+}
