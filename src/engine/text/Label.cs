@@ -2,10 +2,17 @@ using System.Globalization;
 
 namespace Dov.Engine;
 
+public enum FontStyle
+{
+    Normal,
+    Bold,
+}
+
 /// <summary>Text in a rectangle. It is measured again only when something about it changes.</summary>
 public class Label : Graphic, ISizedByContent
 {
     private const float ShrinkStep = 0.95f;
+    private const float BoldSwell = 0.016f;
 
     private readonly TextBlock block = new();
     private char[] characters = [];
@@ -28,6 +35,8 @@ public class Label : Graphic, ISizedByContent
     public FontFace Font { get; set; } = FontFace.Default;
 
     public float FontSize { get; set; } = 32;
+
+    public FontStyle Style { get; set; }
 
     /// <summary>The distance between lines, in font sizes.</summary>
     public float LineHeight { get; set; } = 1.3f;
@@ -117,7 +126,7 @@ public class Label : Graphic, ISizedByContent
             pen.Write(ShadowOffset, OutlineWidth, ShadowColor.WithAlpha(ShadowColor.A * tint.A), isFace: false);
         if (OutlineWidth > 0)
             pen.Write(default, OutlineWidth, OutlineColor.WithAlpha(OutlineColor.A * tint.A * tint.A), isFace: false);
-        pen.Write(default, 0, tint, isFace: true);
+        pen.Write(default, Style == FontStyle.Bold ? shownSize * BoldSwell : 0, tint, isFace: true);
     }
 
     internal float StartOf(TextLine line) => Rect.Min.X + (Rect.Extent.X - line.Width * shownSize) * Alignment.X;

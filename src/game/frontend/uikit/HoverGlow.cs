@@ -1,0 +1,23 @@
+using Dov.Engine;
+
+namespace Dov.Frontend;
+
+/// <summary>Fades a highlight in while the mouse is over a control that would react to it.</summary>
+public sealed class HoverGlow : Component, IPointerTarget
+{
+    private const float FadeSeconds = 0.12f;
+
+    private bool isHovered;
+
+    public required UiGroup Glow { get; init; }
+
+    public void OnHover(bool hovered) => isHovered = hovered;
+
+    protected override void OnEnable() => Glow.Alpha = 0;
+
+    protected override void OnUpdate()
+    {
+        var isLit = isHovered && Object.Get<FlexibleUIButton>() is not { interactable: false };
+        Glow.Alpha = Math.Clamp(Glow.Alpha + (isLit ? 1 : -1) * Time.Delta / FadeSeconds, 0, 1);
+    }
+}

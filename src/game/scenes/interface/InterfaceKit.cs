@@ -1,0 +1,17 @@
+using Dov.Art;
+using Dov.Engine;
+using Dov.Frontend;
+
+namespace Dov.Scenes;
+
+/// <summary>Makes the kit's sprites, skin and templates known. Nothing can be laid out before this.</summary>
+public static class InterfaceKit
+{
+    public static void Register()
+    {
+        ButtonFaces.AddTo(SpriteAtlas.Shared);
+        SpriteAtlas.Shared.Add("Tab", Plates.Tile);
+        Resources.AddAsset(FlexibleUIData.ResourcePath, SkinFile.Load);
+        Resources.AddTemplate(FlexibleUIToggle.ButtonTemplate, () => Widgets.Image(Plates.Tile).Pressable(null).Object);
+    }
+}

@@ -1,0 +1,57 @@
+using Dov.Art;
+using Dov.Engine;
+using Dov.Frontend;
+using static Dov.Frontend.FlexibleUIData;
+using static Dov.Frontend.PanelTransitions;
+
+namespace Dov.Scenes;
+
+public static partial class Widgets
+{
+    /// <summary>Makes a panel a hidden full-screen object that fades in and out.</summary>
+    public static T Screen<T>(T panel, params IEnumerable<Component> children)
+        where T : PanelTransitions
+    {
+        var root = Box(children).Filling().Named(typeof(T).Name).Hidden();
+        (panel.panelFade, panel.panelPunch) = (root.Grouped(), root.Transform);
+        (panel.typeShow, panel.typeHide, panel.fadeTime) = (TypeTransitions.Fade, TypeTransitions.Fade, 0.25f);
+        return root.Object.Add(panel);
+    }
+
+    /// <summary>Makes a panel a hidden dialog: a <see cref="Panel"/> that pops up over a dimmed screen.</summary>
+    public static T Dialog<T>(T panel, Component pane)
+        where T : PanelTransitions
+    {
+        var scrim = Scrim();
+        Screen(panel, scrim, pane);
+        (panel.backgroundFadeForPunch, panel.panelPunch) = (scrim.Grouped(), pane.Transform);
+        (panel.typeShow, panel.fadeTime) = (TypeTransitions.Punch, 0.22f);
+        return panel;
+    }
+
+    /// <summary>Dims whatever lies behind, and keeps pointers from it.</summary>
+    public static UiImage Scrim(float opacity = 0.74f) => Block(Theme.Abyss.WithAlpha(opacity)).Filling().Catching();
+
+    /// <summary>A snow-capped pane with a title over a column of items.</summary>
+    public static StackLayout Panel(string titleTerm, float width, params IEnumerable<Component> items) =>
+        Column(20, [Text(TEXT_TYPES.Title, titleTerm).Shadowed().High(92), .. items])
+            .Padded(new Insets(64, 56, 64, 52)).Wide(width).Over(Plates.Pane).Catching().With(SnowCap(width + 16));
+
+    /// <summary>Snow and icicles for the top edge of a parent of about that width.</summary>
+    public static UiImage SnowCap(float width, float scale = 1) =>
+        Image(Frost.Cap(width / scale)).Sized(width, Frost.CapHeight * scale).At(Anchor.Top, 0, (Frost.CapEdge - 3) * scale);
+
+    /// <summary>The round button on a pane's corner, which the back key also presses.</summary>
+    public static FlexibleUIButton CloseButton(Action close) =>
+        RoundButton("Close", Icons.Close, close, ButtonMode.Special, 88).AsBack().On(Anchor.TopRight, -14, -14);
+
+    /// <summary>An icon in a glowing ring: the picture of a small dialog.</summary>
+    public static UiRect Emblem(Sprite icon, Color color, float size = 170) =>
+        Box(
+            Icon(Plates.Glow, size * 2.1f, color.WithAlpha(0.4f)),
+            Icon(Plates.Disc, size, Theme.Midnight),
+            Icon(Plates.Ring, size, color),
+            Icon(icon, size * 0.56f, Theme.Snow)).Sized(size, size + 16);
+
+    public static UiImage Spinner(float size) => Icon(Icons.Snowflake, size, Theme.Glacier).Spinning(90);
+}
