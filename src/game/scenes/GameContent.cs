@@ -17,6 +17,7 @@ public static class GameContent
 
     private static void RegisterResources()
     {
+        InterfaceKit.Register();
         Resources.AddAsset(AdsSettingsInfo.ResourcePath, () => new AdsSettingsInfo());
         Resources.AddAsset(UpdateManifest.BackupResource, () => UpdateManifest.BaseManifest);
         SoundLibrary.Register();

@@ -31,6 +31,7 @@ public static class PersistentRoot
         );
         Host(new DeepLinkingManager { launchLink = DovGame.Options.InvitationLink });
         Host(new MatchSceneLoader());
+        Host(new AtlasManager());
 
         T Host<T>(T manager)
             where T : Component => managers.AddChild(typeof(T).Name).Add(manager);

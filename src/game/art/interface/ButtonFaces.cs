@@ -35,18 +35,34 @@ public static class ButtonFaces
     }
 
     private static Sprite Face(Glaze glaze, float radius) =>
-        Shaped(radius, (sketch, top) => sketch
-            .Line(top.Moved(0, Lip - 2), 4, Abyss.WithAlpha(0.7f))
-            .Fill(top.Moved(0, Lip - 2), glaze.Lip)
-            .Fill(top, Ink.Down(0, Side - Lip, glaze.Top, glaze.Bottom))
-            .Inside(top, face => face.Fill(Rounded(8, 7, Side - 16, 30, radius - 7), Ink.Down(7, 37, Snow.WithAlpha(0.2f), Snow.WithAlpha(0))))
-            .Line(top, 2.5f, Ink.Down(0, Side - Lip, glaze.Rim, glaze.Rim.WithAlpha(0.25f))));
+        Shaped(
+            radius,
+            (sketch, top) =>
+                sketch
+                    .Line(top.Moved(0, Lip - 2), 4, Abyss.WithAlpha(0.7f))
+                    .Fill(top.Moved(0, Lip - 2), glaze.Lip)
+                    .Fill(top, Ink.Down(0, Side - Lip, glaze.Top, glaze.Bottom))
+                    .Inside(
+                        top,
+                        face =>
+                            face.Fill(
+                                Rounded(8, 7, Side - 16, 30, radius - 7),
+                                Ink.Down(7, 37, Snow.WithAlpha(0.2f), Snow.WithAlpha(0))
+                            )
+                    )
+                    .Line(top, 2.5f, Ink.Down(0, Side - Lip, glaze.Rim, glaze.Rim.WithAlpha(0.25f)))
+        );
 
     private static Sprite HighlightOf(float radius) =>
         Shaped(radius, (sketch, top) => sketch.Fill(top, Snow.WithAlpha(0.16f)).Line(top, 4, Snow));
 
     private static Sprite Shaped(float radius, Action<Sketch, SkiaSharp.SKPath> draw) =>
-        Sketch.Sprite(Side, Side, sketch => draw(sketch, Rounded(3, 2.5f, Side - 6, Side - Lip - 3, radius)), new Insets(36, 30, 36, 36));
+        Sketch.Sprite(
+            Side,
+            Side,
+            sketch => draw(sketch, Rounded(3, 2.5f, Side - 6, Side - Lip - 3, radius)),
+            new Insets(36, 30, 36, 36)
+        );
 
     private sealed record Glaze(string Name, Color Top, Color Bottom, Color Lip, Color Rim);
 }

@@ -24,8 +24,7 @@ public static class Figures
 
     public static SKPath Minus(this SKPath figure, SKPath hole) => figure.Op(hole, SKPathOp.Difference) ?? figure;
 
-    public static SKPath Moved(this SKPath figure, float x, float y) =>
-        Built(builder => builder.AddPath(figure, x, y));
+    public static SKPath Moved(this SKPath figure, float x, float y) => Built(builder => builder.AddPath(figure, x, y));
 
     private static SKPath Built(Action<SKPathBuilder> build)
     {

@@ -1,4 +1,5 @@
 using Dov.Engine;
+using Dov.Frontend;
 
 namespace Dov.Foundation;
 
@@ -23,6 +24,10 @@ public sealed class GameManager : SharedComponent<GameManager>
     public bool acceptedTerms;
     public int currentAge;
     public int ftueStep;
+
+    /// <summary>The enabled buttons that handle the back key, oldest first.</summary>
+    public readonly List<FlexibleUIButton> listButtonBack = [];
+    public FlexibleUIButton? currentButtonBackSelected;
     public GameState gameState;
     public GameMode gameMode;
 

@@ -33,7 +33,11 @@ public sealed class ArcGridLayoutGroup : UiLayout
     public Vector2 cellSize { get; set; } = new(100, 100);
     public Vector2 spacing { get; set; }
     public Constraint constraint { get; set; }
-    public int constraintCount { get; set => field = Math.Max(1, value); } = 2;
+    public int constraintCount
+    {
+        get;
+        set => field = Math.Max(1, value);
+    } = 2;
 
     private Vector2 Pitch => cellSize + spacing;
 
@@ -68,8 +72,12 @@ public sealed class ArcGridLayoutGroup : UiLayout
     private int CellsAlong(int axis)
     {
         if (constraint != Constraint.Flexible)
-            return (constraint == Constraint.FixedColumnCount) == (axis == 0) ? constraintCount : LinesOf(constraintCount);
-        return Pitch[axis] <= 0 ? int.MaxValue : Math.Max(1, (int)((InnerExtent[axis] + spacing[axis] + 0.001f) / Pitch[axis]));
+            return (constraint == Constraint.FixedColumnCount) == (axis == 0)
+                ? constraintCount
+                : LinesOf(constraintCount);
+        return Pitch[axis] <= 0
+            ? int.MaxValue
+            : Math.Max(1, (int)((InnerExtent[axis] + spacing[axis] + 0.001f) / Pitch[axis]));
     }
 
     private int LinesOf(int perLine) => (Items.Count - 1) / perLine + 1;

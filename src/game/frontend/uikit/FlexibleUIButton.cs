@@ -52,7 +52,7 @@ public sealed class FlexibleUIButton : FlexibleUI, IPointerTarget
             return;
         OnClickEvent?.Invoke();
         if (hasSound && SoundManager.instance is { } sound)
-            sound.PlaySfx(sound.soundBank.UIButton, 1);
+            sound.PlaySfx(sound.soundBank.UIButton);
     }
 
     protected override void LoadSkin() => initScale = Transform.LocalScale;

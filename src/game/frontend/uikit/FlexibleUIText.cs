@@ -22,7 +22,12 @@ public abstract class FlexibleUILabel(FlexibleEnum.FlexibleEnumTypes kind) : Fle
 
     protected void Wear(Label label, TextStyle style, bool bestFit)
     {
-        (label.Font, label.FontSize, label.Style, label.BestFit) = (style.fontAsset, style.fontSize, style.fontStyle, bestFit);
+        (label.Font, label.FontSize, label.Style, label.BestFit) = (
+            style.fontAsset,
+            style.fontSize,
+            style.fontStyle,
+            bestFit
+        );
         if (changeColor)
             label.Color = style.color;
         Object.Get<TranslatedText>()?.Case = modifier;

@@ -60,7 +60,9 @@ public sealed class FlexibleUIToggle : FlexibleUI
         {
             if (_totalToggleList[i].Exists())
                 continue;
-            var button = (i < ShownCount ? Unclaimed(container) : null) ?? Resources.Spawn<FlexibleUIButton>(ButtonTemplate, container);
+            var button =
+                (i < ShownCount ? Unclaimed(container) : null)
+                ?? Resources.Spawn<FlexibleUIButton>(ButtonTemplate, container);
             var index = i;
             _totalToggleList[i] = button;
             button?.OnClickEvent += () => OnToggleChanged(index);
@@ -69,7 +71,9 @@ public sealed class FlexibleUIToggle : FlexibleUI
     }
 
     private FlexibleUIButton? Unclaimed(SceneObject container) =>
-        container.Children.Select(child => child.Get<FlexibleUIButton>()).FirstOrDefault(button => button is not null && !_totalToggleList.Contains(button));
+        container
+            .Children.Select(child => child.Get<FlexibleUIButton>())
+            .FirstOrDefault(button => button is not null && !_totalToggleList.Contains(button));
 
     private void AdjustToggleSizeAndPosition()
     {
@@ -93,7 +97,10 @@ public sealed class FlexibleUIToggle : FlexibleUI
             if (_totalToggleList[i]?.image is not { } image)
                 continue;
             var isChosen = i == _currentToggle;
-            var color = skin.haveOwnColor ? skin.toggleColors[i] : isChosen ? skin.toggleSelectedColor : skin.toggleUnSelectedColor;
+            var color =
+                skin.haveOwnColor ? skin.toggleColors[i]
+                : isChosen ? skin.toggleSelectedColor
+                : skin.toggleUnSelectedColor;
             image.Sprite = skin.toggleSprite;
             image.Color = TarneloUtils.GetColorWithAlpha(color, skin.alphaAlwaysActive || isChosen ? 1 : 0);
         }

@@ -16,7 +16,8 @@ public sealed class MaskSelector : Component
     public UiImage? maskImage;
 
     /// <summary>Draws only where a mask wrote the value just below this bit.</summary>
-    public static StencilState Inside(int stencilDepthBit) => new(stencilDepthBit - 1, StencilTest.Equal, StencilWrite.Keep);
+    public static StencilState Inside(int stencilDepthBit) =>
+        new(stencilDepthBit - 1, StencilTest.Equal, StencilWrite.Keep);
 
     public void SetMaskableMaterial()
     {

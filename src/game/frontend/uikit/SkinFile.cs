@@ -20,12 +20,15 @@ public static class SkinFile
         {
             new JsonStringEnumConverter(),
             new FromText<Color>(ColorOf),
-            new FromText<Sprite>(name => SpriteAtlas.Shared.Find(name) ?? throw new JsonException($"There is no sprite named \"{name}\".")),
+            new FromText<Sprite>(name =>
+                SpriteAtlas.Shared.Find(name) ?? throw new JsonException($"There is no sprite named \"{name}\".")
+            ),
             new FromText<FontFace>(FontOf),
         },
     };
 
-    public static FlexibleUIData Load() => Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "skin.json")));
+    public static FlexibleUIData Load() =>
+        Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "skin.json")));
 
     public static FlexibleUIData Parse(string json) =>
         JsonSerializer.Deserialize<FlexibleUIData>(json, Options) ?? throw new JsonException("The skin is empty.");
@@ -34,14 +37,17 @@ public static class SkinFile
         Fonts.GetOrAdd(families, list => new FontFace(list.Split(',', StringSplitOptions.TrimEntries)));
 
     private static Color ColorOf(string text) =>
-        text is ['#', .. { Length: 6 } digits] && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var rgb)
+        text is ['#', .. { Length: 6 } digits]
+        && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var rgb)
             ? Color.Hex(rgb)
             : throw new JsonException($"\"{text}\" is not a colour such as \"#8FD6F5\".");
 
     private sealed class FromText<T>(Func<string, T> parse) : JsonConverter<T>
     {
-        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => parse(reader.GetString() ?? "");
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            parse(reader.GetString() ?? "");
 
-        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => throw new NotSupportedException();
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            throw new NotSupportedException();
     }
 }

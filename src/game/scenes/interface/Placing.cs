@@ -76,7 +76,8 @@ public static class Placing
         /// <summary>Stops pointers, and hands them to its own or the nearest ancestor's <see cref="IPointerTarget"/>.</summary>
         public T Catching()
         {
-            (widget.Object.Get<Graphic>() ?? widget.Object.Add(new UiImage { Color = Color.Clear })).CatchesPointer = true;
+            (widget.Object.Get<Graphic>() ?? widget.Object.Add(new UiImage { Color = Color.Clear })).CatchesPointer =
+                true;
             return widget;
         }
 
@@ -115,9 +116,11 @@ public static class Placing
             return widget;
         }
 
-        public T Spinning(float degreesASecond) => widget.Moving((spun, seconds) => spun.Turned(-seconds * degreesASecond));
+        public T Spinning(float degreesASecond) =>
+            widget.Moving((spun, seconds) => spun.Turned(-seconds * degreesASecond));
     }
 
     /// <summary>The widget's group, which is added if it has none.</summary>
-    public static UiGroup Grouped(this Component widget) => widget.Object.Get<UiGroup>() ?? widget.Object.Add<UiGroup>();
+    public static UiGroup Grouped(this Component widget) =>
+        widget.Object.Get<UiGroup>() ?? widget.Object.Add<UiGroup>();
 }

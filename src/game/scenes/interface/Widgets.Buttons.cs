@@ -13,7 +13,13 @@ public static partial class Widgets
     /// A button with a term and perhaps an icon; its object is named after the term. <c>Special</c> is the hot one
     /// that a panel has at most one of, <c>Free</c> is ice blue and <c>Cancel</c> is dark.
     /// </summary>
-    public static FlexibleUIButton Button(string term, Action click, ButtonMode mode = ButtonMode.Default, Sprite? icon = null, float height = ButtonHeight)
+    public static FlexibleUIButton Button(
+        string term,
+        Action click,
+        ButtonMode mode = ButtonMode.Default,
+        Sprite? icon = null,
+        float height = ButtonHeight
+    )
     {
         var label = Text(TEXT_TYPES.Button, term).InSize(height * 0.37f).Shadowed();
         var button = Skinned(BUTTON_TYPES.Rectangle, mode, click).Named(term).Sized(400, height);
@@ -22,11 +28,20 @@ public static partial class Widgets
             return button.With(label.Filling(new Insets(26, 0, 26, ButtonFaces.Lip)));
         return button.With(
             Icon(icon, height * 0.46f, Theme.Snow).On(Anchor.Left, height * 0.56f, ButtonFaces.Lip / 2),
-            label.Filling(new Insets(height * 0.92f, 0, height * 0.36f, ButtonFaces.Lip)));
+            label.Filling(new Insets(height * 0.92f, 0, height * 0.36f, ButtonFaces.Lip))
+        );
     }
 
-    public static FlexibleUIButton RoundButton(string name, Sprite icon, Action click, ButtonMode mode = ButtonMode.Default, float size = ButtonHeight) =>
-        Skinned(BUTTON_TYPES.Round, mode, click).Named(name).Sized(size, size)
+    public static FlexibleUIButton RoundButton(
+        string name,
+        Sprite icon,
+        Action click,
+        ButtonMode mode = ButtonMode.Default,
+        float size = ButtonHeight
+    ) =>
+        Skinned(BUTTON_TYPES.Round, mode, click)
+            .Named(name)
+            .Sized(size, size)
             .With(Icon(icon, size * 0.5f, Theme.Snow).On(Anchor.Center, 0, size * 0.04f));
 
     /// <summary>A small text that opens something.</summary>
@@ -64,7 +79,8 @@ public static partial class Widgets
         var button = Block(Color.White).Pressable(click);
         (button.buttonTypes, button.buttonMode) = (shape, mode);
         button.WearSkin();
-        var highlight = Image(shape == BUTTON_TYPES.Round ? ButtonFaces.RoundHighlight : ButtonFaces.Highlight).Filling();
+        var highlight = Image(shape == BUTTON_TYPES.Round ? ButtonFaces.RoundHighlight : ButtonFaces.Highlight)
+            .Filling();
         highlight.Mode = button.image.Mode;
         return button.Lighting(highlight);
     }

@@ -35,11 +35,17 @@ public static partial class Widgets
     /// <summary>A snow-capped pane with a title over a column of items.</summary>
     public static StackLayout Panel(string titleTerm, float width, params IEnumerable<Component> items) =>
         Column(20, [Text(TEXT_TYPES.Title, titleTerm).Shadowed().High(92), .. items])
-            .Padded(new Insets(64, 56, 64, 52)).Wide(width).Over(Plates.Pane).Catching().With(SnowCap(width + 16));
+            .Padded(new Insets(64, 56, 64, 52))
+            .Wide(width)
+            .Over(Plates.Pane)
+            .Catching()
+            .With(SnowCap(width + 16));
 
     /// <summary>Snow and icicles for the top edge of a parent of about that width.</summary>
     public static UiImage SnowCap(float width, float scale = 1) =>
-        Image(Frost.Cap(width / scale)).Sized(width, Frost.CapHeight * scale).At(Anchor.Top, 0, (Frost.CapEdge - 3) * scale);
+        Image(Frost.Cap(width / scale))
+            .Sized(width, Frost.CapHeight * scale)
+            .At(Anchor.Top, 0, (Frost.CapEdge - 3) * scale);
 
     /// <summary>The round button on a pane's corner, which the back key also presses.</summary>
     public static FlexibleUIButton CloseButton(Action close) =>
@@ -48,10 +54,12 @@ public static partial class Widgets
     /// <summary>An icon in a glowing ring: the picture of a small dialog.</summary>
     public static UiRect Emblem(Sprite icon, Color color, float size = 170) =>
         Box(
-            Icon(Plates.Glow, size * 2.1f, color.WithAlpha(0.4f)),
-            Icon(Plates.Disc, size, Theme.Midnight),
-            Icon(Plates.Ring, size, color),
-            Icon(icon, size * 0.56f, Theme.Snow)).Sized(size, size + 16);
+                Icon(Plates.Glow, size * 2.1f, color.WithAlpha(0.4f)),
+                Icon(Plates.Disc, size, Theme.Midnight),
+                Icon(Plates.Ring, size, color),
+                Icon(icon, size * 0.56f, Theme.Snow)
+            )
+            .Sized(size, size + 16);
 
     public static UiImage Spinner(float size) => Icon(Icons.Snowflake, size, Theme.Glacier).Spinning(90);
 }

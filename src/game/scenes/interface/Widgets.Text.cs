@@ -8,13 +8,16 @@ namespace Dov.Scenes;
 public static partial class Widgets
 {
     /// <summary>One line in a style of the skin, which shrinks to fit. Without a term, code fills it in.</summary>
-    public static Label Text(TEXT_TYPES style, string? term = null) => Dressed(new FlexibleUIText { textTypes = style }, term);
+    public static Label Text(TEXT_TYPES style, string? term = null) =>
+        Dressed(new FlexibleUIText { textTypes = style }, term);
 
     /// <summary>Like <see cref="Text"/>, with colour tags and inline sprites.</summary>
-    public static Label RichText(TEXT_TYPES style, string? term = null) => Dressed(new FlexibleUIRichText { textTypes = style }, term);
+    public static Label RichText(TEXT_TYPES style, string? term = null) =>
+        Dressed(new FlexibleUIRichText { textTypes = style }, term);
 
     /// <summary>Running text, as high as it needs to be.</summary>
-    public static Label Paragraph(string? term, TEXT_TYPES style = TEXT_TYPES.Body) => RichText(style, term).Wrapping().Snug();
+    public static Label Paragraph(string? term, TEXT_TYPES style = TEXT_TYPES.Body) =>
+        RichText(style, term).Wrapping().Snug();
 
     public static Label Aligned(this Label label, Vector2 alignment)
     {
@@ -56,7 +59,10 @@ public static partial class Widgets
 
     public static Label Shadowed(this Label label, Color? color = null)
     {
-        (label.ShadowOffset, label.ShadowColor) = (new Vector2(0, -label.FontSize * 0.07f), color ?? Theme.Abyss.WithAlpha(0.7f));
+        (label.ShadowOffset, label.ShadowColor) = (
+            new Vector2(0, -label.FontSize * 0.07f),
+            color ?? Theme.Abyss.WithAlpha(0.7f)
+        );
         return label;
     }
 

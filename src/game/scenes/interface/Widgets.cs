@@ -19,16 +19,27 @@ public static partial class Widgets
     public static UiCanvas Canvas(int order, params IEnumerable<Component> children) =>
         Box().Named("Canvas").Object.Add(new UiCanvas { Order = order }).With(children);
 
-    public static UiRect Box(params IEnumerable<Component> children) => new SceneObject("Box").Add<UiRect>().With(children);
+    public static UiRect Box(params IEnumerable<Component> children) =>
+        new SceneObject("Box").Add<UiRect>().With(children);
 
     /// <summary>Fills the screen short of its notches.</summary>
-    public static UiRect SafeArea(params IEnumerable<Component> children) => Box(children).Filling().Object.Add<SafeAreaZXQ>().Rect;
+    public static UiRect SafeArea(params IEnumerable<Component> children) =>
+        Box(children).Filling().Object.Add<SafeAreaZXQ>().Rect;
 
     public static UiRect Gap(float size) => Box().Sized(size, size);
 
     /// <summary>As wide as it is made, and as high as its items, which are stretched to its width.</summary>
     public static StackLayout Column(float spacing, params IEnumerable<Component> items) =>
-        Box(items).Object.Add(new StackLayout { Vertical = true, Spacing = spacing, Stretches = true, SizesRect = true });
+        Box(items)
+            .Object.Add(
+                new StackLayout
+                {
+                    Vertical = true,
+                    Spacing = spacing,
+                    Stretches = true,
+                    SizesRect = true,
+                }
+            );
 
     /// <summary>Items side by side, centred both ways. It starts as high as its highest item.</summary>
     public static StackLayout Row(float spacing, params IEnumerable<Component> items)
@@ -60,7 +71,14 @@ public static partial class Widgets
     public static T Over<T>(this T widget, Sprite plate, Color? tint = null)
         where T : Component
     {
-        widget.Object.Add(new UiImage { Sprite = plate, Mode = ModeOf(plate), Color = tint ?? Color.White });
+        widget.Object.Add(
+            new UiImage
+            {
+                Sprite = plate,
+                Mode = ModeOf(plate),
+                Color = tint ?? Color.White,
+            }
+        );
         return widget;
     }
 
@@ -72,7 +90,16 @@ public static partial class Widgets
 
     /// <summary>A picture fitted into a square: an icon, or a portrait that is filled in later.</summary>
     public static UiImage Icon(Sprite? sprite, float size, Color? tint = null) =>
-        Box().Sized(size, size).Object.Add(new UiImage { Sprite = sprite, KeepsAspect = true, Color = tint ?? Color.White });
+        Box()
+            .Sized(size, size)
+            .Object.Add(
+                new UiImage
+                {
+                    Sprite = sprite,
+                    KeepsAspect = true,
+                    Color = tint ?? Color.White,
+                }
+            );
 
     public static UiImage Rule() => Image(Plates.Streak).High(3).Tinted(Theme.Glacier.WithAlpha(0.35f));
 
