@@ -93,8 +93,8 @@ public static class Plates
                 glass =>
                     glass
                         .Line(edge, 26, Glacier.WithAlpha(0.13f), blur: 12)
-                        .At(0, 440, corner => Frost.Bloom(corner, seed: 3), degrees: -90)
-                        .At(440, 440, corner => Frost.Bloom(corner, seed: 8), degrees: 180)
+                        .At(0, 440, corner => Rime.Bloom(corner, seed: 3), degrees: -90)
+                        .At(440, 440, corner => Rime.Bloom(corner, seed: 8), degrees: 180)
             )
             .Line(edge, 4, Ink.Down(0, 440, Glacier, Palette.DeepIce, Palette.DeepIce, Slate));
     }

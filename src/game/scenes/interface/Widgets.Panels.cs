@@ -43,9 +43,9 @@ public static partial class Widgets
 
     /// <summary>Snow and icicles for the top edge of a parent of about that width.</summary>
     public static UiImage SnowCap(float width, float scale = 1) =>
-        Image(Frost.Cap(width / scale))
-            .Sized(width, Frost.CapHeight * scale)
-            .At(Anchor.Top, 0, (Frost.CapEdge - 3) * scale);
+        Image(Rime.Cap(width / scale))
+            .Sized(width, Rime.CapHeight * scale)
+            .At(Anchor.Top, 0, (Rime.CapEdge - 3) * scale);
 
     /// <summary>The round button on a pane's corner, which the back key also presses.</summary>
     public static FlexibleUIButton CloseButton(Action close) =>

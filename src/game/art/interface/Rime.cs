@@ -6,7 +6,7 @@ using static Dov.Art.Theme;
 namespace Dov.Art;
 
 /// <summary>Snow, icicles and window frost: what makes a plain panel belong to the depot.</summary>
-public static class Frost
+public static class Rime
 {
     /// <summary>A cap's sprite is this high, and the edge that the snow lies on is this far below its top.</summary>
     public const float CapHeight = 130;
