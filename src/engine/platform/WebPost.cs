@@ -29,11 +29,11 @@ public sealed class WebPost : IDisposable
     private readonly Task<(WebOutcome, string)> exchange;
     private bool heldAFrame;
 
-    private WebPost(string address, string body, string contentType, float timeoutSeconds)
+    private WebPost(string address, string body, string contentType, float timeoutSeconds, string? bearer)
     {
         cancellation = new CancellationTokenSource(TimeSpan.FromSeconds(timeoutSeconds));
         var token = cancellation.Token;
-        exchange = Task.Run(() => Exchange(address, body, contentType, token));
+        exchange = Task.Run(() => Exchange(address, body, contentType, bearer, token));
     }
 
     /// <summary>Holds the next frame until the reply is in, so that a hand-turned clock does not outrun the network.</summary>
@@ -49,9 +49,9 @@ public sealed class WebPost : IDisposable
     /// <summary>The reply's body after a success, otherwise "".</summary>
     public string Text { get; private set; } = "";
 
-    public static WebPost Send(string address, string body, string contentType, float timeoutSeconds)
+    public static WebPost Send(string address, string body, string contentType, float timeoutSeconds, string? bearer = null)
     {
-        var post = new WebPost(address, body, contentType, timeoutSeconds);
+        var post = new WebPost(address, body, contentType, timeoutSeconds, bearer);
         Pending.Add(post);
         return post;
     }
@@ -93,6 +93,7 @@ public sealed class WebPost : IDisposable
         string address,
         string body,
         string contentType,
+        string? bearer,
         CancellationToken token
     )
     {
@@ -102,13 +103,16 @@ public sealed class WebPost : IDisposable
         {
             using var content = new ByteArrayContent(Encoding.UTF8.GetBytes(body));
             content.Headers.ContentType = new MediaTypeHeaderValue(contentType);
-            using var reply = await (Client ?? (uri.IsLoopback ? Local : Remote)).PostAsync(uri, content, token);
+            using var request = new HttpRequestMessage(HttpMethod.Post, uri) { Content = content };
+            if (bearer is not null)
+                request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", bearer);
+            using var reply = await (Client ?? (uri.IsLoopback ? Local : Remote)).SendAsync(request, token);
             return reply.IsSuccessStatusCode
                 ? (WebOutcome.Success, Encoding.UTF8.GetString(await reply.Content.ReadAsByteArrayAsync(token)))
                 : (WebOutcome.ProtocolError, "");
         }
         catch (Exception exception)
-            when (exception is HttpRequestException or OperationCanceledException or IOException)
+            when (exception is HttpRequestException or OperationCanceledException or IOException or FormatException)
         {
             return (WebOutcome.ConnectionError, "");
         }

@@ -13,6 +13,8 @@ public ref struct BitReader(ReadOnlySpan<byte> bytes)
 
     public bool Overran { get; private set; }
 
+    public readonly int BytesRead => (position + 7) / 8;
+
     public ulong ReadBits(int count)
     {
         if (!Has(count))

@@ -38,8 +38,8 @@ public abstract record RoomMessage
 
     public sealed record Leave : RoomMessage;
 
-    /// <summary>The first player's configuration becomes the match's. The sender needs the ticks after one it has.</summary>
-    public sealed record EnterMatch(byte[] ProposedConfig, int AfterTick) : RoomMessage;
+    /// <summary>The first player's configuration becomes the match's. </summary>
+    public sealed record EnterMatch(byte[] ProposedConfig) : RoomMessage;
 
     public sealed record Checksum(int Tick, ulong Value) : RoomMessage;
 
@@ -67,8 +67,8 @@ public abstract record RoomMessage
 
     public sealed record PlayerLeft(int Actor, int MasterActor) : RoomMessage;
 
-    /// <summary>The confirmed ticks will stream from a byte offset at which <paramref name="FirstTick"/> begins.</summary>
-    public sealed record MatchEntered(int Slot, byte[] Config, int FirstTick, int Offset, int ClockMs, bool IsRejoin)
+    /// <summary><paramref name="ClockMs"/> is the time since the match began.</summary>
+    public sealed record MatchEntered(int Slot, byte[] Config,  int ClockMs, bool IsRejoin)
         : RoomMessage;
 
     public sealed record Desync(int Tick) : RoomMessage;

@@ -14,6 +14,7 @@ internal sealed class Room(string name, string appVersion, RoomOptions options, 
         PlayerTtlMs = options.PlayerTtlMs,
         EmptyTtlMs = options.EmptyTtlMs,
     };
+    private Relay? relay;
     private int lastActor;
     private TimeSpan lastDeparture;
 
@@ -53,6 +54,8 @@ internal sealed class Room(string name, string appVersion, RoomOptions options, 
     {
         seat.Guest!.Seat = null;
         seat.Guest = null;
+        seat.Participant?.Disconnect();
+        seat.Participant = null;
         seat.KeptUntil = now + TimeSpan.FromMilliseconds(view.PlayerTtlMs);
         if (!keepPlace || view.PlayerTtlMs == 0)
             seats.Remove(seat);
@@ -65,6 +68,8 @@ internal sealed class Room(string name, string appVersion, RoomOptions options, 
 
     public void ReleaseExpiredSeats(TimeSpan now) =>
         seats.RemoveAll(seat => seat.Guest is null && now >= seat.KeptUntil);
+
+    public void CloseDueTicks(TimeSpan now, RelayLoad load) => relay?.CloseDueTicks(now, load);
 
     /// <returns>False for a message that no honest client sends.</returns>
     public bool Handle(Seat sender, RoomMessage message, TimeSpan now)
@@ -84,10 +89,38 @@ internal sealed class Room(string name, string appVersion, RoomOptions options, 
                 return true;
             case RoomMessage.ChangePlayer change when isMaster || change.Actor == sender.Player.Actor:
                 return ChangePlayer(change);
+            case RoomMessage.EnterMatch enter when options.Plugins.Contains(RoomOptions.RelayPlugin):
+                return EnterMatch(sender, enter.ProposedConfig, now);
+            case RoomMessage.Checksum checksum when sender.Participant is not null:
+                return CompareChecksum(sender.Participant.Slot, checksum);
             default:
-                log.LogDebug("Room {Room} refused a {Message}", name, message.GetType().Name);
                 return false;
         }
+    }
+
+    private bool EnterMatch(Seat seat, byte[] proposedConfig, TimeSpan now)
+    {
+        if (seat.Participant is not null || proposedConfig.Length > RoomLimits.MaxConfigBytes)
+            return false;
+        if (relay is null)
+        {
+            relay = new(proposedConfig, now);
+            log.LogInformation("Room {Room} starts a match of {Count} players", name, view.Players.Count);
+        }
+        seat.Participant = relay.Admit(seat.Guest!, now);
+        return seat.Participant is not null;
+    }
+
+    private bool CompareChecksum(int slot, RoomMessage.Checksum checksum)
+    {
+        if (!relay!.IsChecksumTick(checksum.Tick))
+            return false;
+        if (relay.Checksums.FindNewDisagreement(slot, checksum) is { } other)
+        {
+            log.LogWarning("Desync in room {Room} at tick {Tick}: slot {Slot} differs from slot {Other}", name, checksum.Tick, slot, other);
+            Broadcast(new RoomMessage.Desync(checksum.Tick));
+        }
+        return true;
     }
 
     private bool ChangePlayer(RoomMessage.ChangePlayer change)

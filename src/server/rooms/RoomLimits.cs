@@ -7,6 +7,7 @@ internal static class RoomLimits
 {
     public const int MaxMessageBytes = 8 * 1024;
     public const int MaxEventBytes = 1024;
+    public const int MaxConfigBytes = 256;
 
     private const int MaxNameLength = 64;
     private const int MaxProperties = 16;

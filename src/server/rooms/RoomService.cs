@@ -44,6 +44,8 @@ public sealed class RoomService : IDisposable
 
     public int Port => endpoint.LocalPort;
 
+    public RelayLoad Load { get; } = new();
+
     public void Dispose()
     {
         stopping = true;
@@ -92,12 +94,14 @@ public sealed class RoomService : IDisposable
 
         Receive();
         switchboard.CarryOutDismissals();
+        lobby.CloseDueTicks(now, Load);
         if (now >= nextSweep)
         {
             nextSweep = now + SweepInterval;
             lobby.Sweep(now);
         }
         endpoint.ManualUpdate(stepMs);
+        Load.Busy += clock.Elapsed - now;
     }
 
     private void Receive()

@@ -12,4 +12,7 @@ internal sealed class Seat(Room room, string userId, RoomPlayer player)
     /// <summary>Null while the place is being kept for a player who dropped.</summary>
     public Guest? Guest { get; set; }
     public TimeSpan KeptUntil { get; set; }
+
+    /// <summary>Set while the player is connected and in the match.</summary>
+    public Participant? Participant { get; set; }
 }

@@ -102,8 +102,8 @@ internal sealed class Switchboard(ServerOptions options, Credentials credentials
         if (!(isPacket ? guest.MaySendPacket(Now) : guest.MaySendMessage(bytes.Length, Now)))
             return DisconnectCause.Flooding;
 
-        var understood = isPacket
-            ? true
+        // A packet can overtake the message with which its sender enters a match, or trail the one that leaves it.
+        var understood = isPacket ? guest.Seat?.Participant?.Hear(bytes, Now) ?? true
             : bytes.Length <= RoomLimits.MaxMessageBytes && Route(guest, Wire.Decode(bytes));
         return understood ? null : DisconnectCause.BadMessage;
     }

@@ -1,0 +1,137 @@
+using System.Globalization;
+using Dov.Engine;
+using Dov.Foundation;
+using Dov.Rooms;
+
+namespace Dov.Frontend;
+
+/// <summary>Holds the player's profile. Every change is made here first and then sent to the web service.</summary>
+public sealed class PlayerManager : Component
+{
+    public static PlayerManager instance = null!;
+
+    public PlayerDataBase data = new();
+    public bool isPlayerLoaded;
+
+    /// <summary>The character for the next match: 0 to 3 are the kids, 100 is the horror.</summary>
+    public byte idCharacterSelected;
+
+    /// <summary>Two copies of the game can take turns at hosting one address, so the host alone names no server.</summary>
+    private static string ServerName =>
+        Uri.TryCreate(GameVersionManager.instance.urlWS, UriKind.Absolute, out var address)
+            ? $"{address.Host}/{GameVersionManager.instance.realtimeLicense}"
+            : "";
+
+    public void LoadPlayer()
+    {
+        isPlayerLoaded = false;
+        (data.guid, data.account) = StoredIds.Load(ServerName);
+        data.deviceID = TarneloUtils.GetDeviceID();
+        data.culture = CultureInfo.CurrentCulture.Name;
+
+        var request = new PlayerRequests.RequestLoadPlayer(data.deviceID, data.culture, data.guid, data.account, data.nickName);
+        Send(PlayerRequests.LoadMethod, request, alertOnFailure: true, bearerToken: null, OnLoaded);
+    }
+
+    public void ChangeNickName(string nick)
+    {
+        data.nickName = nick;
+        Update([(nameof(data.nickName), nick), (nameof(data.tutorialCompleted), Text(true))], () => data.tutorialCompleted = true);
+    }
+
+    public void MuteMsg(bool mute)
+    {
+        data.muteMsg = mute;
+        Update([(nameof(data.muteMsg), Text(mute))]);
+    }
+
+    public void TakeAdventage()
+    {
+        data.withAdventage = true;
+        Update([(nameof(data.withAdventage), Text(true))]);
+    }
+
+    public void StartGame()
+    {
+        data.withAdventage = false;
+        data.totalGames++;
+        Update([(nameof(data.withAdventage), Text(false)), (nameof(data.totalGames), Text(data.totalGames))]);
+    }
+
+    public void FinishGame(bool hasWon, bool meKid, int points)
+    {
+        if (hasWon)
+            data.totalVictories++;
+        ref var best = ref meKid ? ref data.totalKidPoints : ref data.totalRodPoints;
+        best = Math.Max(best, points);
+        Update([
+            (nameof(data.totalVictories), Text(data.totalVictories)),
+            (nameof(data.totalKidPoints), Text(data.totalKidPoints)),
+            (nameof(data.totalRodPoints), Text(data.totalRodPoints)),
+        ]);
+    }
+
+    public void OnWatchAd(bool rewarded, string adName, bool showLoading)
+    {
+        if (rewarded)
+            Update([(nameof(data.amountRewardedAds), Text(++data.amountRewardedAds))]);
+        else
+            Update([(nameof(data.amountInterstitialAds), Text(++data.amountInterstitialAds))]);
+    }
+
+    protected override void OnCreate() => instance ??= this;
+
+    protected override void OnEnable() => EventsManager.OnWatchAd += OnWatchAd;
+
+    protected override void OnDisable() => EventsManager.OnWatchAd -= OnWatchAd;
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
+
+    private void OnLoaded(WebrequestManager.Response response)
+    {
+        if (!response.IsOk || !JsonFields.TryOverwrite(data, response.data) || data.guid == "")
+        {
+            WebrequestManager.CreateAlertDisconnect();
+            return;
+        }
+        StoredIds.Store(data.guid, data.account);
+        isPlayerLoaded = true;
+    }
+
+    private void Update((string Name, string Value)[] fields, Action? onStored = null)
+    {
+        var request = new PlayerRequests.RequestUpdateFields(
+            data.guid,
+            [.. fields.Select(field => field.Name)],
+            [.. fields.Select(field => field.Value)]
+        );
+        Send(PlayerRequests.UpdateMethod, request, alertOnFailure: false, data.token, OnReply);
+
+        void OnReply(WebrequestManager.Response response)
+        {
+            if (response.IsOk)
+                onStored?.Invoke();
+        }
+    }
+
+    private void Send<T>(string method, T request, bool alertOnFailure, string? bearerToken, Action<WebrequestManager.Response> onReply) =>
+        StartRoutine(
+            WebrequestManager.instance.SendRequest(
+                GameVersionManager.instance.urlWS,
+                method,
+                WebrequestManager.Seal(request),
+                reconnectWithError: true,
+                alertOnFailure,
+                (_, response) => onReply(response),
+                bearerToken
+            )
+        );
+
+    private static string Text(bool flag) => flag ? "1" : "0";
+
+    private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
+}
