@@ -49,7 +49,13 @@ public sealed class WebPost : IDisposable
     /// <summary>The reply's body after a success, otherwise "".</summary>
     public string Text { get; private set; } = "";
 
-    public static WebPost Send(string address, string body, string contentType, float timeoutSeconds, string? bearer = null)
+    public static WebPost Send(
+        string address,
+        string body,
+        string contentType,
+        float timeoutSeconds,
+        string? bearer = null
+    )
     {
         var post = new WebPost(address, body, contentType, timeoutSeconds, bearer);
         Pending.Add(post);

@@ -19,6 +19,9 @@ public static class PersistentRoot
         Host(new SoundManager { soundBank = new SoundBank() });
         Host(new SoundDirector());
         Host(new GameManager { genericAudioListener = Host(new SoundListener { Enabled = false }) });
+        Host(new WebrequestManager());
+        Host(new GameVersionManager { ServerUrl = DovGame.Options.ServerUrl });
+        Host(new PlayerManager());
         Host(new PersistentDataObject());
         Host(new SdkAnalyticsService { prefix = DovGame.Settings.AnalyticsPrefix }).Object.Add<AnalyticsManager>();
         Host(new AdsBridge());

@@ -68,8 +68,7 @@ public abstract record RoomMessage
     public sealed record PlayerLeft(int Actor, int MasterActor) : RoomMessage;
 
     /// <summary><paramref name="ClockMs"/> is the time since the match began.</summary>
-    public sealed record MatchEntered(int Slot, byte[] Config,  int ClockMs, bool IsRejoin)
-        : RoomMessage;
+    public sealed record MatchEntered(int Slot, byte[] Config, int ClockMs, bool IsRejoin) : RoomMessage;
 
     public sealed record Desync(int Tick) : RoomMessage;
 }

@@ -12,7 +12,8 @@ internal sealed class ConfirmedTicks
     private readonly SlotInput[] scratch = new SlotInput[PlayerSlot.Count];
     private int currentTick;
 
-    public ConfirmedTicks(int wantedAfter) => First = (Complete = currentTick = TickFormat.StartingPointFor(wantedAfter)) + 1;
+    public ConfirmedTicks(int wantedAfter) =>
+        First = (Complete = currentTick = TickFormat.StartingPointFor(wantedAfter)) + 1;
 
     public int First { get; }
 

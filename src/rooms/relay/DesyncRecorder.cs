@@ -9,7 +9,15 @@ namespace Dov.Rooms;
 /// <param name="Frame">A snapshot of the tick; null when this player had not reached it or was long past it.</param>
 /// <param name="StartSnapshot">What the player's runner started from; null for tick 0.</param>
 /// <param name="Ticks">The confirmed ticks from <paramref name="FirstTick"/> on, in <see cref="TickFormat"/>.</param>
-public sealed record DesyncReport(int Tick, int Slot, byte[] Config, byte[]? Frame, byte[]? StartSnapshot, int FirstTick, byte[] Ticks);
+public sealed record DesyncReport(
+    int Tick,
+    int Slot,
+    byte[] Config,
+    byte[]? Frame,
+    byte[]? StartSnapshot,
+    int FirstTick,
+    byte[] Ticks
+);
 
 /// <summary>Keeps the last few frames whose checksums were sent, and makes one report when the relay finds a difference.</summary>
 public sealed class DesyncRecorder
@@ -52,6 +60,16 @@ public sealed class DesyncRecorder
         reported = true;
         var disputed = Array.Find(frames, kept => kept?.Tick == tick);
         var ticks = link.Confirmed!;
-        save(new(tick, game.LocalSlot.Index, link.Start!.Config, disputed?.ToSnapshot(), options.Snapshot, ticks.First, ticks.ToBytes()));
+        save(
+            new(
+                tick,
+                game.LocalSlot.Index,
+                link.Start!.Config,
+                disputed?.ToSnapshot(),
+                options.Snapshot,
+                ticks.First,
+                ticks.ToBytes()
+            )
+        );
     }
 }

@@ -17,7 +17,12 @@ public static class TickFormat
     /// <summary>The latest tick, up to the given one, after which reading can start.</summary>
     public static int StartingPointFor(int tick) => tick - tick % TicksPerSecond;
 
-    public static Span<byte> Write(Span<byte> buffer, int tick, ReadOnlySpan<SlotInput> before, ReadOnlySpan<SlotInput> slots)
+    public static Span<byte> Write(
+        Span<byte> buffer,
+        int tick,
+        ReadOnlySpan<SlotInput> before,
+        ReadOnlySpan<SlotInput> slots
+    )
     {
         var writer = new BitWriter(buffer);
         for (var i = 0; i < slots.Length; i++)

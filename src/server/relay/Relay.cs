@@ -33,7 +33,9 @@ internal sealed class Relay(byte[] config, TimeSpan start)
         }
 
         participant.Connect(guest);
-        guest.Send(new RoomMessage.MatchEntered(participant.Slot, config, (int)(now - start).TotalMilliseconds, isRejoin));
+        guest.Send(
+            new RoomMessage.MatchEntered(participant.Slot, config, (int)(now - start).TotalMilliseconds, isRejoin)
+        );
         return participant;
     }
 

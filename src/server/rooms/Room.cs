@@ -117,7 +117,13 @@ internal sealed class Room(string name, string appVersion, RoomOptions options, 
             return false;
         if (relay.Checksums.FindNewDisagreement(slot, checksum) is { } other)
         {
-            log.LogWarning("Desync in room {Room} at tick {Tick}: slot {Slot} differs from slot {Other}", name, checksum.Tick, slot, other);
+            log.LogWarning(
+                "Desync in room {Room} at tick {Tick}: slot {Slot} differs from slot {Other}",
+                name,
+                checksum.Tick,
+                slot,
+                other
+            );
             Broadcast(new RoomMessage.Desync(checksum.Tick));
         }
         return true;

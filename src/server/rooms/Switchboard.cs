@@ -103,7 +103,8 @@ internal sealed class Switchboard(ServerOptions options, Credentials credentials
             return DisconnectCause.Flooding;
 
         // A packet can overtake the message with which its sender enters a match, or trail the one that leaves it.
-        var understood = isPacket ? guest.Seat?.Participant?.Hear(bytes, Now) ?? true
+        var understood = isPacket
+            ? guest.Seat?.Participant?.Hear(bytes, Now) ?? true
             : bytes.Length <= RoomLimits.MaxMessageBytes && Route(guest, Wire.Decode(bytes));
         return understood ? null : DisconnectCause.BadMessage;
     }

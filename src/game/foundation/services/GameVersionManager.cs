@@ -7,11 +7,9 @@ namespace Dov.Foundation;
 /// Asks the server at start-up whether this version may play and where its services are, and keeps the server's
 /// clock running. The reply overwrites the public fields by name.
 /// </summary>
-public sealed partial class GameVersionManager : Component
+public sealed partial class GameVersionManager : SharedComponent<GameVersionManager>
 {
     private const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
-
-    public static GameVersionManager instance = null!;
 
     /// <summary>Zero or less when the installed version may no longer be played.</summary>
     public int idVersion;
@@ -75,23 +73,9 @@ public sealed partial class GameVersionManager : Component
 
     public string GetCurrentDate() => currentTime.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 
-    protected override void OnCreate()
-    {
-        if (instance is null)
-            instance = this;
-        else
-            Object.Destroy();
-    }
-
     protected override void OnEnable() => EventsManager.OnUpdate += DoUpdate;
 
     protected override void OnDisable() => EventsManager.OnUpdate -= DoUpdate;
-
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-            instance = null!;
-    }
 
     private void DoUpdate()
     {

@@ -7,7 +7,7 @@ using Dov.Rooms;
 namespace Dov.Foundation;
 
 /// <summary>The client of the game's web service: one encrypted request at a time, with retries.</summary>
-public sealed class WebrequestManager : Component
+public sealed class WebrequestManager() : SharedComponent<WebrequestManager>(Duplicate.StaysUnregistered)
 {
     public const int REQUEST_TIMEOUT = 30;
 
@@ -15,9 +15,10 @@ public sealed class WebrequestManager : Component
     private const float RetryPause = 1;
 
     // The text is encrypted, never shown in a page, so Base64's plus signs need no escaping.
-    private static readonly JsonSerializerOptions Json = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
-
-    public static WebrequestManager instance = null!;
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     /// <summary>Shared by all requests; a success or a spent series of retries resets it.</summary>
     public int numTrys;
@@ -92,14 +93,6 @@ public sealed class WebrequestManager : Component
 
         if (restartAfterTrys)
             CreateAlertDisconnect();
-    }
-
-    protected override void OnCreate() => instance ??= this;
-
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-            instance = null!;
     }
 
     /// <summary>Runs on the client itself, so that a caller who goes away cannot leave it busy for ever.</summary>

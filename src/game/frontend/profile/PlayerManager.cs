@@ -6,10 +6,8 @@ using Dov.Rooms;
 namespace Dov.Frontend;
 
 /// <summary>Holds the player's profile. Every change is made here first and then sent to the web service.</summary>
-public sealed class PlayerManager : Component
+public sealed class PlayerManager() : SharedComponent<PlayerManager>(Duplicate.StaysUnregistered)
 {
-    public static PlayerManager instance = null!;
-
     public PlayerDataBase data = new();
     public bool isPlayerLoaded;
 
@@ -29,14 +27,23 @@ public sealed class PlayerManager : Component
         data.deviceID = TarneloUtils.GetDeviceID();
         data.culture = CultureInfo.CurrentCulture.Name;
 
-        var request = new PlayerRequests.RequestLoadPlayer(data.deviceID, data.culture, data.guid, data.account, data.nickName);
+        var request = new PlayerRequests.RequestLoadPlayer(
+            data.deviceID,
+            data.culture,
+            data.guid,
+            data.account,
+            data.nickName
+        );
         Send(PlayerRequests.LoadMethod, request, alertOnFailure: true, bearerToken: null, OnLoaded);
     }
 
     public void ChangeNickName(string nick)
     {
         data.nickName = nick;
-        Update([(nameof(data.nickName), nick), (nameof(data.tutorialCompleted), Text(true))], () => data.tutorialCompleted = true);
+        Update(
+            [(nameof(data.nickName), nick), (nameof(data.tutorialCompleted), Text(true))],
+            () => data.tutorialCompleted = true
+        );
     }
 
     public void MuteMsg(bool mute)
@@ -79,17 +86,9 @@ public sealed class PlayerManager : Component
             Update([(nameof(data.amountInterstitialAds), Text(++data.amountInterstitialAds))]);
     }
 
-    protected override void OnCreate() => instance ??= this;
-
     protected override void OnEnable() => EventsManager.OnWatchAd += OnWatchAd;
 
     protected override void OnDisable() => EventsManager.OnWatchAd -= OnWatchAd;
-
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-            instance = null!;
-    }
 
     private void OnLoaded(WebrequestManager.Response response)
     {
@@ -118,7 +117,13 @@ public sealed class PlayerManager : Component
         }
     }
 
-    private void Send<T>(string method, T request, bool alertOnFailure, string? bearerToken, Action<WebrequestManager.Response> onReply) =>
+    private void Send<T>(
+        string method,
+        T request,
+        bool alertOnFailure,
+        string? bearerToken,
+        Action<WebrequestManager.Response> onReply
+    ) =>
         StartRoutine(
             WebrequestManager.instance.SendRequest(
                 GameVersionManager.instance.urlWS,
