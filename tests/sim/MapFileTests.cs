@@ -1,0 +1,142 @@
+namespace Dov.Sim.Tests;
+
+public class MapFileTests
+{
+    private const string TwoRooms = """
+        room A 0,0 6,6 height=3 zone=QA style=Office
+        room B 6,0 12,6 height=3 zone=QA style=Office
+        in A
+
+        """;
+
+    private static readonly string Level1 = File.ReadAllText(
+        Path.Combine(AppContext.BaseDirectory, "content/maps/Level1.txt")
+    );
+
+    [Fact]
+    public void A_prop_on_a_wall_stands_with_its_back_to_it()
+    {
+        var props = MapFile.Parse("Test", TwoRooms + "Crate north:2 east:3 south:4 west:5 # four of them").Props;
+
+        Assert.Equal(
+            [(2, 5.35m, 180), (5.35m, 3, 270), (4, 0.65m, 0), (0.65m, 5, 90)],
+            props.Select(prop => (Round(prop.Position.X), Round(prop.Position.Z), prop.Yaw.RoundToInt()))
+        );
+    }
+
+    [Theory]
+    [InlineData("Piano 2,2", "unknown keyword or prop 'Piano'")]
+    [InlineData("3 2,2", "unknown keyword or prop '3'")]
+    [InlineData("Desk", "a place is missing")]
+    [InlineData("Desk 2,x", "'x' is not a number")]
+    [InlineData("Desk 8,2", "outside the room A")]
+    [InlineData("Desk 2,2 holds=Spoon", "unknown item 'Spoon'")]
+    [InlineData("Desk 2,2 length=3", "'length' means nothing here")]
+    [InlineData("Sofa 2,2 holds=IDCard", "nothing can lie on a Sofa")]
+    [InlineData("Poster north:2 look=Cat", "no look 'Cat'")]
+    [InlineData("light Strip mauve 2,2", "unknown colour 'mauve'")]
+    [InlineData("in C", "unknown room 'C'")]
+    [InlineData("room C 5,5 9,9 height=3 zone=QA style=Office", "overlaps")]
+    [InlineData("opening Door 3,3", "no wall")]
+    [InlineData("opening Door 0,3", "leads out of the map")]
+    [InlineData("opening Door 6,3 6,4", "touches another")]
+    [InlineData("opening Door 6,3 height=3", "reaches the ceiling")]
+    public void A_faulty_line_is_refused_with_its_file_number_and_reason(string line, string reason)
+    {
+        var fault = Assert.Throws<InvalidDataException>(() => MapFile.Parse("Test", TwoRooms + line));
+
+        Assert.StartsWith("Test:4: ", fault.Message);
+        Assert.Contains(reason, fault.Message);
+    }
+
+    [Theory]
+    [InlineData("  Locker ", "  #", "it has no Locker")]
+    [InlineData("  horror ", "  #", "no place for the horror")]
+    [InlineData(" 29.1,24.2,S", "", "4 places for kids")]
+    [InlineData("holds=Wrench", "", "Wrench has spawn points in 0 zones")]
+    [InlineData("holds=WeaponPaintballCharger", "", "nothing holds the WeaponPaintballCharger")]
+    [InlineData("to=Dock", "to=Roof", "leads to 'Roof'")]
+    [InlineData("  CoveredCar ", "  Van ", "only one Van")]
+    [InlineData("6,38 8,40 ", "", "nobody can get to")]
+    public void A_map_that_could_not_be_played_to_the_end_is_refused(string text, string replacement, string reason)
+    {
+        var fault = Assert.Throws<InvalidDataException>(() => Build(Level1.Replace(text, replacement)));
+
+        Assert.StartsWith("Level1", fault.Message);
+        Assert.Contains(reason, fault.Message);
+    }
+
+    [Fact]
+    public void Level1_uses_every_kind_of_item_and_gives_every_room_a_second_way_out()
+    {
+        InteractableType[] madeInPlay =
+        [
+            InteractableType.FrostconeYellow,
+            InteractableType.MotorcycleWheel,
+            InteractableType.WeaponMicrowave,
+        ];
+        var layout = MapFile.Parse("Level1", Level1);
+
+        Assert.Equal(
+            madeInPlay,
+            Enum.GetValues<InteractableType>().Except(MapEntity.AllOf(layout).Select(entity => entity.Item))
+        );
+        Assert.All(
+            layout.Rooms.Where(room => room.Style != RoomStyle.Freezer),
+            room =>
+                Assert.True(
+                    layout.Openings.Count(opening => opening.Kind == OpeningKind.Door && opening.Rooms.Contains(room))
+                        >= 2
+                )
+        );
+    }
+
+    [Fact]
+    public void Dov_can_get_within_reach_of_every_spot_that_a_kid_can_walk_to()
+    {
+        var map = Build(Level1);
+        var start = MapFile.Parse("Level1", Level1).Starts.First(start => start.ForKid).Position;
+
+        var refuges = FloorForKids(map.Geometry, start)
+            .Where(spot =>
+                !map.NavMesh!.TryFindNearest(spot, out var floor)
+                || FxVec3.Distance(floor.Position, spot) > Fx.Milli(1500)
+            );
+
+        Assert.Empty(refuges);
+    }
+
+    private static SimMap Build(string text) =>
+        MapBuilder.Build(MapFile.Parse("Level1", text), _ => new EntityTemplate());
+
+    private static decimal Round(Fx value) => (value * 100).RoundToInt() / 100m;
+
+    /// <summary>Floods the ground floor with a crouching body a little slimmer than a kid.</summary>
+    private static IEnumerable<FxVec3> FloorForKids(StaticGeometry geometry, FxVec3 start)
+    {
+        var blocking = LayerMask.Of(Layers.Solid, Layers.Fence, Layers.KidBarrier);
+        var outline = Enumerable
+            .Range(0, 24)
+            .Select(i => FxQuat.FromYaw(i * 15).Forward * Fx.Milli(280) + FxVec3.Up * Fx.Milli(380))
+            .ToArray();
+        var (seen, open) = (new HashSet<(int, int)> { (0, 0) }, new Queue<(int X, int Z)>([(0, 0)]));
+        while (open.TryDequeue(out var cell))
+        {
+            var spot = start + new FxVec3(cell.X, 0, cell.Z) / 8;
+            if (outline.Any(edge => geometry.IsSolidAt(spot + edge, blocking)))
+                continue;
+            if ((cell.X + cell.Z) % 4 == 0)
+                yield return spot;
+            foreach (
+                var next in new[]
+                {
+                    (cell.X + 1, cell.Z),
+                    (cell.X - 1, cell.Z),
+                    (cell.X, cell.Z + 1),
+                    (cell.X, cell.Z - 1),
+                }.Where(seen.Add)
+            )
+                open.Enqueue(next);
+        }
+    }
+}
