@@ -14,6 +14,9 @@ public static class PersistentRoot
         var managers = root.AddChild("Managers", active: false);
         root.Add(new GlobalDirectors { geo = managers });
 
+        var (placard, shareNotice) = (ServiceScreens.AdPlacard(), ServiceScreens.ShareNotice());
+        Widgets.Canvas(ServiceScreens.Order, placard, shareNotice).Object.SetParent(managers);
+
         Host(new CrashReportInitializer());
         Host(new UpdateManager());
         Host(new SoundManager { soundBank = new SoundBank() });
@@ -24,7 +27,9 @@ public static class PersistentRoot
         Host(new PlayerManager());
         Host(new PersistentDataObject());
         Host(new SdkAnalyticsService { prefix = DovGame.Settings.AnalyticsPrefix }).Object.Add<AnalyticsManager>();
+        Host(new AdsController { network = placard });
         Host(new AdsBridge());
+        Host(new ShareSheet { notice = shareNotice });
         Host(
             new MobileNotificationsManager
             {

@@ -133,7 +133,12 @@ public sealed class GameManager : SharedComponent<GameManager>
         isSharingNative = false;
     }
 
-    private static void OnFocusChanged(bool hasFocus) => OnVanish(!hasFocus);
+    private static void OnFocusChanged(bool hasFocus)
+    {
+        OnVanish(!hasFocus);
+        if (hasFocus)
+            UiCanvas.ArrangeAll();
+    }
 
     private static void OnVanish(bool isPaused)
     {

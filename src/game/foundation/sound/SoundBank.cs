@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Dov.Engine;
+using Dov.Sim;
 
 namespace Dov.Foundation;
 
@@ -39,6 +40,7 @@ public sealed class SoundBank
     public Dictionary<int, IReadOnlyList<SoundClip>> rodMessages = Enumerable
         .Range(0, Controls.QuickMessages.Count)
         .ToDictionary(id => id, id => Clips($"{nameof(rodMessages)}/{id}"));
+    public Dictionary<GameEnums.InteractableType, SoundClip?> shotWeapons = Enum.GetValues<GameEnums.InteractableType>().Where(kind => kind.IsWeapon()).ToDictionary(kind => kind, kind => Clip($"{nameof(shotWeapons)}/{kind}"));
     public IReadOnlyList<SoundClip> StepsRod = Clips();
     public IReadOnlyList<SoundClip> CrawRod = Clips();
     public IReadOnlyList<SoundClip> StepsKid = Clips();

@@ -1,0 +1,20 @@
+using Dov.Engine;
+using Dov.Frontend;
+
+namespace Dov.Foundation;
+
+/// <summary>Sharing on a desktop: the text goes to the clipboard, and a notice says so.</summary>
+public sealed class ShareSheet : SharedComponent<ShareSheet>
+{
+    private const float NoticeSeconds = 3;
+
+    public required PanelTransitions notice;
+
+    public static void Share(string text, Action? completed = null)
+    {
+        Platform.Clipboard = text;
+        instance.notice.CancelCalls();
+        instance.notice.ShowWithHide(NoticeSeconds, 0);
+        completed?.Invoke();
+    }
+}

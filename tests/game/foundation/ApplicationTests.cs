@@ -1,0 +1,131 @@
+using Dov.Engine;
+using Dov.Foundation;
+using Dov.Frontend;
+using Dov.Lockstep;
+using Dov.Scenes;
+
+namespace Dov.Game.Tests;
+
+public class ApplicationTests : GameTest
+{
+    private static GameManager Manager => GameManager.instance;
+
+    [Fact]
+    public void A_first_start_has_the_default_settings_and_a_second_the_chosen_ones()
+    {
+        Game.StartManagers();
+        Assert.Equal((true, true, -1), (Manager.isSoundOn, Manager.isMusicOn, Manager.currentAge));
+        Assert.Equal(Fx.Half, Manager.dataInfo.gameplay.cameraDragSpeedFactor);
+        Manager.isMusicOn = false;
+        Manager.SetCurrentAge(21);
+        Preferences.SetFloat(GameManager.CameraSensitivityKey, 0.25f);
+
+        Game.StartManagers();
+        Assert.Equal((true, false, 21), (Manager.isSoundOn, Manager.isMusicOn, Manager.currentAge));
+        Assert.Equal((1, 0), (SoundManager.instance.volumeSFX, SoundManager.instance.volumeMusic));
+        Assert.Equal(16384, Manager.dataInfo.gameplay.cameraDragSpeedFactor.Raw);
+    }
+
+    [Fact]
+    public void A_second_persistent_root_leaves_the_first_managers_pumping_once_a_frame()
+    {
+        Game.StartManagers();
+        var first = Manager;
+        SceneDirector.Register("Again", PersistentRoot.Build);
+        SceneDirector.Load("Again");
+        Game.Frames();
+        new SceneObject("Stray pump").Spawn().Add<UpdateManager>();
+
+        var updates = 0;
+        WhileHearingUpdates([() => updates++], () => Game.Frames(3));
+        Assert.Equal(3, updates);
+        Assert.Same(first, Assert.Single(Game.Objects.SelectMany(node => node.Components).OfType<GameManager>()));
+    }
+
+    [Fact]
+    public void A_frame_handler_that_throws_does_not_starve_the_next()
+    {
+        Game.StartManagers();
+        var heard = false;
+        WhileHearingUpdates(
+            [() => throw new InvalidOperationException(), () => heard = true],
+            () => Assert.Throws<AggregateException>(() => Game.Frames()));
+        Assert.True(heard);
+    }
+
+    [Fact]
+    public void Casting_events_and_running_an_idle_frame_allocate_nothing()
+    {
+        Game.StartManagers();
+        SoundManager.instance.PlayMusic(new SoundClip("hum", new SoundData(new float[100])), loop: true);
+        WhileHearingUpdates([() => _ = Controls.Back.WasReleased || Controls.MoveVertical.Value > 0], () =>
+        {
+            Game.Seconds(1);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Game.Frames(100);
+            EventsManager.CastChangeName("nobody");
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        });
+    }
+
+    [Fact]
+    public void Losing_the_focus_and_then_pausing_is_one_stop()
+    {
+        Game.StartManagers();
+        Platform.FeedFocus(false);
+        Assert.True(GameManager.isStopped);
+        GameManager.lastExileTime = DateTime.UnixEpoch;
+        Platform.FeedPause(true);
+        Platform.FeedFocus(true);
+        Assert.Equal((false, DateTime.UnixEpoch), (GameManager.isStopped, GameManager.lastExileTime));
+    }
+
+    [Fact]
+    public void The_map_opens_alongside_as_the_active_scene_and_goes_a_second_after_it_is_asked_to()
+    {
+        Game.StartManagers();
+        SceneDirector.Register("Cellar", _ => { });
+        var (loader, calls) = (MatchSceneLoader.instance, new List<string>());
+        loader.UnloadScene(() => calls.Add("nothing to unload"));
+        loader.LoadScene("CELLAR", () => calls.Add(SceneDirector.ActiveScene.Name));
+        Game.Frames(3);
+        Assert.Equal(["nothing to unload", "Cellar"], calls);
+
+        loader.UnloadScene(() => calls.Add("unloaded"));
+        Game.Seconds(0.9f);
+        Assert.True(loader.IsSceneLoaded("cellar"));
+        Game.Seconds(0.2f);
+        Assert.Equal(("unloaded", "", false), (calls[^1], loader.currentScene, loader.IsSceneLoaded("Cellar")));
+    }
+
+    [Fact]
+    public void A_map_that_is_still_loading_when_the_match_ends_does_not_stay_open()
+    {
+        Game.StartManagers();
+        SceneDirector.LoadsWithinAFrame = false;
+        using var baked = new ManualResetEventSlim();
+        SceneDirector.Register("Cellar", () => baked.Wait(Timeout.Infinite), (_, _) => { });
+        var (started, unloaded) = (false, false);
+        MatchSceneLoader.instance.LoadScene("Cellar", () => started = true);
+        MatchSceneLoader.instance.UnloadScene(() => unloaded = true);
+        Game.Seconds(2);
+
+        baked.Set();
+        SceneDirector.LoadsWithinAFrame = true;
+        Game.Frames(5);
+        Assert.Equal((false, true, null), (started, unloaded, SceneDirector.Find("Cellar")));
+    }
+
+    private static void WhileHearingUpdates(ActionEvent[] handlers, Action test)
+    {
+        Array.ForEach(handlers, handler => EventsManager.OnUpdate += handler);
+        try
+        {
+            test();
+        }
+        finally
+        {
+            Array.ForEach(handlers, handler => EventsManager.OnUpdate -= handler);
+        }
+    }
+}

@@ -1,0 +1,58 @@
+using Dov.Engine;
+using Dov.Foundation;
+
+namespace Dov.Game.Tests;
+
+public class SoundManagerTests : GameTest
+{
+    private readonly SoundClip clip = new("steady", new SoundData([.. Enumerable.Repeat(0.3f, 500)], SampleRate: 100));
+
+    public SoundManagerTests() => Game.StartManagers();
+
+    private static SoundManager Pool => SoundManager.instance;
+
+    [Fact]
+    public void A_full_pool_plays_nothing_more_until_a_source_is_paused_or_ends()
+    {
+        Assert.Same(Pool.sources[1], Pool.PlayClip(clip, mask: 6, loop: false));
+        Assert.Equal(7, Enumerable.Range(0, 9).Count(_ => Pool.PlaySfx(clip) is not null));
+        Pool.PauseClip(clip);
+        Assert.Same(Pool.sources[0], Pool.PlaySfx(clip));
+        Game.Seconds(5.1f);
+        Assert.False(Pool.IsClipSounding(clip));
+        Assert.Null(Pool.PlaySfx([]));
+    }
+
+    [Fact]
+    public void A_fade_runs_from_the_present_volume_and_then_holds()
+    {
+        var source = Pool.PlayClip(clip, loop: true, volume: 0.8f)!;
+        Pool.SetVolume(clip, 0.2f, time: 1);
+        Game.Seconds(0.5f);
+        Assert.Equal(0.5f, source.Volume, 0.01f);
+        Game.Seconds(2);
+        Assert.Equal(0.2f, source.Volume, 0.001f);
+    }
+
+    [Fact]
+    public void The_sound_switch_silences_the_sources_of_views_too_but_not_the_music()
+    {
+        GameManager.instance.isSoundOn = false;
+        Pool.PlaySfx(clip);
+        new SceneObject("view").Spawn().Add<SoundSource>().PlayOnce(clip);
+        Assert.Equal(0, Level());
+
+        Pool.soundBank.musicMainMenu = clip;
+        SoundDirector.instance.PlayMusic();
+        SoundDirector.instance.PlayMusic();
+        Assert.Equal(0.3f, Level(), 0.001f);
+    }
+
+    private float Level()
+    {
+        Game.Frames();
+        var samples = new float[256];
+        SoundMixer.Mix(samples);
+        return samples.Max();
+    }
+}
