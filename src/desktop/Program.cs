@@ -10,6 +10,7 @@ var server = new Option<string?>("--server")
 var data = new Option<string>("--data")
 {
     HelpName = "DIR",
+    Recursive = true,
     Description = "The folder for settings and the profile. Give each copy of the game on one machine its own.",
     DefaultValueFactory = _ => DataFolder.DefaultLocation,
 };
@@ -33,6 +34,7 @@ link.Validators.Add(given =>
 });
 
 var command = new RootCommand("Dov: four kids, one cold-storage depot and its old mascot.") { server, data, link };
+command.Add(ToolsCommand.Create(data));
 command.SetAction(given => Play(given.GetValue(server), given.GetValue(data)!, given.GetValue(link)));
 return command.Parse(args).Invoke();
 

@@ -14,7 +14,7 @@ public static class ListSampleScene
     public static void Build(SceneObject scene, int length)
     {
         UiRect[] cells = [.. Enumerable.Range(0, Rows).Select(_ => Cell())];
-        var pane = Column(8, cells).Padded(new Insets(48)).Wide(720).Over(Plates.Pane).Catching();
+        var pane = Column(8, cells).Padded(new Insets(48, 48)).Wide(720).Over(Plates.Pane).Catching();
         var list = pane.Object.Add(new RecyclingList { Cells = cells });
         pane.Object.Add(new RecyclableScrollerExample { recyclableScrollRect = list, dataLength = length });
         Canvas(MenuOrder, Block(Theme.Abyss).Filling(), pane).Object.SetParent(scene);

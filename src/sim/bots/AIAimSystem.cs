@@ -49,5 +49,6 @@ public sealed class AIAimSystem : TickSystem
     }
 
     /// <summary>Goes the short way round.</summary>
-    private static Fx Blend(Fx yaw, Fx towards, Fx amount) => Fx.WrapDegrees(yaw + Fx.WrapDegrees(towards - yaw) * amount);
+    private static Fx Blend(Fx yaw, Fx towards, Fx amount) =>
+        Fx.WrapDegrees(yaw + Fx.WrapDegrees(towards - yaw) * amount);
 }

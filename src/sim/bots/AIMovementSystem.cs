@@ -56,7 +56,10 @@ public sealed class AIMovementSystem : TickSystem, IOnNavMeshSearchFailed, IOnNa
         }
         bot.Halt();
         (mind.lerpOrigin, mind.lerpDestiny, mind.waitingForSmallHole) = (bot.Body.Position, end, true);
-        mind.smallHoleWaitingTimer = frame.Rng.Next(frame.Tuning.ia.minWaitingSmallHole, frame.Tuning.ia.maxWaitingSmallHole);
+        mind.smallHoleWaitingTimer = frame.Rng.Next(
+            frame.Tuning.ia.minWaitingSmallHole,
+            frame.Tuning.ia.maxWaitingSmallHole
+        );
     }
 
     private static void Move(SimFrame frame, Bot bot)

@@ -68,7 +68,9 @@ public sealed class AISystem : TickSystem, IOnCharacterFinishMinigame, IOnCharac
             return;
         if (bot.IsBusy || bot.Mind.state == IAState.GoingForIceCreams)
             return;
-        if (bot.DistanceSquaredTo(frame.Get<Transform3>(character).Position) > frame.Tuning.ia.minDistanceSqrDetectSound)
+        if (
+            bot.DistanceSquaredTo(frame.Get<Transform3>(character).Position) > frame.Tuning.ia.minDistanceSqrDetectSound
+        )
             return;
         SetState(ref bot.Mind, IAState.DetectSound);
         bot.Mind.lastSoundCharacter = character;

@@ -49,7 +49,8 @@ public class ApplicationTests : GameTest
         var heard = false;
         WhileHearingUpdates(
             [() => throw new InvalidOperationException(), () => heard = true],
-            () => Assert.Throws<AggregateException>(() => Game.Frames()));
+            () => Assert.Throws<AggregateException>(() => Game.Frames())
+        );
         Assert.True(heard);
     }
 
@@ -58,14 +59,17 @@ public class ApplicationTests : GameTest
     {
         Game.StartManagers();
         SoundManager.instance.PlayMusic(new SoundClip("hum", new SoundData(new float[100])), loop: true);
-        WhileHearingUpdates([() => _ = Controls.Back.WasReleased || Controls.MoveVertical.Value > 0], () =>
-        {
-            Game.Seconds(1);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Game.Frames(100);
-            EventsManager.CastChangeName("nobody");
-            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        });
+        WhileHearingUpdates(
+            [() => _ = Controls.Back.WasReleased || Controls.MoveVertical.Value > 0],
+            () =>
+            {
+                Game.Seconds(1);
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                Game.Frames(100);
+                EventsManager.CastChangeName("nobody");
+                Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            }
+        );
     }
 
     [Fact]

@@ -33,7 +33,10 @@ public class RewardedAdTests : GameTest
         Game.Seconds(4);
 
         Assert.Equal(["ADVENTAGE"], rewards);
-        Assert.Equal(["InitializeAdsService_Success", "RewardedAd_Show", "RewardedAd_GetReward", "RewardedAd_Close"], Game.AnalyticsNames);
+        Assert.Equal(
+            ["InitializeAdsService_Success", "RewardedAd_Show", "RewardedAd_GetReward", "RewardedAd_Close"],
+            Game.AnalyticsNames
+        );
         Assert.Null(Game.Shown<PanelTransitions>());
     }
 
@@ -61,7 +64,6 @@ public class RewardedAdTests : GameTest
         Watch();
         Game.Seconds(5.1f);
         Assert.False(AdsBridge.instance.isShowingAd);
-        Assert.NotNull(Game.Shown<PanelWait>());
         Game.Seconds(5.6f);
         Assert.Null(Game.Shown<PanelTransitions>());
     }

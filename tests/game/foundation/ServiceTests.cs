@@ -15,7 +15,11 @@ public class ServiceTests : GameTest
     [Theory]
     [InlineData(GameManager.GameMode.Practice, null, true)]
     [InlineData(GameManager.GameMode.Online, "Private", false)]
-    public void A_match_event_carries_the_match_the_position_its_own_and_the_common_parameters(GameManager.GameMode mode, string? roomType, bool owner)
+    public void A_match_event_carries_the_match_the_position_its_own_and_the_common_parameters(
+        GameManager.GameMode mode,
+        string? roomType,
+        bool owner
+    )
     {
         Game.Settings = Game.Settings with { AnalyticsPrefix = "Dov_" };
         Game.StartManagers();
@@ -28,8 +32,12 @@ public class ServiceTests : GameTest
         Assert.Equal("Dov_GameEvent", Game.AnalyticsNames[^1]);
         Assert.Equal(
             $"GameId CharacterType Character Ammo GameOwner GameType {(roomType is null ? "" : "RoomType ")}PositionX PositionY PositionZ FatLevel ActionName {Common}",
-            string.Join(' ', sent.Select(parameter => parameter.Key)));
-        Assert.Equal(("", -1, owner, roomType), ((string?)sent["GameId"], (int)sent["Ammo"]!, (bool)sent["GameOwner"]!, (string?)sent["RoomType"]));
+            string.Join(' ', sent.Select(parameter => parameter.Key))
+        );
+        Assert.Equal(
+            ("", -1, owner, roomType),
+            ((string?)sent["GameId"], (int)sent["Ammo"]!, (bool)sent["GameOwner"]!, (string?)sent["RoomType"])
+        );
         Assert.Equal((3, 1, 0.5f), ((int)sent["PositionZ"]!, (int)sent["FatLevel"]!, (float)sent["Sensivity"]!));
         Assert.DoesNotContain("Language", File.ReadAllText(DataFolder.PathOf(SdkAnalyticsService.EngineJournal)));
     }
@@ -50,7 +58,11 @@ public class ServiceTests : GameTest
     [InlineData("https://x/invite/privategame/friend?room=1&room=2", ActionType.InviteFriend, "2")]
     [InlineData("https://x/Invite/privategame/", ActionType.None, null)]
     [InlineData("%%?=&&%", ActionType.None, null)]
-    public void A_launch_link_waits_until_it_is_executed_and_is_delivered_once(string link, ActionType type, string? room)
+    public void A_launch_link_waits_until_it_is_executed_and_is_delivered_once(
+        string link,
+        ActionType type,
+        string? room
+    )
     {
         Game.StartManagers(link);
         var heard = new List<DeepLinkingManager.DeepLinkingAction>();
@@ -77,7 +89,10 @@ public class ServiceTests : GameTest
     public void A_notification_replaces_its_earlier_one_and_is_removed_when_it_arrives()
     {
         Game.StartManagers();
-        var (scheduler, list) = (MobileNotificationsManager.instance.scheduler, MobileNotificationsManager.instance.notifications!);
+        var (scheduler, list) = (
+            MobileNotificationsManager.instance.scheduler,
+            MobileNotificationsManager.instance.notifications!
+        );
         list.notis.Add(new("COME_BACK"));
         list.CreateNoti(0, 1, TimeSpan.FromHours(1));
         list.CreateNoti(0, 7, TimeSpan.FromHours(2));

@@ -1,5 +1,6 @@
 using Dov.Engine;
 using Dov.Foundation;
+using Dov.Scenes;
 using Document = System.Collections.Generic.Dictionary<string, object>;
 
 namespace Dov.Game.Tests;
@@ -39,7 +40,12 @@ public class ToolTests : GameTest
     [Fact]
     public void The_writer_quotes_scalars_and_writes_a_numbered_dictionary_as_an_array()
     {
-        var document = new Document { ["a"] = 1, ["b"] = new Document { ["c"] = "x" }, ["d"] = new Document { ["0"] = "x", ["1"] = 0.5 } };
+        var document = new Document
+        {
+            ["a"] = 1,
+            ["b"] = new Document { ["c"] = "x" },
+            ["d"] = new Document { ["0"] = "x", ["1"] = 0.5 },
+        };
         Assert.Equal("""{"a":"1","b":{"c":"x"},"d":["x","0.5"]}""", SuperJson.ToJson(document));
     }
 
@@ -50,14 +56,29 @@ public class ToolTests : GameTest
     [InlineData("")]
     public void What_the_writer_writes_reads_back(string text)
     {
-        var written = SuperJson.ToJson(new Document { [text] = text, ["list"] = new Document { ["0"] = text } });
-        Assert.Equal(new Document { [text] = text, ["list"] = new List<object> { text } }, SuperJson.JsonToDictionary(written));
+        var written = SuperJson.ToJson(
+            new Document
+            {
+                [text] = text,
+                ["list"] = new Document { ["0"] = text },
+            }
+        );
+        Assert.Equal(
+            new Document
+            {
+                [text] = text,
+                ["list"] = new List<object> { text },
+            },
+            SuperJson.JsonToDictionary(written)
+        );
     }
 
     [Fact]
     public void The_reader_takes_bare_values_nesting_layout_and_unnamed_arrays()
     {
-        var read = SuperJson.JsonToDictionary(""" { "k": [1, "b" ], "o": {"n": null}, "u": "\u0041", [{"t":true}], [] }""");
+        var read = SuperJson.JsonToDictionary(
+            """ { "k": [1, "b" ], "o": {"n": null}, "u": "\u0041", [{"t":true}], [] }"""
+        );
         var expected = new Document
         {
             ["k"] = new List<object> { "1", "b" },
@@ -75,7 +96,9 @@ public class ToolTests : GameTest
     [InlineData("""{"a":"\u00zz"}""", 1)]
     [InlineData("{", 100_000)]
     public void Broken_json_is_an_error(string text, int repeats) =>
-        Assert.Throws<FormatException>(() => SuperJson.JsonToDictionary(string.Concat(Enumerable.Repeat(text, repeats))));
+        Assert.Throws<FormatException>(() =>
+            SuperJson.JsonToDictionary(string.Concat(Enumerable.Repeat(text, repeats)))
+        );
 
     [Fact]
     public void The_manifest_follows_the_app_id_and_a_foreign_one_is_repaired_without_being_lost()
@@ -102,6 +125,22 @@ public class ToolTests : GameTest
     }
 
     [Fact]
+    public void The_list_sample_reaches_its_last_item_with_the_same_few_cells()
+    {
+        Game.StartManagers();
+        SceneDirector.Register("Sample", scene => ListSampleScene.Build(scene, 1000));
+        SceneDirector.Load("Sample");
+        var cells = Game.AwaitShown<RecyclingList>().Cells;
+        Mouse.FeedMove(Display.Size / 2, Vector2.Zero);
+        Mouse.FeedWheel(-5000);
+        Game.Frames();
+
+        Game.Click(cells[^1].Object);
+        Assert.Equal("item 999", cells[^1].Object.Get<ExampleCell>()!.idLabel.Text);
+        Assert.Contains("Index : 999", Game.LogText.ToString());
+    }
+
+    [Fact]
     public void The_inspectors_find_renderers_on_inactive_objects_too()
     {
         Game.StartManagers();
@@ -120,6 +159,14 @@ public class ToolTests : GameTest
         Assert.Same(crate, Assert.Single(statics.nonStaticMeshes).mesh);
 
         MeshRenderer Add(string name, Shading shading) =>
-            scene.AddChild(name, active: false).Add(new MeshRenderer { Mesh = new([], []), Material = new() { Shading = shading, Texture = Texture.White } });
+            scene
+                .AddChild(name, active: false)
+                .Add(
+                    new MeshRenderer
+                    {
+                        Mesh = new([], []),
+                        Material = new() { Shading = shading, Texture = Texture.White },
+                    }
+                );
     }
 }

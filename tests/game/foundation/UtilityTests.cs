@@ -22,14 +22,22 @@ public class UtilityTests : GameTest
     [InlineData(-180, -180)]
     [InlineData(-181, 179)]
     [InlineData(600, 240)]
-    public void An_angle_wraps_once(int angle, int wrapped) => Assert.Equal(wrapped, TarneloUtils.SimplifyAngle(angle).RoundToInt());
+    public void An_angle_wraps_once(int angle, int wrapped) =>
+        Assert.Equal(wrapped, TarneloUtils.SimplifyAngle(angle).RoundToInt());
 
     [Fact]
     public void The_guards_keep_one_copy_when_their_scene_is_loaded_twice()
     {
         Game.StartManagers();
         var built = new List<SceneObject>();
-        SceneDirector.Register("Guarded", root => built.AddRange(root.AddChild("Lasting").Add<ItCanOnlyBeOne>().Object, root.AddChild("Passing").Add<DestroyMeIfExist>().Object));
+        SceneDirector.Register(
+            "Guarded",
+            root =>
+                built.AddRange(
+                    root.AddChild("Lasting").Add<ItCanOnlyBeOne>().Object,
+                    root.AddChild("Passing").Add<DestroyMeIfExist>().Object
+                )
+        );
         SceneDirector.Load("Guarded");
         SceneDirector.Load("Guarded");
         SceneDirector.LoadAlongside("Guarded");
@@ -41,7 +49,9 @@ public class UtilityTests : GameTest
     public void A_rotator_turns_about_the_vertical_and_its_points_stay_upright()
     {
         Game.StartManagers();
-        var tilted = new SceneObject("Tilted") { Transform = { Euler = new(30, 45, 10) } }.Spawn().Add<Rotate>();
+        var tilted = new SceneObject("Tilted") { Transform = { Euler = new(30, 45, 10) } }
+            .Spawn()
+            .Add<Rotate>();
         var point = new SceneObject("Wheel").Spawn().Add<Rotate>().Object.AddChild("Point").Add<RotatePoints>();
         Game.Seconds(1);
         Assert.InRange(Vector3.Distance(new(30, 145, 10), tilted.Transform.Euler), 0, 0.01f);

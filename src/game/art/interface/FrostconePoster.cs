@@ -28,11 +28,21 @@ public static class FrostconePoster
     {
         var (wafer, crust, ink) = (Color.Hex(0xF0B866), Color.Hex(0xB9752E), Theme.Navy);
         var cone = Svg("M24 100 H96 L65 208 q-5 10 -10 0 Z");
-        var scoop = Union(Circle(60, 62, 46), Circle(25, 96, 16), Circle(48, 103, 16), Oval(73, 106, 13, 22), Circle(95, 96, 16));
+        var scoop = Union(
+            Circle(60, 62, 46),
+            Circle(25, 96, 16),
+            Circle(48, 103, 16),
+            Oval(73, 106, 13, 22),
+            Circle(95, 96, 16)
+        );
         var stitchedGrin = Svg("M42 79 q18 16 36 0 M50 81 l-2 7 M60 83 v8 M70 81 l2 7");
         sketch
             .Fill(cone, Ink.Along(new(24, 0), new(96, 0), wafer, wafer, crust))
-            .Inside(cone, grid => grid.Repeat(9, line => grid.Line(Svg($"M0 {40 + line * 18} l120 90 m0 -90 l-120 90"), 2.2f, crust)))
+            .Inside(
+                cone,
+                grid =>
+                    grid.Repeat(9, line => grid.Line(Svg($"M0 {40 + line * 18} l120 90 m0 -90 l-120 90"), 2.2f, crust))
+            )
             .Line(cone, 4, ink)
             .Fill(scoop, Ink.Around(42, 42, 100, Color.Lerp(flavour, Color.White, 0.55f), flavour, flavour * 0.78f))
             .Line(scoop, 4, ink)

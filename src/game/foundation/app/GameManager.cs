@@ -1,5 +1,6 @@
 using Dov.Engine;
 using Dov.Frontend;
+using Dov.Sim;
 
 namespace Dov.Foundation;
 
@@ -33,6 +34,8 @@ public sealed class GameManager : SharedComponent<GameManager>
 
     /// <summary>Listens while no player's view does.</summary>
     public required SoundListener genericAudioListener;
+    public GameExtraDataAsset gameExtra = null!;
+    public GameInfoDataAsset gameInfo = null!;
     public bool isSharingNative;
     public int initialPlayers = 1;
 
@@ -53,6 +56,10 @@ public sealed class GameManager : SharedComponent<GameManager>
         Online,
         Practice,
     }
+
+    public GameInfoData dataInfo => gameInfo.Settings;
+
+    public GameExtraData dataExtra => gameExtra.Settings;
 
     public bool isSoundOn
     {

@@ -40,7 +40,9 @@ public sealed class SoundBank
     public Dictionary<int, IReadOnlyList<SoundClip>> rodMessages = Enumerable
         .Range(0, Controls.QuickMessages.Count)
         .ToDictionary(id => id, id => Clips($"{nameof(rodMessages)}/{id}"));
-    public Dictionary<GameEnums.InteractableType, SoundClip?> shotWeapons = Enum.GetValues<GameEnums.InteractableType>().Where(kind => kind.IsWeapon()).ToDictionary(kind => kind, kind => Clip($"{nameof(shotWeapons)}/{kind}"));
+    public Dictionary<GameEnums.InteractableType, SoundClip?> shotWeapons = Enum.GetValues<GameEnums.InteractableType>()
+        .Where(kind => kind.IsWeapon())
+        .ToDictionary(kind => kind, kind => Clip($"{nameof(shotWeapons)}/{kind}"));
     public IReadOnlyList<SoundClip> StepsRod = Clips();
     public IReadOnlyList<SoundClip> CrawRod = Clips();
     public IReadOnlyList<SoundClip> StepsKid = Clips();

@@ -20,7 +20,11 @@ public sealed class PanelAdPlacard : PanelTransitions, IAdNetwork
     public event Action? Earned;
 
     // The placard is part of the game, so there is no load that could fail.
-    public event Action? LoadFailed { add { } remove { } }
+    public event Action? LoadFailed
+    {
+        add { }
+        remove { }
+    }
 
     public bool IsLoaded { get; private set; }
 

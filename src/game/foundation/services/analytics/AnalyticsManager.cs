@@ -1,4 +1,5 @@
 using Dov.Engine;
+using Dov.Frontend;
 using Parameter = (string Name, object? Value);
 
 namespace Dov.Foundation;
@@ -49,11 +50,15 @@ public sealed partial class AnalyticsManager() : SharedComponent<AnalyticsManage
 
     private static void AddCommonParams(AnalyticsEvent record)
     {
-        var game = GameManager.instance;
+        var (game, profile) = (GameManager.instance, PlayerManager.instance.data);
         record.SetParameter("Language", Translations.Language);
         record.SetParameter("Vibration", false);
         record.SetParameter("Music", game.isMusicOn);
         record.SetParameter("Sound", game.isSoundOn);
+        record.SetParameter("IVSeen", profile.amountInterstitialAds);
+        record.SetParameter("RVSeen", profile.amountRewardedAds);
+        record.SetParameter("TotalGames", profile.totalGames);
+        record.SetParameter("TotalVictories", profile.totalVictories);
     }
 
     private void RecordInMatch(string name, params Parameter[] own) =>
