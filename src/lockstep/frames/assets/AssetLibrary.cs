@@ -14,6 +14,9 @@ public sealed class AssetLibrary
     /// <summary>A copy with more assets. One with the path of an existing asset takes its place.</summary>
     public AssetLibrary With(params IEnumerable<SimAsset> more) => new(assets.Values.Concat(more));
 
+    public bool Has<T>(AssetLink<T> link)
+        where T : SimAsset => assets.GetValueOrDefault(link.Id) is T;
+
     /// <exception cref="InvalidDataException">The library has no such asset.</exception>
     public T Find<T>(AssetLink<T> link)
         where T : SimAsset =>

@@ -23,8 +23,12 @@ public sealed record GameExtraData : SimAsset
     public required AssetLink<GameInfoData> gameInfoData;
     public required AssetLink<GameInfoData> gameInfoTutorialData;
     public required List<AssetLink<SimMap>> listMapAssets;
+    public required List<WeaponPrototypes> weaponList;
     public required AssetLink<EntityTemplate> prototypeCharacter;
     public required AssetLink<EntityTemplate> prototypeAgent;
+    public required AssetLink<MoverAsset> CharacterControllerConfig;
+    public required AssetLink<MoverAsset> HorrorControllerConfig;
+    public required AssetLink<MoverAsset> AgentControllerConfig;
     public required LayerSetup layerSetup;
 
     public enum GameMode
@@ -46,6 +50,9 @@ public sealed record GameExtraData : SimAsset
             totalPlayers = (byte)(setup >> 8),
             enableIA = (setup >> 16 & 1) != 0,
         };
+
+    /// <summary>The templates that belong to one weapon: itself, its charger and its bullet.</summary>
+    public sealed record WeaponPrototypes(AssetLink<EntityTemplate> InteractableWeaponPrototypeRef, AssetLink<EntityTemplate> InteractableAmmoPrototypeRef, AssetLink<EntityTemplate> ProjectilePrototypeRef);
 
     /// <summary>What each kind of query can hit.</summary>
     public sealed record LayerSetup

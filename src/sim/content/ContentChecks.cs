@@ -1,0 +1,47 @@
+namespace Dov.Sim;
+
+/// <summary>Finds the values that would crash a match or leave it stuck.</summary>
+internal static class ContentChecks
+{
+    public static IEnumerable<string> FaultsOf(GameInfoData tuning)
+    {
+        var (gameplay, bot) = (tuning.gameplay, tuning.ia);
+        if (tuning.listCharacter.Count != CharacterIds.KidCount || tuning.listCharacter.Contains(null!))
+            yield return $"listCharacter needs {CharacterIds.KidCount} kids";
+        else if (tuning.listCharacter.Append(tuning.horror).FirstOrDefault(build => build.maxSpeed <= 0) is { } still)
+            yield return $"the maxSpeed of {still.name} must be above 0";
+        if (tuning.listWeapons.Count != ItemKinds.WeaponCount || tuning.listWeapons.Contains(null!))
+            yield return $"listWeapons needs {ItemKinds.WeaponCount} weapons";
+        else if (tuning.listWeapons.Any(weapon => weapon.bulletSpeed <= 0 || weapon.maxDistance <= 0))
+            yield return "every bulletSpeed and maxDistance must be above 0";
+        if (bot.initWaitingTime <= 0)
+            yield return "ia.initWaitingTime must be above 0, or the bot never starts";
+        if (bot.minWaitLaughing <= 0 || bot.maxWaitLaughing <= 0)
+            yield return "ia.minWaitLaughing and ia.maxWaitLaughing must be above 0, or the bot never moves after a duel";
+        if (gameplay.gravity >= 0)
+            yield return "gameplay.gravity must be below 0";
+        if (gameplay.horrorIceCreams == 0)
+            yield return "gameplay.horrorIceCreams must be above 0";
+        if (gameplay.horrorCatchMiniGameLimitUpHarder < Fx.Half || gameplay.horrorCatchMiniGameLimitUpHarder >= 1)
+            yield return "gameplay.horrorCatchMiniGameLimitUpHarder must be at least 0.5 and below 1";
+    }
+
+    public static IEnumerable<string> FaultsOf(GameExtraData setup, AssetLibrary assets)
+    {
+        if (setup.idMap < 0 || setup.idMap >= setup.listMapAssets.Count)
+            yield return "idMap must be a place in listMapAssets";
+        (string Field, bool Found)[] links =
+        [
+            (nameof(setup.listMapAssets), setup.listMapAssets.All(map => map == SimContent.MapLink)),
+            (nameof(setup.gameInfoData), assets.Has(setup.gameInfoData)),
+            (nameof(setup.gameInfoTutorialData), assets.Has(setup.gameInfoTutorialData)),
+            (nameof(setup.prototypeCharacter), assets.Has(setup.prototypeCharacter)),
+            (nameof(setup.prototypeAgent), assets.Has(setup.prototypeAgent)),
+            (nameof(setup.CharacterControllerConfig), assets.Has(setup.CharacterControllerConfig)),
+            (nameof(setup.HorrorControllerConfig), assets.Has(setup.HorrorControllerConfig)),
+            (nameof(setup.AgentControllerConfig), assets.Has(setup.AgentControllerConfig)),
+        ];
+        foreach (var (field, _) in links.Where(link => !link.Found))
+            yield return $"{field} names an asset that does not exist";
+    }
+}
