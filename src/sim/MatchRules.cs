@@ -13,6 +13,7 @@ public sealed class MatchRules : ISimRules
     public void Declare(FrameLayout layout)
     {
         layout.AddState<PlayerSlots.Players>();
+        layout.AddState<BotPatience>();
         layout.AddComponent<Bullet>();
         layout.AddComponent<CharacterFields>(MaxCharacters);
         layout.AddComponent<HorrorRod>(MaxCharacters);

@@ -13,7 +13,11 @@ internal sealed class TemplateFile
             .CarriedKinds.Concat(Enum.GetValues<InteractableType>().Where(ItemKinds.IsCharger))
             .Except(items.Keys)
             .Select(kind => $"items has no {kind}")
-            .Concat(items.Where(item => FxVec3.Max(item.Value.Size, FxVec3.One / 100) != item.Value.Size).Select(item => $"{item.Key} is too small to aim at"));
+            .Concat(
+                items
+                    .Where(item => FxVec3.Max(item.Value.Size, FxVec3.One / 100) != item.Value.Size)
+                    .Select(item => $"{item.Key} is too small to aim at")
+            );
 
     public IEnumerable<SimAsset> ToAssets() =>
         [
@@ -24,7 +28,8 @@ internal sealed class TemplateFile
             .. items.Keys.Where(ItemKinds.IsWeapon).Select(Bullet),
         ];
 
-    private static EntityTemplate AtOrigin(string path) => new EntityTemplate { Path = path }.With(Transform3.At(FxVec3.Zero));
+    private static EntityTemplate AtOrigin(string path) =>
+        new EntityTemplate { Path = path }.With(Transform3.At(FxVec3.Zero));
 
     private static EntityTemplate Character() =>
         AtOrigin("Characters/Character")
@@ -43,7 +48,14 @@ internal sealed class TemplateFile
             .With(AvoidanceAgent.WithRadius(CharacterMoverConfig.Default.Radius));
 
     private static MoverAsset Mover(string name, MoverEntry entry) =>
-        new(CharacterMoverConfig.Default with { Radius = entry.Radius, Height = entry.Height, StepHeight = entry.StepHeight })
+        new(
+            CharacterMoverConfig.Default with
+            {
+                Radius = entry.Radius,
+                Height = entry.Height,
+                StepHeight = entry.StepHeight,
+            }
+        )
         {
             Path = $"Movers/{name}",
         };
@@ -52,7 +64,14 @@ internal sealed class TemplateFile
     {
         var extents = entry.Size / 2;
         var item = AtOrigin(ItemTemplates.PathOf(kind))
-            .With(new Collider { Center = FxVec3.Up * extents.Y, Extents = extents, Layer = Layers.Interactable })
+            .With(
+                new Collider
+                {
+                    Center = FxVec3.Up * extents.Y,
+                    Extents = extents,
+                    Layer = Layers.Interactable,
+                }
+            )
             .With(PhysicsBody.Loose(itemSolid))
             .With(new ViewLink(ViewKind.Interactable))
             .With(
@@ -69,7 +88,8 @@ internal sealed class TemplateFile
         return kind.IsWeapon() ? item.With(new Weapon { ammo = entry.Ammo }) : item;
     }
 
-    private static EntityTemplate Bullet(InteractableType weapon) => AtOrigin(ItemTemplates.BulletPathOf(weapon)).With(new Bullet());
+    private static EntityTemplate Bullet(InteractableType weapon) =>
+        AtOrigin(ItemTemplates.BulletPathOf(weapon)).With(new Bullet());
 
     internal sealed record MoverEntry(Fx Radius, Fx Height, Fx StepHeight);
 

@@ -7,6 +7,10 @@ public sealed class MasterDataSystem(MatchConfig match) : TickSystem
     {
         var setup = frame.Assets.Find(new AssetLink<GameExtraData>(frame.Map.UserAsset.Id)).WithSetup(match.Setup);
         var isTutorial = setup.gameMode == GameExtraData.GameMode.Tutorial;
-        MasterData.Select(frame, frame.Assets.Find(isTutorial ? setup.gameInfoTutorialData : setup.gameInfoData), setup);
+        MasterData.Select(
+            frame,
+            frame.Assets.Find(isTutorial ? setup.gameInfoTutorialData : setup.gameInfoData),
+            setup
+        );
     }
 }

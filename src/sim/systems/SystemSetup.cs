@@ -6,6 +6,7 @@ public static class SystemSetup
     public static TickSystem[] CreateSystems(MatchConfig match, SimConfig config) =>
         [
             new ProjectileQueryInjectionSystem(),
+            new AIQueryInjectionSystem(),
             new PhysicsSystem(),
             new NavigationSystem(),
             new MapEntitiesSystem(),
@@ -21,5 +22,10 @@ public static class SystemSetup
             new InteractableSystem(),
             new HorrorSystem(),
             new CrouchSystem(),
+            new AISystem(),
+            new AITargetSystem(),
+            new AIMovementSystem(),
+            new AIAimSystem(),
+            new AIAttackSystem(),
         ];
 }

@@ -5,7 +5,13 @@ public static class TarneloTools
 {
     /// <summary>Keeps only the yaw, brought into 0..360 by at most one turn.</summary>
     public static FxVec3 SimplifyEulerY(FxVec3 euler) =>
-        new(0, euler.Y > 360 ? euler.Y - 360 : euler.Y < 0 ? euler.Y + 360 : euler.Y, 0);
+        new(
+            0,
+            euler.Y > 360 ? euler.Y - 360
+                : euler.Y < 0 ? euler.Y + 360
+                : euler.Y,
+            0
+        );
 
     public static EntityHandle FindHorror(SimFrame frame) => frame.First<HorrorRod>();
 

@@ -52,7 +52,11 @@ public sealed record GameExtraData : SimAsset
         };
 
     /// <summary>The templates that belong to one weapon: itself, its charger and its bullet.</summary>
-    public sealed record WeaponPrototypes(AssetLink<EntityTemplate> InteractableWeaponPrototypeRef, AssetLink<EntityTemplate> InteractableAmmoPrototypeRef, AssetLink<EntityTemplate> ProjectilePrototypeRef);
+    public sealed record WeaponPrototypes(
+        AssetLink<EntityTemplate> InteractableWeaponPrototypeRef,
+        AssetLink<EntityTemplate> InteractableAmmoPrototypeRef,
+        AssetLink<EntityTemplate> ProjectilePrototypeRef
+    );
 
     /// <summary>What each kind of query can hit.</summary>
     public sealed record LayerSetup

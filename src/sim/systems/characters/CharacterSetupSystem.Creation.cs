@@ -17,11 +17,27 @@ public sealed partial class CharacterSetupSystem
     public static void SetCharacterFields(SimFrame frame, EntityHandle character, PlayerSlot player, bool initSetup)
     {
         var record = frame.GetPlayerData(player.Index);
-        SetCharacterData(frame, player, character, initSetup, record.Nickname ?? "", record.IdCharacter, record.withAdventage);
+        SetCharacterData(
+            frame,
+            player,
+            character,
+            initSetup,
+            record.Nickname ?? "",
+            record.IdCharacter,
+            record.withAdventage
+        );
     }
 
     /// <param name="initSetup">Whether it is new, and so also gets its ammunition and its companion agent.</param>
-    public static void SetCharacterData(SimFrame frame, PlayerSlot player, EntityHandle character, bool initSetup, string nickName, byte idCharacter, bool withAdventage)
+    public static void SetCharacterData(
+        SimFrame frame,
+        PlayerSlot player,
+        EntityHandle character,
+        bool initSetup,
+        string nickName,
+        byte idCharacter,
+        bool withAdventage
+    )
     {
         ref var fields = ref frame.Get<CharacterFields>(character);
         fields.Player = player;
@@ -77,7 +93,12 @@ public sealed partial class CharacterSetupSystem
     }
 
     // The asset is shared by every match, so the character's values go into the mover's own copy.
-    private static void InitMover(SimFrame frame, EntityHandle entity, AssetLink<MoverAsset> asset, in CharacterFields fields)
+    private static void InitMover(
+        SimFrame frame,
+        EntityHandle entity,
+        AssetLink<MoverAsset> asset,
+        in CharacterFields fields
+    )
     {
         var config = frame.Assets.Find(asset).Config with
         {

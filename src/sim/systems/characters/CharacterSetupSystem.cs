@@ -31,7 +31,11 @@ public sealed partial class CharacterSetupSystem : TickSystem, IOnSetupCharacter
     public static FxVec3 GetAim(SimFrame frame, ref CharacterFields fields)
     {
         var build = frame.Tuning.Of(fields);
-        var eye = new FxVec3(build.aimPositionX, fields.isCrouch ? build.aimCrouchY : build.aimPositionY, build.aimPositionZ);
+        var eye = new FxVec3(
+            build.aimPositionX,
+            fields.isCrouch ? build.aimCrouchY : build.aimPositionY,
+            build.aimPositionZ
+        );
         fields.aimUIPosition = FxVec3.Lerp(fields.aimUIPosition, eye, EyeEasing * frame.DeltaTime);
         return eye;
     }
@@ -39,7 +43,12 @@ public sealed partial class CharacterSetupSystem : TickSystem, IOnSetupCharacter
     public static FxQuat LookRotation(in CharacterFields fields) =>
         FxQuat.FromEuler(-fields.fullRotation.Y, fields.fullRotation.X, 0);
 
-    public void OnInteractableUse(SimFrame frame, EntityHandle interactable, EntityHandle character, Bool32 puzzleSolved)
+    public void OnInteractableUse(
+        SimFrame frame,
+        EntityHandle interactable,
+        EntityHandle character,
+        Bool32 puzzleSolved
+    )
     {
         ref var fields = ref frame.Get<CharacterFields>(character);
         if (!puzzleSolved || fields.isHorror || InteractableSystem.KindOf(frame, interactable).IsCharger())

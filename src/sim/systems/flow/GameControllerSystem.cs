@@ -1,7 +1,12 @@
 namespace Dov.Sim;
 
 /// <summary>The life of a match: the wait for players, the bot's entry, the clock, the rush and the three endings.</summary>
-public sealed class GameControllerSystem : TickSystem, IOnCharacterDefeated, IOnInteractableUse, IOnPlayerDisconnected, IOnBrust
+public sealed class GameControllerSystem
+    : TickSystem,
+        IOnCharacterDefeated,
+        IOnInteractableUse,
+        IOnPlayerDisconnected,
+        IOnBrust
 {
     /// <summary>The clock already runs during the intro, so every limit lies this many seconds later.</summary>
     private const int IntroSeconds = 15;
@@ -51,7 +56,12 @@ public sealed class GameControllerSystem : TickSystem, IOnCharacterDefeated, IOn
         End(frame, EndGameType.AllKidDead);
     }
 
-    public void OnInteractableUse(SimFrame frame, EntityHandle interactable, EntityHandle character, Bool32 puzzleSolved)
+    public void OnInteractableUse(
+        SimFrame frame,
+        EntityHandle interactable,
+        EntityHandle character,
+        Bool32 puzzleSolved
+    )
     {
         ref var match = ref frame.Match;
         var kind = InteractableSystem.KindOf(frame, interactable);
@@ -102,7 +112,15 @@ public sealed class GameControllerSystem : TickSystem, IOnCharacterDefeated, IOn
         frame.Get<CharacterFields>(bot).connected = true;
 
         var name = IANames.GetIAName(frame);
-        CharacterSetupSystem.SetCharacterData(frame, PlayerSlot.None, bot, initSetup: true, name, CharacterIds.Horror, withAdventage: false);
+        CharacterSetupSystem.SetCharacterData(
+            frame,
+            PlayerSlot.None,
+            bot,
+            initSetup: true,
+            name,
+            CharacterIds.Horror,
+            withAdventage: false
+        );
         CharacterSetupSystem.SetSpawn(frame, bot);
         frame.Get<Transform3>(mind.agent) = frame.Get<Transform3>(bot);
     }

@@ -19,7 +19,12 @@ public sealed class InteractCommandSystem : TickSystem
                 frame.RaiseCharacterConnected(command.character);
                 break;
             case SendMessageCommand message:
-                frame.Events.CharacterSendMessage(command.character, !sender.isHorror, message.idMessage, message.param);
+                frame.Events.CharacterSendMessage(
+                    command.character,
+                    !sender.isHorror,
+                    message.idMessage,
+                    message.param
+                );
                 break;
         }
     }

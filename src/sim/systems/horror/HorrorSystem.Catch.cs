@@ -10,7 +10,10 @@ public sealed partial class HorrorSystem : IOnInputPressRodAttack
         if (!frame.Has<HorrorRod>(character))
             return;
         ref var rod = ref frame.Get<HorrorRod>(character);
-        if (frame.Get<CharacterFields>(character).state != CharacterState.Normal || !CanBeCaught(frame, rod.characterTriggered))
+        if (
+            frame.Get<CharacterFields>(character).state != CharacterState.Normal
+            || !CanBeCaught(frame, rod.characterTriggered)
+        )
             return;
 
         if (rod.iceCreams == 0)
@@ -70,7 +73,12 @@ public sealed partial class HorrorSystem : IOnInputPressRodAttack
         frame.Events.HorrorUpdateIceCreams(horror, rod.iceCreams);
     }
 
-    private static void BringFaceToFace(SimFrame frame, EntityHandle horror, EntityHandle kid, ref CharacterFields caught)
+    private static void BringFaceToFace(
+        SimFrame frame,
+        EntityHandle horror,
+        EntityHandle kid,
+        ref CharacterFields caught
+    )
     {
         var stance = frame.Get<Transform3>(horror);
         ref var mind = ref frame.Get<IABehaviour>(horror);

@@ -11,7 +11,13 @@ public sealed partial class HorrorSystem : IOnInputPressRodCatchMiniGame
             return;
 
         ref var rod = ref frame.Get<HorrorRod>(horror);
-        var push = frame.Tuning.gameplay.horrorCatchMiniGameTap * (good ? 1 : perfect ? 2 : 0);
+        var push =
+            frame.Tuning.gameplay.horrorCatchMiniGameTap
+            * (
+                good ? 1
+                : perfect ? 2
+                : 0
+            );
         rod.progressCatchMiniGame += byHorror ? push : -push;
         var kid = byHorror ? rod.characterCatched : character;
         frame.Events.HorrorUpdateCatchMiniGame(horror, kid, character, good, rod.progressCatchMiniGame);

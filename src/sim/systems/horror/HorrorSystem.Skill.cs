@@ -18,7 +18,13 @@ public sealed partial class HorrorSystem : IOnInputPressRodSkill
 
         var center = frame.Get<Transform3>(character).ToWorld(FxVec3.Forward * tuning.horrorSkillDistance);
         var frozeAny = false;
-        foreach (var other in frame.Physics.OverlapSphere(center, tuning.horrorSkillRadius, frame.Setup.layerSetup.horrorRayHit))
+        foreach (
+            var other in frame.Physics.OverlapSphere(
+                center,
+                tuning.horrorSkillRadius,
+                frame.Setup.layerSetup.horrorRayHit
+            )
+        )
         {
             // A horror never thaws, so he is never frozen either.
             if (!IsLiving(frame, other) || frame.Has<HorrorRod>(other))

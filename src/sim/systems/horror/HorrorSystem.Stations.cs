@@ -22,7 +22,12 @@ public sealed partial class HorrorSystem : IOnHorrorUseFridge, IOnHorrorUseTube,
         rod.state = RodState.UsingTube;
         rod.timeInTube = frame.Tuning.gameplay.horrorTimeInTube;
         rod.tubeDestiny = frame.Get<TubeRod>(tube).tubeDestiny;
-        frame.Events.CharacterUseInteractable(character, rod.tubeDestiny, InteractableType.TubeButton, InteractableType.None);
+        frame.Events.CharacterUseInteractable(
+            character,
+            rod.tubeDestiny,
+            InteractableType.TubeButton,
+            InteractableType.None
+        );
         frame.Events.HorrorTubeActive(character, rod.tubeDestiny, active: true);
     }
 

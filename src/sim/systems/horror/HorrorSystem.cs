@@ -15,7 +15,12 @@ public sealed partial class HorrorSystem : TickSystem, IOnCharacterDamage
                 Thaw(frame, row.Entity, ref row.Value);
     }
 
-    public void OnCharacterDamage(SimFrame frame, EntityHandle characterSource, EntityHandle characterTarget, FxVec3 hitPoint)
+    public void OnCharacterDamage(
+        SimFrame frame,
+        EntityHandle characterSource,
+        EntityHandle characterTarget,
+        FxVec3 hitPoint
+    )
     {
         ref var target = ref frame.Get<CharacterFields>(characterTarget);
         if (!target.isHorror || target.state is not (CharacterState.Normal or CharacterState.CatchMiniGame))

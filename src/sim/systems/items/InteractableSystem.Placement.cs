@@ -5,8 +5,14 @@ public sealed partial class InteractableSystem
     /// <summary>The items that start on a random spawn point, in the order of their draws.</summary>
     public static IReadOnlyList<InteractableType> ShuffledKinds { get; } =
     [
-        InteractableType.FrostconeGreen, InteractableType.FrostconePink, InteractableType.IDCard, InteractableType.PetrolCan,
-        InteractableType.Wrench, InteractableType.KeyShowcase, InteractableType.MicrowavePart1, InteractableType.MicrowavePart2,
+        InteractableType.FrostconeGreen,
+        InteractableType.FrostconePink,
+        InteractableType.IDCard,
+        InteractableType.PetrolCan,
+        InteractableType.Wrench,
+        InteractableType.KeyShowcase,
+        InteractableType.MicrowavePart1,
+        InteractableType.MicrowavePart2,
         InteractableType.MicrowavePart3,
     ];
 
@@ -43,7 +49,8 @@ public sealed partial class InteractableSystem
     private static void HideLostButton(SimFrame frame, EntityHandle locker, EntityHandle button)
     {
         if (!button.IsNone)
-            frame.Get<Transform3>(button).Position = frame.Get<Transform3>(locker).Position + FxVec3.Up * LockerShelfHeight;
+            frame.Get<Transform3>(button).Position =
+                frame.Get<Transform3>(locker).Position + FxVec3.Up * LockerShelfHeight;
         ref var door = ref frame.Get<Interactable>(locker);
         door.needInteractableConsume = true;
         door.forceDisableMessageTrue = false;

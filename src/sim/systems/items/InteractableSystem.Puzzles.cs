@@ -6,7 +6,11 @@ public sealed partial class InteractableSystem
     private const int MachineSeconds = 5;
     private const int AssemblySeconds = 2;
 
-    private static void FinishInteractableSpecialCases(SimFrame frame, EntityHandle character, EntityHandle interactable)
+    private static void FinishInteractableSpecialCases(
+        SimFrame frame,
+        EntityHandle character,
+        EntityHandle interactable
+    )
     {
         ref var item = ref frame.Get<Interactable>(interactable);
         switch (item.item)
@@ -56,7 +60,12 @@ public sealed partial class InteractableSystem
         button.puzzleCorePoints = true;
     }
 
-    private static void FinishBlueprint(SimFrame frame, EntityHandle character, EntityHandle entity, ref Interactable blueprint)
+    private static void FinishBlueprint(
+        SimFrame frame,
+        EntityHandle character,
+        EntityHandle entity,
+        ref Interactable blueprint
+    )
     {
         if (blueprint.actionType == InteractableActionType.UseBasic)
         {
@@ -106,5 +115,6 @@ public sealed partial class InteractableSystem
         (item.actionType, item.needHoldTime) = (InteractableActionType.UseHold, seconds);
 
     /// <summary>Makes the finish that is running destroy the item.</summary>
-    private static void UseUp(ref Interactable item) => (item.finishSpecialCase, item.destroyWhenFinishUse) = (false, true);
+    private static void UseUp(ref Interactable item) =>
+        (item.finishSpecialCase, item.destroyWhenFinishUse) = (false, true);
 }

@@ -26,7 +26,12 @@ public sealed partial class InteractableSystem
     }
 
     /// <returns>Whether the use finished the item.</returns>
-    private static bool UseWithItems(SimFrame frame, EntityHandle character, EntityHandle interactable, ref Interactable item)
+    private static bool UseWithItems(
+        SimFrame frame,
+        EntityHandle character,
+        EntityHandle interactable,
+        ref Interactable item
+    )
     {
         var deliveredIceCream = Deliver(frame, character, interactable, ref item);
         if (!item.needInteractableType.In(frame).IsEmpty && !item.hasInfiniteUses)
@@ -55,7 +60,12 @@ public sealed partial class InteractableSystem
 
     /// <summary>Strikes what the character holds off the item's need list.</summary>
     /// <returns>Whether that was an ice cream.</returns>
-    private static bool Deliver(SimFrame frame, EntityHandle character, EntityHandle interactable, ref Interactable item)
+    private static bool Deliver(
+        SimFrame frame,
+        EntityHandle character,
+        EntityHandle interactable,
+        ref Interactable item
+    )
     {
         ref readonly var held = ref frame.Get<CharacterFields>(character).interactableTypeTaken;
         var deliveredIceCream = false;
@@ -91,7 +101,13 @@ public sealed partial class InteractableSystem
         if (!item.showMessage || item.forceMessageError || item.forceDisableMessageTrue)
             return false;
 
-        frame.Events.CharacterInteractableMessage(character, interactable, item.item, item.showKidGenericMsg, result: true);
+        frame.Events.CharacterInteractableMessage(
+            character,
+            interactable,
+            item.item,
+            item.showKidGenericMsg,
+            result: true
+        );
         if (frame.Get<CharacterFields>(character).interactableTypeTaken == InteractableType.None)
             frame.RaiseIADetectNoise(character);
         return true;

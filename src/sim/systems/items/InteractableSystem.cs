@@ -4,7 +4,11 @@ namespace Dov.Sim;
 /// Everything that characters do with items. This file has pressing, holding, taking and dropping; the others have the
 /// shuffle at the start, using, and the rules of particular kinds.
 /// </summary>
-public sealed partial class InteractableSystem : TickSystem, IOnInputPressInteractable, IOnInputPressDrop, IOnContactEnter3D
+public sealed partial class InteractableSystem
+    : TickSystem,
+        IOnInputPressInteractable,
+        IOnInputPressDrop,
+        IOnContactEnter3D
 {
     public override void Update(SimFrame frame)
     {
@@ -134,7 +138,13 @@ public sealed partial class InteractableSystem : TickSystem, IOnInputPressIntera
     private static void Refuse(SimFrame frame, EntityHandle character, EntityHandle target, in Interactable item)
     {
         if (item.showMessage)
-            frame.Events.CharacterInteractableMessage(character, target, item.item, showGenericMsg: false, result: false);
+            frame.Events.CharacterInteractableMessage(
+                character,
+                target,
+                item.item,
+                showGenericMsg: false,
+                result: false
+            );
     }
 
     private static void HidePrompt(SimFrame frame, EntityHandle character) =>

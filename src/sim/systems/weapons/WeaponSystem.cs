@@ -33,7 +33,8 @@ public sealed class WeaponSystem : TickSystem, IOnInputPressRanged
     }
 
     /// <summary>One tick of flight. The cast and the move must agree to the last bit, or a wall could fall between two casts.</summary>
-    internal static FxVec3 Stretch(SimFrame frame, in Bullet bullet) => bullet.direction * (frame.DeltaTime * bullet.speed);
+    internal static FxVec3 Stretch(SimFrame frame, in Bullet bullet) =>
+        bullet.direction * (frame.DeltaTime * bullet.speed);
 
     private static void CreateProjectile(SimFrame frame, EntityHandle character, int ammo, InteractableType kind)
     {
@@ -56,13 +57,20 @@ public sealed class WeaponSystem : TickSystem, IOnInputPressRanged
         frame.Events.CharacterShot(character, ammo, bullet, kind, origin, destiny, weapon.bulletSpeed);
     }
 
-    private static FxVec3 Muzzle(SimFrame frame, EntityHandle character, ref CharacterFields fields, GameInfoData.Weapon weapon)
+    private static FxVec3 Muzzle(
+        SimFrame frame,
+        EntityHandle character,
+        ref CharacterFields fields,
+        GameInfoData.Weapon weapon
+    )
     {
         var offset = CharacterSetupSystem.GetAim(frame, ref fields) + weapon.offsetOrigin;
         var muzzle = frame.Get<Transform3>(character).Position + CharacterSetupSystem.LookRotation(fields) * offset;
 
         // The muzzle swings about the feet, so near a wall it can end up on the far side.
-        foreach (var hit in frame.Physics.LineCastAll(fields.aimPosition, muzzle, frame.Setup.layerSetup.bulletLayermask))
+        foreach (
+            var hit in frame.Physics.LineCastAll(fields.aimPosition, muzzle, frame.Setup.layerSetup.bulletLayermask)
+        )
             if (hit.IsStatic)
                 return fields.aimPosition;
         return muzzle;
@@ -93,7 +101,12 @@ public sealed class WeaponSystem : TickSystem, IOnInputPressRanged
     private static void ShatterCrystal(SimFrame frame, EntityHandle bullet, in CastHit hit)
     {
         var shooter = frame.Get<Bullet>(bullet).character;
-        frame.Events.CharacterUseInteractable(shooter, hit.Entity, InteractableType.IceCreamCristal, InteractableType.None);
+        frame.Events.CharacterUseInteractable(
+            shooter,
+            hit.Entity,
+            InteractableType.IceCreamCristal,
+            InteractableType.None
+        );
         ProjectileAction(frame, bullet, hit);
         frame.Destroy(hit.Entity);
     }

@@ -3,8 +3,8 @@ using System.Text.Json.Serialization;
 
 namespace Dov.Sim;
 
-/// <summary>Reads the JSON files of the content folder. A missing, unknown or repeated name is an error.</summary>
-internal static class ContentJson
+/// <summary>Reads the files of the content folder. In JSON, a missing, unknown or repeated name is an error.</summary>
+internal static class ContentFile
 {
     private static readonly JsonSerializerOptions Options = new(JsonSerializerOptions.Strict)
     {
@@ -33,17 +33,28 @@ internal static class ContentJson
         T value;
         try
         {
-            value = JsonSerializer.Deserialize<T>(File.ReadAllText(path), Options) ?? throw new JsonException("it holds nothing");
+            value =
+                JsonSerializer.Deserialize<T>(ReadText(path), Options) ?? throw new JsonException("it holds nothing");
         }
         catch (JsonException error)
         {
             throw new InvalidDataException($"{path}, line {(error.LineNumber ?? 0) + 1}: {error.Message}", error);
         }
+        return faults(value).FirstOrDefault() is { } fault
+            ? throw new InvalidDataException($"{path}: {fault}.")
+            : value;
+    }
+
+    public static string ReadText(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path);
+        }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new InvalidDataException($"{path}: {error.Message}", error);
         }
-        return faults(value).FirstOrDefault() is { } fault ? throw new InvalidDataException($"{path}: {fault}.") : value;
     }
 
     // The digits go straight to Fx, because a detour through floating point could differ between machines.
@@ -55,7 +66,8 @@ internal static class ContentJson
             : throw new FormatException("A vector has three numbers.");
 
     private static int ReadLayer(JsonElement name) =>
-        typeof(Layers).GetField(name.ToString())?.GetRawConstantValue() as int? ?? throw new FormatException($"'{name}' is not a layer.");
+        typeof(Layers).GetField(name.ToString())?.GetRawConstantValue() as int?
+        ?? throw new FormatException($"'{name}' is not a layer.");
 
     private static Reading<AssetLink<T>> Link<T>()
         where T : SimAsset => new(path => new(path.ToString()));
