@@ -1,3 +1,4 @@
+using Dov.Client;
 using Dov.Engine;
 using Dov.Lockstep;
 using Dov.Rooms;
@@ -18,5 +19,7 @@ public delegate void ActionEventIntFloat(int first, float second);
 public delegate void ActionEventIntIntInt(int first, int second, int third);
 public delegate void ActionEventIntTransform(int first, Transform second);
 public delegate void ActionEventEntityHandle(EntityHandle value);
+public delegate void ActionEventPlayerView(PlayerView value);
+public delegate void ActionEventZone(PlayerView playerView, ZoneTrigger.ZoneType zoneType);
 public delegate void ActionEventDisconnect(DisconnectCause value);
 public delegate void ActionEventDeepLinkAction(DeepLinkingManager.DeepLinkingAction value);

@@ -1,3 +1,4 @@
+using Dov.Client;
 using Dov.Lockstep;
 
 namespace Dov.Foundation;
@@ -29,6 +30,7 @@ public static partial class EventsManager
     public static event ActionEventInt? OnNewItemSkins;
     public static event ActionEventInt? OnUpdateShopItem;
     public static event ActionEvent? OnChangeResolution;
+    public static event ActionEventPlayerView? OnChangePlayerView;
     public static event ActionEventEntityHandle? OnChangeCurrentInteractable;
     public static event ActionEventEntityHandle? OnChangeCurrentInteractableLoot;
     public static event ActionEvent? OnEndGame;
@@ -102,6 +104,8 @@ public static partial class EventsManager
     public static void CastUpdateShopItem(int idItem) => OnUpdateShopItem?.Invoke(idItem);
 
     public static void CastChangeResolution() => OnChangeResolution?.Invoke();
+
+    public static void CastChangePlayerView(PlayerView playerView) => OnChangePlayerView?.Invoke(playerView);
 
     public static void CastChangeCurrentInteractable(EntityHandle interactable) =>
         OnChangeCurrentInteractable?.Invoke(interactable);

@@ -1,3 +1,4 @@
+using Dov.Client;
 using Dov.Engine;
 using Dov.Rooms;
 
@@ -22,6 +23,7 @@ public static partial class EventsManager
     public static event ActionEvent? OnClearMainMenu;
     public static event ActionEventIntTransform? OnInitCharacterJail;
     public static event ActionEventIntFloat? OnInitCharacterToOrigin;
+    public static event ActionEventZone? OnEnterZone;
     public static event ActionEvent? OnPrepareGame;
     public static event ActionEvent? OnStartGame;
     public static event ActionEventIntFloat? OnChangeAmountPlayers;
@@ -57,6 +59,9 @@ public static partial class EventsManager
 
     public static void CastInitCharacterToOrigin(int idCharacter, float moveDuration) =>
         OnInitCharacterToOrigin?.Invoke(idCharacter, moveDuration);
+
+    public static void CastEnterZone(PlayerView playerView, ZoneTrigger.ZoneType zoneType) =>
+        OnEnterZone?.Invoke(playerView, zoneType);
 
     public static void CastPrepareGame() => OnPrepareGame?.Invoke();
 

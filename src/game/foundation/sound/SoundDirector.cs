@@ -1,3 +1,4 @@
+using Dov.Client;
 using Dov.Engine;
 
 namespace Dov.Foundation;
@@ -21,6 +22,16 @@ public sealed class SoundDirector() : SharedComponent<SoundDirector>(Duplicate.S
     public void PlayAmbient() => ambientSource = Pool.PlayMusic(Pool.soundBank.ambients.PickOne(), loop: true);
 
     public void StopAmbient() => Stop(ref ambientSource);
+
+    protected override void OnEnable() => EventsManager.OnUpdate += DoUpdate;
+
+    protected override void OnDisable() => EventsManager.OnUpdate -= DoUpdate;
+
+    private void DoUpdate()
+    {
+        if (GameDirector.IsPlaying && ambientSource?.IsPlaying != true)
+            PlayAmbient();
+    }
 
     private static void Stop(ref SoundSource? source)
     {

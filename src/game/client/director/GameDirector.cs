@@ -1,0 +1,130 @@
+using Dov.Engine;
+using Dov.Foundation;
+using Dov.Frontend;
+using Dov.Lockstep;
+using Dov.Sim;
+
+namespace Dov.Client;
+
+/// <summary>Leads the local player through one match: into play, by the intro or by a rejoin, and out of it again.</summary>
+public sealed partial class GameDirector : SimCallbacks
+{
+    private const int RushWarningSeconds = 10;
+
+    /// <summary>Managers for a map scene that was opened on its own, without the persistent root.</summary>
+    public required SceneObject Directors;
+    public GameState gameState;
+    public required SceneObject gameOverDirectorRodWin;
+    public required SceneObject gameOverDirectorKidWin;
+    public PlayerView? localPlayerView;
+    public required InitGameManager initGameManager;
+    public bool gameEnded;
+    public bool meKid;
+    public bool rodWin;
+
+    /// <summary>Set once the intro or a rejoin has begun to bring the player into the match.</summary>
+    private bool entering;
+
+    public enum GameState
+    {
+        MapPath,
+        RoundPlayer,
+        Game,
+        Finish,
+        Spectate,
+        GameOver,
+    }
+
+    /// <summary>Null while no map scene is open.</summary>
+    public static GameDirector instance { get; private set; } = null!;
+
+    public static bool IsPlaying => instance is { gameState: GameState.Game };
+
+    public static PlayerView? LocalView => instance?.localPlayerView;
+
+    private static SoundBank Sounds => SoundManager.instance.soundBank;
+
+    private static AnalyticsManager Analytics => AnalyticsManager.instance;
+
+    public static bool IsLocal(EntityHandle character) => LocalView?.Entity == character;
+
+    protected override void OnCreate()
+    {
+        instance = this;
+    }
+
+    protected override void OnDestroy() => instance = null!;
+
+    protected override void Subscribe()
+    {
+        PlayerView.OnLocalPlayerInstantiated += OnLocalPlayerInstantiated;
+        Listen<EventInitGame>(InitGame);
+        Listen<EventBrust>(Brust);
+        Listen<EventEndGame>(end => EndGame(end.winRod));
+    }
+
+    protected override void Unsubscribe() => PlayerView.OnLocalPlayerInstantiated -= OnLocalPlayerInstantiated;
+
+    protected override void OnGameResync(SimGame game)
+    {
+        JoinRunningMatch();
+    }
+
+    private static void Play(SoundClip? clip, bool loop = false) => SoundManager.instance.PlaySfx(clip, loop);
+
+    private void OnLocalPlayerInstantiated(PlayerView view)
+    {
+        if (localPlayerView is null)
+        {
+            localPlayerView = view;
+            view.Game.SendCommand(new InitGameCommand { character = view.Entity });
+            if (view.Game.Verified.Match.started && !entering)
+                ArriveLate(view);
+        }
+        CameraFollow.instance.ChangePlayerView();
+    }
+
+    // The others' intro has begun without this player, who enters as if they had rejoined.
+    private void ArriveLate(PlayerView view)
+    {
+        InitGameAnalytics(view);
+        PlayerManager.instance.StartGame();
+        JoinRunningMatch();
+    }
+
+    private void JoinRunningMatch()
+    {
+        if (entering)
+            return;
+        entering = true;
+        gameState = GameState.Game;
+        StartRoutine(ResyncRoutine());
+    }
+
+    private IEnumerator<Wait> ResyncRoutine()
+    {
+        // At least one frame, in which everybody else hears of the local view.
+        do yield return Wait.Frame;
+        while (localPlayerView is null);
+
+        GameManager.instance.gameState = GameManager.GameState.Game;
+        SoundDirector.instance.StopMusic();
+        initGameManager.OpenJails();
+        localPlayerView.InstantiatePlayer(!localPlayerView.isKid, localPlayerView.idCharacter);
+        EventsManager.CastBeginGame();
+        Pointers.MultiTouch = true;
+        CameraManager.instance.ActivePlayerCam();
+        EventsManager.CastResyncGame();
+
+        var match = localPlayerView.Game.Verified.Match;
+        if (match.ended)
+            EndGame(winRod: !(match.interactableVan && match.interactableButton));
+    }
+
+    private void Brust(EventBrust _)
+    {
+        if (localPlayerView is null)
+            return;
+        Play(Sounds.BrustAlarm);
+    }
+}
