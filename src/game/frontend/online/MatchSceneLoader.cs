@@ -12,16 +12,19 @@ public sealed class MatchSceneLoader() : SharedComponent<MatchSceneLoader>(Dupli
     public string currentScene = "";
     public Scene? gameScene;
 
+    private Routine? loadRoutine;
     private SceneOperation? loading;
 
     public void LoadScene(string scene, Action? callback)
     {
         currentScene = scene;
-        StartRoutine(Load(scene, callback));
+        loadRoutine = StartRoutine(Load(scene, callback));
     }
 
     public void UnloadScene(Action? callback)
     {
+        // A match that was called off while its map was loading must not start after all.
+        loadRoutine?.Stop();
         if (currentScene == "")
             callback?.Invoke();
         else
