@@ -20,7 +20,7 @@ public sealed class SoundLibraryTests
 
                 var steps = samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).ToArray();
                 if (Loops.Any(clip.Name.Contains))
-                    Assert.InRange(Math.Abs(samples[^1] - samples[0]), 0, 4 * steps.Average());
+                    Assert.InRange(Math.Abs(samples[^1] - samples[0]), 0, steps[^2000..].Max());
                 else
                     Assert.InRange(Math.Abs(samples[^1]), 0, 0.005f);
             }

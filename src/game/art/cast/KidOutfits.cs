@@ -100,7 +100,7 @@ internal static class KidOutfits
                     bobble
                 ),
                 Trunk(
-                    Top(0.48f, 0.15f).Add(padding).Graded(jacket * 0.8f, jacket, gloss: 0.35f),
+                    Top(0.48f, 0.15f).Add(padding).Graded(jacket * 0.8f, jacket, gloss: 0.08f),
                     Band(0.905f, 0.072f, 0.032f).Painted(Wool),
                     Tube(
                             0.007f,

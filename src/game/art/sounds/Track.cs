@@ -95,7 +95,7 @@ internal sealed class Track(float seconds)
     public Track Spliced()
     {
         var length = Seconds;
-        return Shape(time => MathF.Sqrt(Math.Clamp(Math.Min(time, length - time), 0, 1))).Wrapped(length - 1);
+        return Shape(time => float.SinPi(Math.Clamp(Math.Min(time, length - time), 0, 1) / 2)).Wrapped(length - 1);
     }
 
     public Track Padded(float seconds)
