@@ -21,6 +21,8 @@ public sealed class ParticleEffect : Drawable
     private bool leftFoot;
     private Vector3 lastPosition;
 
+    public event Action? Played;
+
     public required ParticleLook Look { get; init; }
     public bool PlayOnEnable { get; set; }
 
@@ -142,8 +144,11 @@ public sealed class ParticleEffect : Drawable
             WithLayers(node.Children[i], action);
     }
 
-    private void Restart() =>
+    private void Restart()
+    {
         (IsEmitting, burstDue, playedFor, owed, lastPosition) = (true, true, -Delay, 0, Transform.Position);
+        Played?.Invoke();
+    }
 
     private void MoveParticles(float seconds)
     {

@@ -60,6 +60,15 @@ public sealed class Painter
     public Painter Polygon(IReadOnlyList<Vector2> points, Color color, float blur = 0) =>
         Figure(points, color, 0, blur);
 
+    /// <summary>Another texture, pixel for pixel, with its top-left corner there.</summary>
+    public Painter Picture(Texture picture, float x, float y)
+    {
+        var format = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var image = SKImage.FromPixelCopy(format, picture.Pixels);
+        Canvas.DrawImage(image, x, y, SKSamplingOptions.Default);
+        return this;
+    }
+
     /// <summary>Blends from one colour at the top to another at the bottom, over what is there.</summary>
     public Painter Gradient(Color top, Color bottom) => Wash((_, v) => Color.Lerp(top, bottom, v));
 
