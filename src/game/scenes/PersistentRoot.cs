@@ -1,6 +1,7 @@
 using Dov.Engine;
 using Dov.Foundation;
 using Dov.Frontend;
+using Dov.Sim;
 
 namespace Dov.Scenes;
 
@@ -21,7 +22,14 @@ public static class PersistentRoot
         Host(new UpdateManager());
         Host(new SoundManager { soundBank = new SoundBank() });
         Host(new SoundDirector());
-        Host(new GameManager { genericAudioListener = Host(new SoundListener { Enabled = false }) });
+        Host(
+            new GameManager
+            {
+                gameInfo = new(SimContent.Shared.Tuning),
+                gameExtra = new(SimContent.Shared.Setup),
+                genericAudioListener = Host(new SoundListener { Enabled = false }),
+            }
+        );
         Host(new WebrequestManager());
         Host(new GameVersionManager { ServerUrl = DovGame.Options.ServerUrl });
         Host(new PlayerManager());

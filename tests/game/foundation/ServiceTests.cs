@@ -24,7 +24,12 @@ public class ServiceTests : GameTest
         Game.Settings = Game.Settings with { AnalyticsPrefix = "Dov_" };
         Game.StartManagers();
         GameManager.instance.gameMode = mode;
-        GameManager.instance.dataExtra.gameMode = GameExtraData.GameMode.Private;
+        GameManager.instance.gameExtra = new(
+            SimContent.Shared.Setup with
+            {
+                gameMode = GameExtraData.GameMode.Private,
+            }
+        );
         PersistentDataObject.instance.SetInt(INT_PARAMS.fat_level, 1);
         AnalyticsManager.instance.SendGameEvent(new Vector3(1, 2, 3), "Item_Wrench");
 

@@ -1,3 +1,4 @@
+using Dov.Client;
 using Dov.Engine;
 using Dov.Frontend;
 using Dov.Sim;
@@ -34,8 +35,8 @@ public sealed class GameManager : SharedComponent<GameManager>
 
     /// <summary>Listens while no player's view does.</summary>
     public required SoundListener genericAudioListener;
-    public GameExtraDataAsset gameExtra = null!;
-    public GameInfoDataAsset gameInfo = null!;
+    public required GameExtraDataAsset gameExtra;
+    public required GameInfoDataAsset gameInfo;
     public bool isSharingNative;
     public int initialPlayers = 1;
 
@@ -136,6 +137,9 @@ public sealed class GameManager : SharedComponent<GameManager>
         currentAge = Preferences.GetInt(AgeKey, NoAge);
         isSoundOn = BoolPrefs.GetBool(SoundKey, true);
         isMusicOn = BoolPrefs.GetBool(MusicKey, true);
+        dataInfo.gameplay.cameraDragSpeedFactor = Preferences
+            .GetFloat(CameraSensitivityKey, DefaultCameraSensitivity)
+            .ToFx();
         genericAudioListener.Enabled = true;
         isSharingNative = false;
     }

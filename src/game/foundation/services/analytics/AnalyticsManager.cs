@@ -1,5 +1,7 @@
+using Dov.Client;
 using Dov.Engine;
 using Dov.Frontend;
+using Dov.Sim;
 using Parameter = (string Name, object? Value);
 
 namespace Dov.Foundation;
@@ -13,11 +15,19 @@ public sealed partial class AnalyticsManager() : SharedComponent<AnalyticsManage
 
     private static bool IsPractice => GameManager.instance.gameMode == GameManager.GameMode.Practice;
 
+    private static bool IsPrivate => GameManager.instance.dataExtra.gameMode == GameExtraData.GameMode.Private;
+
     private static string? RoomName => null;
 
     private static Parameter GameType => ("GameType", GameManager.instance.gameMode.ToString());
 
-    private static Parameter RoomType => ("RoomType", IsPractice ? null : "Public");
+    private static Parameter RoomType =>
+        (
+            "RoomType",
+            IsPractice ? null
+            : IsPrivate ? "Private"
+            : "Public"
+        );
 
     private static Parameter PlayersNumber => ("PlayersNumber", IsPractice ? 1 : Bag.GetInt(INT_PARAMS.players_number));
 
@@ -53,6 +63,7 @@ public sealed partial class AnalyticsManager() : SharedComponent<AnalyticsManage
         var (game, profile) = (GameManager.instance, PlayerManager.instance.data);
         record.SetParameter("Language", Translations.Language);
         record.SetParameter("Vibration", false);
+        record.SetParameter("Sensivity", game.dataInfo.gameplay.cameraDragSpeedFactor.ToFloat());
         record.SetParameter("Music", game.isMusicOn);
         record.SetParameter("Sound", game.isSoundOn);
         record.SetParameter("IVSeen", profile.amountInterstitialAds);
