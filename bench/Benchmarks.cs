@@ -5,5 +5,10 @@ internal delegate object Benchmark(string[] options);
 
 internal static class Benchmarks
 {
-    public static readonly SortedDictionary<string, Benchmark> ByName = new() { ["gallery"] = Gallery.Run };
+    public static readonly SortedDictionary<string, Benchmark> ByName = new()
+    {
+        ["gallery"] = Gallery.Run,
+        ["soak"] = SoakBenchmark.Run,
+        ["tick"] = TickBenchmark.Run,
+    };
 }

@@ -50,7 +50,8 @@ internal static class SoakBenchmark
         };
     }
 
-    private static IPlayer Fumbler(int seed) => new FumblingPlayer(seed, SecondsOfFumbling * PlayedMatch.TicksPerSecond);
+    private static IPlayer Fumbler(int seed) =>
+        new FumblingPlayer(seed, SecondsOfFumbling * PlayedMatch.TicksPerSecond);
 
     private static IPlayer[] Many(int count, int seed, Func<int, IPlayer> create) =>
         [.. Enumerable.Range(seed * PlayerSlot.Count, count).Select(create)];
@@ -90,7 +91,7 @@ internal static class SoakBenchmark
     /// <returns>The final checksum.</returns>
     private static ulong ReplayRoughly(PlayedMatch match)
     {
-        var simulation = new Simulation(MatchRules.Instance, match.Frame.Assets, match.Config);
+        var simulation = SimContent.Shared.CreateSimulation(match.Config);
         var (frame, saved) = (simulation.Start(), simulation.CreateFrame());
         foreach (var inputs in match.Record)
         {

@@ -28,11 +28,18 @@ internal static class TickBenchmark
                 largestSnapshot = Math.Max(largestSnapshot, match.Frame.ToSnapshot().Length);
         }
 
-        var real = new Simulation(MatchRules.Instance, match.Frame.Assets, match.Config);
-        var large = new Simulation(MatchRules.Instance, match.Frame.Assets.With(FourTimes(match.Frame.Map)), match.Config);
+        var real = SimContent.Shared.CreateSimulation(match.Config);
+        var large = new Simulation(
+            MatchRules.Instance,
+            match.Frame.Assets.With(FourTimes(match.Frame.Map)),
+            match.Config
+        );
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < WarmUp; )
             Replay(real, match);
-        var rounds = Enumerable.Range(0, Rounds).Select(_ => (Real: Replay(real, match), Large: Replay(large, match))).ToList();
+        var rounds = Enumerable
+            .Range(0, Rounds)
+            .Select(_ => (Real: Replay(real, match), Large: Replay(large, match)))
+            .ToList();
 
         var ticks = MedianOfEachTick(rounds.Select(round => round.Real));
         return new
@@ -43,7 +50,10 @@ internal static class TickBenchmark
             rollback16_us = Math.Round(TimeRollbacks(real, match), 1),
             alloc_bytes_per_tick = rounds.Max(round => round.Real.AllocatedBytes) / (double)ticks.Length,
             snapshot_bytes = largestSnapshot,
-            cost_ratio_4x_map = Math.Round(MedianOfEachTick(rounds.Select(round => round.Large)).Sum() / ticks.Sum(), 3),
+            cost_ratio_4x_map = Math.Round(
+                MedianOfEachTick(rounds.Select(round => round.Large)).Sum() / ticks.Sum(),
+                3
+            ),
         };
     }
 
@@ -52,7 +62,9 @@ internal static class TickBenchmark
     {
         var size = map.Geometry.Bounds.Max - map.Geometry.Bounds.Min + FxVec3.One * 5;
         FxVec3[] offsets = [FxVec3.Zero, new(size.X, 0, 0), new(0, 0, size.Z), size.Flat];
-        var boxes = offsets.SelectMany(offset => map.Geometry.Boxes.Select(box => box with { Center = box.Center + offset }));
+        var boxes = offsets.SelectMany(offset =>
+            map.Geometry.Boxes.Select(box => box with { Center = box.Center + offset })
+        );
         return map with { Geometry = new(boxes) };
     }
 
@@ -99,7 +111,8 @@ internal static class TickBenchmark
         return times.Average();
     }
 
-    private static double MicrosecondsSince(long start) => (Stopwatch.GetTimestamp() - start) * 1e6 / Stopwatch.Frequency;
+    private static double MicrosecondsSince(long start) =>
+        (Stopwatch.GetTimestamp() - start) * 1e6 / Stopwatch.Frequency;
 
     private sealed record Timing(double[] Microseconds, long AllocatedBytes);
 }

@@ -3,10 +3,10 @@ using static Dov.Sim.GameEnums.InteractableType;
 namespace Dov.TestKit;
 
 /// <summary>
-/// Reads from a frame which object a scripted kid should see to next. Kids share the work without talking: each of the
+/// Reads from a frame which object or hiding place a scripted kid should see to next. Kids share the work without talking: each of the
 /// living has chains of the puzzle to itself, and helps with the others once those are done.
 /// </summary>
-internal sealed class Errands
+internal sealed class Errands(Whereabouts whereabouts)
 {
     private static readonly InteractableType[][] PuzzleChains =
     [
@@ -38,15 +38,22 @@ internal sealed class Errands
             searched.Add(target);
     }
 
-    public EntityHandle NextForWeapon(Kid kid, InteractableType weapon) => Next(kid, WeaponChains[weapon.WeaponIndex()]);
+    public EntityHandle NextForWeapon(Kid kid, InteractableType weapon) =>
+        Next(kid, WeaponChains[weapon.WeaponIndex()]);
 
     public EntityHandle NextForPuzzle(Kid kid)
     {
         if (Delivery(kid, Puzzle) is { IsNone: false } delivery)
             return delivery;
-        var workers = kid.Frame.All<CharacterFields>().Where(row => IsWorker(kid.Frame, row.Value)).Select(row => row.Entity).ToList();
+        var workers = kid
+            .Frame.All<CharacterFields>()
+            .Where(row => IsWorker(kid.Frame, row.Value))
+            .Select(row => row.Entity)
+            .ToList();
         var rank = workers.IndexOf(kid.Entity);
-        var own = PuzzleChains.Where((_, chain) => rank >= 0 && chain % workers.Count == rank).SelectMany(chain => chain);
+        var own = PuzzleChains
+            .Where((_, chain) => rank >= 0 && chain % workers.Count == rank)
+            .SelectMany(chain => chain);
         if (Next(kid, [.. own]) is { IsNone: false } next)
             return next;
         if (Next(kid, Puzzle) is { IsNone: false } help)
@@ -68,7 +75,8 @@ internal sealed class Errands
         {
             ButtonLost => !Objects(kid, kind => kind == Locker).Any(),
             WeaponRevolver => !Objects(kid, kind => kind == Showcase).Any(),
-            _ => item.needInteractableType.In(frame) is var needs && (needs.IsEmpty || needs.Contains(kid.Held) || needs.Contains(None)),
+            _ => item.needInteractableType.In(frame) is var needs
+                && (needs.IsEmpty || needs.Contains(kid.Held) || needs.Contains(None)),
         };
     }
 
@@ -87,13 +95,20 @@ internal sealed class Errands
     private EntityHandle Next(Kid kid, InteractableType[] kinds) =>
         Delivery(kid, kinds) is { IsNone: false } delivery
             ? delivery
-            : Nearest(kid, Objects(kid, kinds.Contains).Where(target => IsWorthwhile(kid, target)));
+            : Nearest(
+                kid,
+                Objects(kid, kinds.Contains)
+                    .Where(target => IsWorthwhile(kid, target))
+                    .SelectMany(target => whereabouts.LeadsTo(kid, target))
+            );
 
     private EntityHandle Delivery(Kid kid, InteractableType[] kinds) =>
         Nearest(
             kid,
             Objects(kid, kinds.Contains)
                 .Where(target => IsWorthwhile(kid, target))
-                .Where(target => kid.Frame.Get<Interactable>(target).needInteractableType.In(kid.Frame).Contains(kid.Held))
+                .Where(target =>
+                    kid.Frame.Get<Interactable>(target).needInteractableType.In(kid.Frame).Contains(kid.Held)
+                )
         );
 }

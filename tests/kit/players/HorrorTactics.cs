@@ -67,12 +67,18 @@ internal sealed class HorrorTactics(KidStyle style, int seed, KidControls contro
             .Frame.All<Interactable>()
             .Where(row => row.Value.canUseKids)
             .Select(row => kid.PositionOf(row.Entity))
-            .MaxBy(spot => FxVec3.Distance(spot, kid.PositionOf(horror)) - FxVec3.Distance(spot, kid.Position) * Fx.Milli(900));
+            .MaxBy(spot =>
+                FxVec3.Distance(spot, kid.PositionOf(horror)) - FxVec3.Distance(spot, kid.Position) * Fx.Milli(900)
+            );
 
     private bool IsInTheWay(Kid kid, EntityHandle horror)
     {
         var rod = kid.Frame.Get<HorrorRod>(horror);
-        if (rod.iceCreams == 0 || rod.state is RodState.Stunned or RodState.CatchMiniGame || kid.DistanceTo(horror) > AlarmDistance)
+        if (
+            rod.iceCreams == 0
+            || rod.state is RodState.Stunned or RodState.CatchMiniGame
+            || kid.DistanceTo(horror) > AlarmDistance
+        )
             return false;
         var lurking = kid.PositionOf(horror);
         var ahead = walker.Heading is not { } heading || FxVec3.Dot(heading - kid.Position, lurking - kid.Position) > 0;

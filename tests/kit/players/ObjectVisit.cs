@@ -13,8 +13,6 @@ internal sealed class ObjectVisit(Kid start, EntityHandle target, KidControls co
     private int? aimingSince;
     private int? pressedAt;
 
-    public EntityHandle Target => target;
-
     /// <summary>Whether the object was used to the end, as far as the kid can tell.</summary>
     public bool Completed { get; private set; }
 
@@ -40,14 +38,20 @@ internal sealed class ObjectVisit(Kid start, EntityHandle target, KidControls co
 
     /// <summary>After one failure it goes all the way to the vantage.</summary>
     private bool IsInReach(Kid kid, Vantage vantage) =>
-        attempt == 0 && !walker.IsOnLink && kid.DistanceTo(target) < 3 && (vantage with { Stand = kid.Position }).Shows(kid, target);
+        attempt == 0
+        && !walker.IsOnLink
+        && kid.DistanceTo(target) < 3
+        && (vantage with { Stand = kid.Position }).Shows(kid, target);
 
     private bool Use(Kid kid)
     {
         var item = kid.Frame.Get<Interactable>(target);
         if (item.needHoldTimeActive)
             return true;
-        if (kid.Held != InteractableType.None && item.needInteractableType.In(kid.Frame).Contains(InteractableType.None))
+        if (
+            kid.Held != InteractableType.None
+            && item.needInteractableType.In(kid.Frame).Contains(InteractableType.None)
+        )
         {
             controls.Press(InputButtons.ButtonDrop);
             return true;

@@ -16,8 +16,8 @@ public sealed class PlayedMatch
         this.players = players;
         var content = SimContent.Shared;
         var setup = content.Setup with { totalPlayers = players.Length, enableIA = withBot };
-        Config = content.CreateConfig(seed) with { Setup = setup.PackSetup() };
-        Frame = new Simulation(MatchRules.Instance, content.Assets, Config).Start();
+        Config = content.CreateConfig(seed, setup);
+        Frame = content.CreateSimulation(Config).Start();
     }
 
     public MatchConfig Config { get; }
@@ -77,13 +77,19 @@ public sealed class PlayedMatch
         if (character.IsNone)
             return new(0, InputFlags.Present, JoinRecordOf(slot));
         if (!Frame.Get<CharacterFields>(character).connected)
-            return new(0, InputFlags.Present, PlayerMessage.FromCommand(new InitGameCommand { character = character }, MatchRules.Instance));
+            return new(
+                0,
+                InputFlags.Present,
+                PlayerMessage.FromCommand(new InitGameCommand { character = character }, MatchRules.Instance)
+            );
         return new(players[slot].InputFor(Frame, character).ToBits(), InputFlags.Present);
     }
 
     private static byte[] JoinRecordOf(int slot)
     {
         var id = (byte)(slot < CharacterIds.KidCount ? slot : CharacterIds.Horror);
-        return PlayerMessage.FromJoinRecord(new PlayerJoinData { Nickname = $"Player {slot}", IdCharacter = id }.ToBytes());
+        return PlayerMessage.FromJoinRecord(
+            new PlayerJoinData { Nickname = $"Player {slot}", IdCharacter = id }.ToBytes()
+        );
     }
 }

@@ -6,18 +6,24 @@ namespace Dov.TestKit;
 /// </summary>
 public sealed class ScriptedKid : IPlayer
 {
+    private const int FewestTicksOfRest = 15;
+
     private readonly KidStyle style;
     private readonly KidControls controls = new();
-    private readonly Errands errands = new();
+    private readonly Whereabouts whereabouts;
+    private readonly Errands errands;
     private readonly KidWalker walker;
     private readonly HorrorTactics tactics;
     private SimRng rng;
     private ObjectVisit? visit;
+    private EntityHandle errand;
     private int restsUntil;
 
     public ScriptedKid(KidStyle style, int seed = 0)
     {
         (this.style, rng) = (style, new(~seed));
+        whereabouts = new(style);
+        errands = new(whereabouts);
         walker = new(controls);
         tactics = new(style, seed, controls, walker);
     }
@@ -37,7 +43,7 @@ public sealed class ScriptedKid : IPlayer
 
     private void Struggle(Kid kid)
     {
-        visit = null;
+        DropErrand();
         walker.Forget();
         tactics.Duel(kid);
     }
@@ -45,31 +51,39 @@ public sealed class ScriptedKid : IPlayer
     private void Play(Kid kid)
     {
         tactics.EndDuel();
+        whereabouts.Glance(kid);
         var horror = kid.Frame.First<HorrorRod>();
         var loaded = kid.Held == style.Weapon && kid.Fields.listAmmo.In(kid.Frame)[kid.Held.WeaponIndex()] > 0;
         if (!horror.IsNone && loaded)
         {
-            visit = null;
+            DropErrand();
             tactics.Hunt(kid, horror);
         }
         else if (!horror.IsNone && style.AvoidsHorror && tactics.Flee(kid, horror))
-            visit = null;
+            DropErrand();
         else if (kid.Frame.Tick >= restsUntil)
             Work(kid);
     }
 
     private void Work(Kid kid)
     {
-        if (visit == null && NextErrand(kid) is { IsNone: false } target)
-            visit = new(kid, target, controls, walker);
-        if (visit != null && errands.IsWorthwhile(kid, visit.Target) && visit.Continue(kid))
+        if (errand.IsNone)
+            errand = NextErrand(kid);
+        if (kid.Frame.Has<SpawnInteractable>(errand) ? Search(kid) : Visit(kid))
             return;
 
         if (visit is { Completed: true })
-            errands.Finished(kid.Frame, visit.Target);
-        visit = null;
-        restsUntil = kid.Frame.Tick + 15 + rng.Next(0, style.DawdleSeconds * 60);
+            errands.Finished(kid.Frame, errand);
+        DropErrand();
+        restsUntil = kid.Frame.Tick + FewestTicksOfRest + rng.Next(0, style.DawdleSeconds * PlayedMatch.TicksPerSecond);
     }
+
+    private bool Search(Kid kid) => !whereabouts.HasSeen(errand) && walker.WalkTo(kid, kid.PositionOf(errand));
+
+    private bool Visit(Kid kid) =>
+        errands.IsWorthwhile(kid, errand) && (visit ??= new(kid, errand, controls, walker)).Continue(kid);
+
+    private void DropErrand() => (errand, visit) = (EntityHandle.None, null);
 
     private EntityHandle NextErrand(Kid kid) =>
         style.Weapon is not { } weapon ? errands.NextForPuzzle(kid)

@@ -21,7 +21,12 @@ internal readonly record struct Vantage(FxVec3 Stand, FxVec3 Aim)
             if (found.Count > 0)
                 break;
         }
-        return [.. found.OrderBy(vantage => FxVec3.Distance(vantage.Stand, kid.Position) + FxVec3.Distance(vantage.Stand, origin))];
+        return
+        [
+            .. found.OrderBy(vantage =>
+                FxVec3.Distance(vantage.Stand, kid.Position) + FxVec3.Distance(vantage.Stand, origin)
+            ),
+        ];
     }
 
     /// <summary>Whether it works, with a little to spare for the coarse steps of the aim.</summary>
@@ -30,7 +35,12 @@ internal readonly record struct Vantage(FxVec3 Stand, FxVec3 Aim)
         var tuning = kid.Frame.Tuning;
         var eye = Stand + FxVec3.Up * tuning.Of(kid.Fields).aimPositionY;
         var reach = tuning.gameplay.maxDistanceDetectInteractable - Fx.Milli(400);
-        return kid.HasLineTo(target, eye, eye + (Aim - eye).Normalized * reach, kid.Frame.Setup.layerSetup.interactableRayHit);
+        return kid.HasLineTo(
+            target,
+            eye,
+            eye + (Aim - eye).Normalized * reach,
+            kid.Frame.Setup.layerSetup.interactableRayHit
+        );
     }
 
     /// <summary>The middle of an object's collider, then points near its corners in case the middle is covered.</summary>
