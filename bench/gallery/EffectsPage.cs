@@ -31,7 +31,14 @@ internal sealed class EffectsPage : IGalleryPage
         }
         ShootFootprints(studio);
         ShootThunder(studio);
-        foreach (var weapon in new[] { InteractableType.WeaponRevolver, InteractableType.WeaponPaintball, InteractableType.WeaponMicrowave })
+        foreach (
+            var weapon in new[]
+            {
+                InteractableType.WeaponRevolver,
+                InteractableType.WeaponPaintball,
+                InteractableType.WeaponMicrowave,
+            }
+        )
             ShootWeapon(studio, weapon);
         ShootScreens(studio);
     }
@@ -78,7 +85,10 @@ internal sealed class EffectsPage : IGalleryPage
         var bullet = WeaponEffects.Bullet(weapon).Spawn(muzzle);
         bullet.SetParent(studio.Stage, keepWorldPose: true);
         if (weapon == InteractableType.WeaponPaintball)
-            WeaponEffects.PaintSplash().Spawn(studio.Stage.AddChild("Hit", new Vector3(-0.4f, 1.2f, 2.85f))).Transform.Euler = new Vector3(0, 180, 0);
+            WeaponEffects
+                .PaintSplash()
+                .Spawn(studio.Stage.AddChild("Hit", new Vector3(-0.4f, 1.2f, 2.85f)))
+                .Transform.Euler = new Vector3(0, 180, 0);
         for (var frame = 0; frame < 8; frame++)
         {
             bullet.Transform.Position += studio.Camera.Transform.Forward * 0.25f;
@@ -94,7 +104,14 @@ internal sealed class EffectsPage : IGalleryPage
         var frost = ScreenEffects.Frost();
         frost.SetFloat(Material.PropertyId("_Dissolve"), 0);
         Set(studio);
-        foreach (var (name, material) in new[] { ("frost", frost), ("splatter", ScreenEffects.Hit()), ("tube", ScreenEffects.Tube()) })
+        foreach (
+            var (name, material) in new[]
+            {
+                ("frost", frost),
+                ("splatter", ScreenEffects.Hit()),
+                ("tube", ScreenEffects.Tube()),
+            }
+        )
         {
             Graphics.OverlayDrawing += Cover;
             studio.Snap(name);

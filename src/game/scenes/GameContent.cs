@@ -13,7 +13,10 @@ public static class GameContent
         RegisterResources();
     }
 
-    private static void RegisterScenes() { }
+    private static void RegisterScenes()
+    {
+        Level1Scene.Register();
+    }
 
     private static void RegisterResources()
     {
@@ -21,5 +24,6 @@ public static class GameContent
         Resources.AddAsset(AdsSettingsInfo.ResourcePath, () => new AdsSettingsInfo());
         Resources.AddAsset(UpdateManifest.BackupResource, () => UpdateManifest.BaseManifest);
         SoundLibrary.Register();
+        Level1Scene.RegisterResources();
     }
 }

@@ -12,20 +12,31 @@ internal static class EffectSprites
     private static readonly Color White = Color.White;
 
     public static readonly Material Glow = Additive(RoundTexture.Glow);
-    public static readonly Material Drop = Blended(RoundTexture.Make(fromCenter => Noise.Step(1, 0.8f, fromCenter), 32));
-    public static readonly Material Ring = Additive(RoundTexture.Make(r => MathF.Pow(r, 7) * Noise.Step(1, 0.93f, r) * 1.6f, Size));
+    public static readonly Material Drop = Blended(
+        RoundTexture.Make(fromCenter => Noise.Step(1, 0.8f, fromCenter), 32)
+    );
+    public static readonly Material Ring = Additive(
+        RoundTexture.Make(r => MathF.Pow(r, 7) * Noise.Step(1, 0.93f, r) * 1.6f, Size)
+    );
     public static readonly Material Smoke = Blended(Texture.Generate(64, 64, Billow));
     public static readonly Material Dust = new() { Blending = Blending.Alpha, Texture = Smoke.Texture };
 
     public static readonly Material Sparkle = Additive(
-        Paint(p => p.Circle(Middle, Middle, 17, White.WithAlpha(0.6f), blur: 12).Polygon(Centered(Outlines.Star(4, 62, 9)), White, blur: 1))
+        Paint(p =>
+            p.Circle(Middle, Middle, 17, White.WithAlpha(0.6f), blur: 12)
+                .Polygon(Centered(Outlines.Star(4, 62, 9)), White, blur: 1)
+        )
     );
 
     public static readonly Material Flare = Additive(
-        Paint(p => p.Polygon(Ragged(9, 60, 20), White.WithAlpha(0.75f), blur: 2).Circle(Middle, Middle, 20, White, blur: 7))
+        Paint(p =>
+            p.Polygon(Ragged(9, 60, 20), White.WithAlpha(0.75f), blur: 2).Circle(Middle, Middle, 20, White, blur: 7)
+        )
     );
 
-    public static readonly Material Star = Blended(Paint(p => p.Polygon(Centered(Outlines.Star(5, 66, 30).Rounded(12)), White)));
+    public static readonly Material Star = Blended(
+        Paint(p => p.Polygon(Centered(Outlines.Star(5, 66, 30).Rounded(12)), White))
+    );
 
     public static readonly Material Snowflake = Additive(Paint(PaintSnowflake));
 
@@ -39,24 +50,47 @@ internal static class EffectSprites
     /// <summary>A right shoe, toes up.</summary>
     public static readonly Material Footprint = Additive(Paint(PaintFootprint));
 
-    public static readonly Material Splat = new() { Blending = Blending.Alpha, Decal = true, Texture = Paint(PaintSplat) };
+    public static readonly Material Splat = new()
+    {
+        Blending = Blending.Alpha,
+        Decal = true,
+        Texture = Paint(PaintSplat),
+    };
 
-    public static Material Additive(Texture texture) => new() { Shading = Shading.Unlit, Blending = Blending.Additive, Texture = texture };
+    public static Material Additive(Texture texture) =>
+        new()
+        {
+            Shading = Shading.Unlit,
+            Blending = Blending.Additive,
+            Texture = texture,
+        };
 
-    private static Material Blended(Texture texture) => new() { Shading = Shading.Unlit, Blending = Blending.Alpha, Texture = texture };
+    private static Material Blended(Texture texture) =>
+        new()
+        {
+            Shading = Shading.Unlit,
+            Blending = Blending.Alpha,
+            Texture = texture,
+        };
 
     private static Texture Paint(Action<Painter> paint) => Painter.Paint(Size, Size, paint);
 
     private static Vector2[] Centered(IEnumerable<Vector2> outline) => [.. outline.Select(point => point + Center)];
 
     private static Vector2[] Ragged(int points, float outer, float inner) =>
-        Centered(Outlines.Star(points, outer, inner).Select((point, i) => point * (i % 2 == 0 ? 0.6f + 0.4f * Noise.Cell(i) : 1)));
+        Centered(
+            Outlines
+                .Star(points, outer, inner)
+                .Select((point, i) => point * (i % 2 == 0 ? 0.6f + 0.4f * Noise.Cell(i) : 1))
+        );
 
     private static Color Billow(float u, float v)
     {
         var clouds = Noise.Tiling(u, v, 4, 4, seed: 3);
         var fromCenter = new Vector2(u - 0.5f, v - 0.5f).Length() * 2;
-        return (White * (0.8f + 0.3f * clouds - 0.12f * v)).WithAlpha(Noise.Step(0.98f, 0.15f, fromCenter + (1 - clouds) * 0.35f));
+        return (White * (0.8f + 0.3f * clouds - 0.12f * v)).WithAlpha(
+            Noise.Step(0.98f, 0.15f, fromCenter + (1 - clouds) * 0.35f)
+        );
     }
 
     private static void PaintSnowflake(Painter painter)
@@ -65,7 +99,9 @@ internal static class EffectSprites
         for (var arm = 0; arm < 6; arm++)
         {
             painter.Canvas.RotateDegrees(60, Middle, Middle);
-            painter.Line(Centered(Outlines.Of((0, 0), (0, 56))), 7, White).Line(Centered(Outlines.Of((-14, 45), (0, 32), (14, 45))), 6, White);
+            painter
+                .Line(Centered(Outlines.Of((0, 0), (0, 56))), 7, White)
+                .Line(Centered(Outlines.Of((-14, 45), (0, 32), (14, 45))), 6, White);
         }
     }
 

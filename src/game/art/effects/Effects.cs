@@ -20,7 +20,14 @@ public static class Effects
             0.02f,
             new ParticleEffect
             {
-                Look = new() { Material = Footprint, Facing = ParticleFacing.Ground, Stretch = 1.8f, FadeIn = 0.02f, FadeOut = 0.6f },
+                Look = new()
+                {
+                    Material = Footprint,
+                    Facing = ParticleFacing.Ground,
+                    Stretch = 1.8f,
+                    FadeIn = 0.02f,
+                    FadeOut = 0.6f,
+                },
                 Looping = true,
                 Stride = 0.55f,
                 StartSize = 0.17f,
@@ -40,7 +47,9 @@ public static class Effects
         [
             Cloud(Smoke, Color.Hex(0xFFE3EE), count: 16, size: 0.6f, speed: 2.8f),
             Pulse(Glow, Palette.Strawberry, size: 2.4f, seconds: 0.4f),
-            .. new[] { Palette.Strawberry, Palette.Mint, Palette.Lemon }.Select(color => Scatter(Drop, color, 22, 0.075f, 5.5f, gravity: 6)),
+            .. new[] { Palette.Strawberry, Palette.Mint, Palette.Lemon }.Select(color =>
+                Scatter(Drop, color, 22, 0.075f, 5.5f, gravity: 6)
+            ),
         ];
         foreach (var layer in burst)
             layer.Delay = UntilGone;
@@ -73,7 +82,13 @@ public static class Effects
     {
         var circle = new ParticleEffect
         {
-            Look = new() { Material = FrostPatterns.Circle, Facing = ParticleFacing.Ground, FadeIn = 0.08f, FadeOut = 0.6f },
+            Look = new()
+            {
+                Material = FrostPatterns.Circle,
+                Facing = ParticleFacing.Ground,
+                FadeIn = 0.08f,
+                FadeOut = 0.6f,
+            },
             Burst = 1,
             Spin = 1,
             StartSize = 6,
@@ -85,7 +100,18 @@ public static class Effects
         var wave = Cloud(Smoke, Frost.WithAlpha(0.3f), count: 14, size: 0.7f, speed: 9, level: true);
         var effect = parent.AddEffect("FreezeBlast", 0.03f, circle, flurry, wave);
         wave.Transform.LocalPosition = Vector3.UnitY * 0.45f;
-        effect.Object.AddChild("Light", Vector3.UnitY).Add(new Flash { Cause = effect, Color = Ice, Intensity = 2.5f, Range = 6, Seconds = 0.7f });
+        effect
+            .Object.AddChild("Light", Vector3.UnitY)
+            .Add(
+                new Flash
+                {
+                    Cause = effect,
+                    Color = Ice,
+                    Intensity = 2.5f,
+                    Range = 6,
+                    Seconds = 0.7f,
+                }
+            );
         return effect;
     }
 
@@ -111,7 +137,11 @@ public static class Effects
         );
 
     public static ParticleEffect LandingDust(SceneObject parent) =>
-        parent.AddEffect("Dust", 0.08f, Cloud(Dust, Palette.Paper.WithAlpha(0.5f), count: 9, size: 0.15f, speed: 1.4f, level: true));
+        parent.AddEffect(
+            "Dust",
+            0.08f,
+            Cloud(Dust, Palette.Paper.WithAlpha(0.5f), count: 9, size: 0.15f, speed: 1.4f, level: true)
+        );
 
     public static ParticleEffect PuzzleSolved(SceneObject parent) =>
         parent.AddEffect(
@@ -125,7 +155,12 @@ public static class Effects
     /// <summary>Forked lightning, over and over, for a parent in the sky some 40 m from the camera.</summary>
     public static ParticleEffect Thunder(SceneObject parent)
     {
-        var strike = parent.AddEffect("Thunder", 0, Bolt(seed: 1, every: 1.7f, delay: 0.35f), Bolt(seed: 8, every: 2.6f, delay: 1.2f));
+        var strike = parent.AddEffect(
+            "Thunder",
+            0,
+            Bolt(seed: 1, every: 1.7f, delay: 0.35f),
+            Bolt(seed: 8, every: 2.6f, delay: 1.2f)
+        );
         strike.Object.Add<LightningGlare>();
         return strike;
     }
@@ -145,7 +180,12 @@ public static class Effects
             bounds.Max.Y + 0.02f,
             new ParticleEffect
             {
-                Look = new() { Material = Sparkle, FadeIn = 0.4f, FadeOut = 0.6f },
+                Look = new()
+                {
+                    Material = Sparkle,
+                    FadeIn = 0.4f,
+                    FadeOut = 0.6f,
+                },
                 PlayOnEnable = true,
                 Looping = true,
                 Attached = true,
@@ -162,7 +202,13 @@ public static class Effects
     private static ParticleEffect Bolt(int seed, float every, float delay) =>
         new()
         {
-            Look = new() { Material = Lightning.Bolt(seed), Facing = ParticleFacing.Upright, Stretch = 2, Flicker = 11 },
+            Look = new()
+            {
+                Material = Lightning.Bolt(seed),
+                Facing = ParticleFacing.Upright,
+                Stretch = 2,
+                Flicker = 11,
+            },
             Looping = true,
             Burst = 1,
             Delay = delay,

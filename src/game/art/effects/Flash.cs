@@ -20,5 +20,6 @@ internal sealed class Flash : Component
         Cause.Played += () => light.Intensity = Intensity;
     }
 
-    protected override void OnUpdate() => light.Intensity = Math.Max(0, light.Intensity - Intensity * Time.Delta / Seconds);
+    protected override void OnUpdate() =>
+        light.Intensity = Math.Max(0, light.Intensity - Intensity * Time.Delta / Seconds);
 }

@@ -31,7 +31,9 @@ internal static class FrostPatterns
         const float Middle = 256;
         const int Ferns = 16;
         var random = new Random(2);
-        painter.Circle(Middle, Middle, 240, Color.White.WithAlpha(0.14f), blur: 5).Circle(Middle, Middle, 240, Color.White.WithAlpha(0.8f), line: 5, blur: 4);
+        painter
+            .Circle(Middle, Middle, 240, Color.White.WithAlpha(0.14f), blur: 5)
+            .Circle(Middle, Middle, 240, Color.White.WithAlpha(0.8f), line: 5, blur: 4);
         for (var i = 0; i < Ferns; i++)
             Fern(painter, random, new Vector2(Middle), i * MathF.Tau / Ferns, random.Next(180, 235), depth: 2);
     }

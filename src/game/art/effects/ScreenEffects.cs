@@ -79,7 +79,16 @@ public static class ScreenEffects
     private static void PaintSplatter(Painter painter)
     {
         var half = new Vector2(painter.Width, painter.Height) / 2;
-        painter.Rectangle(0, 0, painter.Width, painter.Height, Palette.Strawberry.WithAlpha(0.55f), radius: 120, line: 130, blur: 50);
+        painter.Rectangle(
+            0,
+            0,
+            painter.Width,
+            painter.Height,
+            Palette.Strawberry.WithAlpha(0.55f),
+            radius: 120,
+            line: 130,
+            blur: 50
+        );
         foreach (var (i, direction) in Outlines.Circle(1, 17).Index())
             Dollop(painter, half + half * direction * (0.86f + 0.3f * Noise.Cell(i)), 26 + 52 * Noise.Cell(i, 1), i);
     }
@@ -87,10 +96,23 @@ public static class ScreenEffects
     private static void Dollop(Painter painter, Vector2 center, float radius, int seed)
     {
         var cream = seed % 4 == 0 ? Color.Hex(0xFFF1DC) : Palette.Strawberry;
-        var lobes = Outlines.Star(8, 1, 0.62f).Select((point, i) => point * radius * (0.85f + 0.6f * Noise.Cell(i, seed))).ToArray().Rounded(radius, 5);
+        var lobes = Outlines
+            .Star(8, 1, 0.62f)
+            .Select((point, i) => point * radius * (0.85f + 0.6f * Noise.Cell(i, seed)))
+            .ToArray()
+            .Rounded(radius, 5);
         Vector2[] drip = [center, center + new Vector2(0, radius * (1.3f + Noise.Cell(seed, 2)))];
         foreach (var (color, drop) in new[] { (cream * 0.78f, new Vector2(2, 5)), (cream, Vector2.Zero) })
-            painter.Polygon([.. lobes.Select(point => point + center + drop)], color).Line([drip[0] + drop, drip[1] + drop], radius * 0.26f, color);
-        painter.Oval(center.X - radius * 0.25f, center.Y - radius * 0.3f, radius * 0.22f, radius * 0.1f, Color.White.WithAlpha(0.75f), blur: 2);
+            painter
+                .Polygon([.. lobes.Select(point => point + center + drop)], color)
+                .Line([drip[0] + drop, drip[1] + drop], radius * 0.26f, color);
+        painter.Oval(
+            center.X - radius * 0.25f,
+            center.Y - radius * 0.3f,
+            radius * 0.22f,
+            radius * 0.1f,
+            Color.White.WithAlpha(0.75f),
+            blur: 2
+        );
     }
 }

@@ -6,7 +6,12 @@ namespace Dov.Art;
 internal static class Sprays
 {
     /// <summary>Adds an effect of several layers, of which the first plays the others.</summary>
-    public static ParticleEffect AddEffect(this SceneObject parent, string name, float height, params ParticleEffect[] layers)
+    public static ParticleEffect AddEffect(
+        this SceneObject parent,
+        string name,
+        float height,
+        params ParticleEffect[] layers
+    )
     {
         var root = parent.AddChild(name, new Vector3(0, height, 0));
         foreach (var layer in layers.Skip(1))
@@ -18,7 +23,12 @@ internal static class Sprays
     public static ParticleEffect Pulse(Material sprite, Color color, float size, float seconds, float growth = 1.6f) =>
         new()
         {
-            Look = new() { Material = sprite, Growth = growth, FadeOut = 0.8f },
+            Look = new()
+            {
+                Material = sprite,
+                Growth = growth,
+                FadeOut = 0.8f,
+            },
             Burst = 1,
             Attached = true,
             Spin = 1,
@@ -28,10 +38,22 @@ internal static class Sprays
         };
 
     /// <summary>Bits that fly out in all directions and tumble down.</summary>
-    public static ParticleEffect Scatter(Material sprite, Color color, int count, float size, float speed, float gravity) =>
+    public static ParticleEffect Scatter(
+        Material sprite,
+        Color color,
+        int count,
+        float size,
+        float speed,
+        float gravity
+    ) =>
         new()
         {
-            Look = new() { Material = sprite, Growth = 0.7f, FadeOut = 0.35f },
+            Look = new()
+            {
+                Material = sprite,
+                Growth = 0.7f,
+                FadeOut = 0.35f,
+            },
             Burst = count,
             Spread = 130,
             Volume = new Vector3(speed / 8),
@@ -47,10 +69,23 @@ internal static class Sprays
         };
 
     /// <summary>A cloud that bursts out, hangs and thins.</summary>
-    public static ParticleEffect Cloud(Material sprite, Color color, int count, float size, float speed, bool level = false) =>
+    public static ParticleEffect Cloud(
+        Material sprite,
+        Color color,
+        int count,
+        float size,
+        float speed,
+        bool level = false
+    ) =>
         new()
         {
-            Look = new() { Material = sprite, Growth = 2.2f, FadeIn = 0.06f, FadeOut = 0.8f },
+            Look = new()
+            {
+                Material = sprite,
+                Growth = 2.2f,
+                FadeIn = 0.06f,
+                FadeOut = 0.8f,
+            },
             Burst = count,
             Spread = 180,
             Level = level,
@@ -68,7 +103,13 @@ internal static class Sprays
     public static ParticleEffect Sparks(Color color, int count, float speed, float spread) =>
         new()
         {
-            Look = new() { Material = EffectSprites.Glow, Facing = ParticleFacing.Motion, Stretch = 5, EndTint = Palette.Orange },
+            Look = new()
+            {
+                Material = EffectSprites.Glow,
+                Facing = ParticleFacing.Motion,
+                Stretch = 5,
+                EndTint = Palette.Orange,
+            },
             Burst = count,
             Direction = Vector3.UnitZ,
             Spread = spread,

@@ -39,7 +39,14 @@ public static class WeaponEffects
         var splash = new SceneObject("Splash");
         var stain = splash.AddChild("Stain", Vector3.UnitZ * 0.01f);
         stain.Transform.LocalScale = new Vector3(0.45f + 0.25f * Random.Shared.NextSingle());
-        stain.Add(new MeshRenderer { Mesh = Stain, Material = Splat, Tint = Paint });
+        stain.Add(
+            new MeshRenderer
+            {
+                Mesh = Stain,
+                Material = Splat,
+                Tint = Paint,
+            }
+        );
         var drops = Scatter(Drop, Paint, count: 16, size: 0.05f, speed: 2.6f, gravity: 8);
         (drops.Direction, drops.Spread, drops.PlayOnEnable) = (Vector3.UnitZ, 75, true);
         splash.AddEffect("Drops", 0, drops);
@@ -53,20 +60,44 @@ public static class WeaponEffects
         (smoke.Direction, smoke.Spread) = (Vector3.UnitZ, 25);
         (Color Light, ParticleEffect[] Layers) flash = weapon switch
         {
-            InteractableType.WeaponRevolver => (Fire, [Pulse(Flare, Fire, 0.3f, 0.09f), Sparks(Fire, 14, speed: 5, spread: 28), smoke]),
+            InteractableType.WeaponRevolver => (
+                Fire,
+                [Pulse(Flare, Fire, 0.3f, 0.09f), Sparks(Fire, 14, speed: 5, spread: 28), smoke]
+            ),
             InteractableType.WeaponPaintball => (Paint * 0.5f, [Pulse(Ring, Paint, 0.05f, 0.16f, growth: 4), smoke]),
-            _ => (Heat, [Pulse(Glow, Heat, 0.6f, 0.22f), Pulse(Ring, Heat, 0.1f, 0.3f, growth: 5), Sparks(Heat, 20, speed: 4, spread: 70)]),
+            _ => (
+                Heat,
+                [
+                    Pulse(Glow, Heat, 0.6f, 0.22f),
+                    Pulse(Ring, Heat, 0.1f, 0.3f, growth: 5),
+                    Sparks(Heat, 20, speed: 4, spread: 70),
+                ]
+            ),
         };
         var effect = muzzle.Add(flash.Layers[0]);
         foreach (var layer in flash.Layers[1..])
             muzzle.AddChild("Layer").Add(layer);
-        muzzle.Add(new Flash { Cause = effect, Color = flash.Light, Intensity = 2.2f, Range = 4.5f, Seconds = 0.14f });
+        muzzle.Add(
+            new Flash
+            {
+                Cause = effect,
+                Color = flash.Light,
+                Intensity = 2.2f,
+                Range = 4.5f,
+                Seconds = 0.14f,
+            }
+        );
     }
 
     private static ParticleEffect Trail(Material sprite, Color color, float size, float seconds, float growth) =>
         new()
         {
-            Look = new() { Material = sprite, Growth = growth, FadeOut = 1 },
+            Look = new()
+            {
+                Material = sprite,
+                Growth = growth,
+                FadeOut = 1,
+            },
             Looping = true,
             Rate = 60,
             StartColor = color,

@@ -22,7 +22,11 @@ internal static class Chargers
             RoundedBox(0.2f, 0.09f, 0.12f, 0.006f).Painted(Red * 0.85f),
             label,
             Box(0.184f, 0.002f, 0.104f).At(0, 0.045f, 0).Painted(Rubber),
-            RoundedBox(0.2f, 0.11f, 0.008f, 0.003f).At(0, 0.055f, 0).Turned(x: 24).At(0, 0.042f, 0.058f).Painted(Red * 0.7f),
+            RoundedBox(0.2f, 0.11f, 0.008f, 0.003f)
+                .At(0, 0.055f, 0)
+                .Turned(x: 24)
+                .At(0, 0.042f, 0.058f)
+                .Painted(Red * 0.7f),
             round.Copy().At(-0.066f, 0.05f, -0.024f).Repeated(4, x: 0.044f).Repeated(2, z: 0.048f),
             round.Turned(z: -90, y: 25).At(0.04f, -0.029f, -0.11f)
         );
@@ -37,7 +41,8 @@ internal static class Chargers
                     .Painted(paint, gloss: 0.8f)
         );
         return Group(
-            Lathe(16, (0, -0.08f), (0.066f, -0.08f), (0.08f, 0.07f), (0, 0.07f)).Graded(Teal * 0.8f, Teal * 1.1f, gloss: 0.5f),
+            Lathe(16, (0, -0.08f), (0.066f, -0.08f), (0.08f, 0.07f), (0, 0.07f))
+                .Graded(Teal * 0.8f, Teal * 1.1f, gloss: 0.5f),
             Lathe(16, (0.0695f, -0.055f), (0.0735f, -0.015f)).Painted(Yellow),
             Torus(0.081f, 0.008f, 16, 5).At(0, 0.072f, 0).Painted(Frost, gloss: 0.5f),
             Weapons.PaintHeap(0.028f).At(0, 0.084f, 0),
@@ -48,7 +53,14 @@ internal static class Chargers
 
     public static Shape PowerCell()
     {
-        var bolt = Outlines.Of((0.012f, 0.046f), (-0.024f, -0.006f), (-0.003f, -0.006f), (-0.012f, -0.046f), (0.024f, 0.01f), (0.003f, 0.01f));
+        var bolt = Outlines.Of(
+            (0.012f, 0.046f),
+            (-0.024f, -0.006f),
+            (-0.003f, -0.006f),
+            (-0.012f, -0.046f),
+            (0.024f, 0.01f),
+            (0.003f, 0.01f)
+        );
         return Group(
             RoundedBox(0.14f, 0.17f, 0.1f, 0.018f, steps: 2).Painted(Rubber * 1.4f, gloss: 0.5f),
             RoundedBox(0.148f, 0.04f, 0.108f, 0.012f).At(0, 0.072f, 0).Painted(MicrowaveParts.Enamel, gloss: 0.4f),

@@ -17,16 +17,38 @@ internal static class GarageItems
             Cylinder(0.094f, 0.028f, 0.007f, 18).Painted(Yellow, gloss: 0.3f),
             stripe.Painted(Rubber),
             Cylinder(0.036f, 0.05f, 0.005f, 10).At(0, -0.035f, 0).Painted(Iron, gloss: 0.4f),
-            Wire(Red, (0.012f, -0.055f, 0), (0.04f, -0.072f, -0.01f), (0.09f, -0.05f, -0.04f), (0.13f, -0.062f, -0.03f)),
-            Wire(Blue, (-0.012f, -0.055f, 0), (-0.04f, -0.072f, -0.02f), (-0.09f, -0.066f, -0.05f), (-0.12f, -0.04f, -0.05f))
+            Wire(
+                Red,
+                (0.012f, -0.055f, 0),
+                (0.04f, -0.072f, -0.01f),
+                (0.09f, -0.05f, -0.04f),
+                (0.13f, -0.062f, -0.03f)
+            ),
+            Wire(
+                Blue,
+                (-0.012f, -0.055f, 0),
+                (-0.04f, -0.072f, -0.02f),
+                (-0.09f, -0.066f, -0.05f),
+                (-0.12f, -0.04f, -0.05f)
+            )
         );
     }
 
     public static Shape PetrolCan()
     {
-        var body = Outlines.Of((-0.14f, -0.17f), (0.14f, -0.17f), (0.14f, 0.08f), (0.07f, 0.15f), (-0.14f, 0.15f)).Rounded(0.04f);
-        var pressing = Capsule(new(-0.085f, -0.115f, 0), new(0.085f, 0.07f, 0), 0.014f, sides: 6).Paired().Scaled(1, 1, 0.6f);
-        var drop = Outlines.Of((0, 0.034f), (-0.022f, -0.008f), (-0.012f, -0.026f), (0.012f, -0.026f), (0.022f, -0.008f));
+        var body = Outlines
+            .Of((-0.14f, -0.17f), (0.14f, -0.17f), (0.14f, 0.08f), (0.07f, 0.15f), (-0.14f, 0.15f))
+            .Rounded(0.04f);
+        var pressing = Capsule(new(-0.085f, -0.115f, 0), new(0.085f, 0.07f, 0), 0.014f, sides: 6)
+            .Paired()
+            .Scaled(1, 1, 0.6f);
+        var drop = Outlines.Of(
+            (0, 0.034f),
+            (-0.022f, -0.008f),
+            (-0.012f, -0.026f),
+            (0.012f, -0.026f),
+            (0.022f, -0.008f)
+        );
         var side = Group(
             pressing.Painted(Red * 0.78f, gloss: 0.4f),
             Extrude(Outlines.Circle(0.062f, 4).Rounded(0.012f), 0.022f, 0.003f).At(0, -0.022f, 0).Painted(Yellow),
@@ -48,8 +70,19 @@ internal static class GarageItems
     public static Shape Wrench()
     {
         var jaw = Outlines.Of(
-            (-0.016f, -0.05f), (0.016f, -0.05f), (0.048f, -0.018f), (0.052f, 0.02f), (0.036f, 0.056f), (0.022f, 0.06f), (0.022f, 0.01f),
-            (0, -0.004f), (-0.022f, 0.01f), (-0.022f, 0.06f), (-0.036f, 0.056f), (-0.052f, 0.02f), (-0.048f, -0.018f)
+            (-0.016f, -0.05f),
+            (0.016f, -0.05f),
+            (0.048f, -0.018f),
+            (0.052f, 0.02f),
+            (0.036f, 0.056f),
+            (0.022f, 0.06f),
+            (0.022f, 0.01f),
+            (0, -0.004f),
+            (-0.022f, 0.01f),
+            (-0.022f, 0.06f),
+            (-0.036f, 0.056f),
+            (-0.052f, 0.02f),
+            (-0.048f, -0.018f)
         );
         var steel = Group(
             Extrude(jaw, 0.022f, 0.004f).Turned(z: -14).At(0.008f, 0.2f, 0),

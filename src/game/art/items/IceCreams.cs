@@ -21,7 +21,8 @@ public static class IceCreams
         );
 
         static Vector3 Rib(float up) =>
-            new Vector3(MathF.Sin(up * 2.2f), 0, MathF.Cos(up * 2.2f)) * (0.007f + 0.045f * up) + Vector3.UnitY * up * Height;
+            new Vector3(MathF.Sin(up * 2.2f), 0, MathF.Cos(up * 2.2f)) * (0.007f + 0.045f * up)
+            + Vector3.UnitY * up * Height;
     }
 
     private static Shape Swirl(Color flavour)
@@ -29,7 +30,11 @@ public static class IceCreams
         const float Turns = 3.1f;
         var spiral = Paths.Traced(
             34,
-            t => new Vector3(float.SinPi(2 * Turns * t) * 0.036f * (1 - t), 0.16f + 0.11f * t, float.CosPi(2 * Turns * t) * 0.036f * (1 - t))
+            t => new Vector3(
+                float.SinPi(2 * Turns * t) * 0.036f * (1 - t),
+                0.16f + 0.11f * t,
+                float.CosPi(2 * Turns * t) * 0.036f * (1 - t)
+            )
         );
         return Group(
                 Tube(t => 0.03f * (1 - 0.55f * t * t) * Math.Min(1, 0.5f + t * 8), spiral, sides: 7),

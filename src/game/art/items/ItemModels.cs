@@ -14,20 +14,40 @@ public static class ItemModels
     private static readonly Dictionary<InteractableType, ItemDesign> Designs = new()
     {
         [IDCard] = Slim(Keys.StaffCard) with { OnIcon = new(-8, 16, 10), Held = new(18, 22, 4), HeldScale = 0.65f },
-        [ButtonLost] = new(GarageItems.GateButton) { Lying = new(-28, 0, 0), OnIcon = new(-28, 0, -12), Held = new(-22, 0, 8), HeldScale = 0.7f },
+        [ButtonLost] = new(GarageItems.GateButton)
+        {
+            Lying = new(-28, 0, 0),
+            OnIcon = new(-28, 0, -12),
+            Held = new(-22, 0, 8),
+            HeldScale = 0.7f,
+        },
         [FrostconeGreen] = Frostcone(Palette.Mint),
         [FrostconePink] = Frostcone(Palette.Strawberry),
         [FrostconeYellow] = Frostcone(Palette.Lemon),
         [KeyWagon] = Slim(Keys.VanKey),
         [PetrolCan] = new(GarageItems.PetrolCan) { Held = new(0, -125, 0), HeldScale = 0.55f },
         [Wrench] = Slim(GarageItems.Wrench),
-        [MotorcycleWheel] = new(GarageItems.Wheel) { Lying = OnItsBack, Held = new(10, 50, 0), HeldScale = 0.5f },
+        [MotorcycleWheel] = new(GarageItems.Wheel)
+        {
+            Lying = OnItsBack,
+            Held = new(10, 50, 0),
+            HeldScale = 0.5f,
+        },
         [KeyShowcase] = Slim(Keys.ShowcaseKey),
         [WeaponRevolver] = Gun(Weapons.Revolver, Weapons.RevolverMuzzle),
         [WeaponPaintball] = Gun(Weapons.Paintball, Weapons.PaintballMuzzle),
-        [WeaponMicrowave] = Gun(Weapons.Microwave, Weapons.MicrowaveMuzzle) with { Lying = new(0, 0, -17), HeldScale = 0.7f },
+        [WeaponMicrowave] = Gun(Weapons.Microwave, Weapons.MicrowaveMuzzle) with
+        {
+            Lying = new(0, 0, -17),
+            HeldScale = 0.7f,
+        },
         [MicrowavePart1] = new(MicrowaveParts.Oven) { HeldScale = 0.65f },
-        [MicrowavePart2] = new(MicrowaveParts.Dish) { Lying = new(-24, 0, 0), OnIcon = new(-42, 0, -30), Held = new(-30, 0, 25) },
+        [MicrowavePart2] = new(MicrowaveParts.Dish)
+        {
+            Lying = new(-24, 0, 0),
+            OnIcon = new(-42, 0, -30),
+            Held = new(-30, 0, 25),
+        },
         [MicrowavePart3] = new(MicrowaveParts.Coil) { OnIcon = new(-16, 0, -22) },
         [WeaponRevolverCharger] = new(Chargers.Cartridges) { OnIcon = new(-24, 22, 0) },
         [WeaponPaintballCharger] = new(Chargers.PaintTub),
@@ -52,7 +72,10 @@ public static class ItemModels
     /// <summary>The item as it is found or dropped, resting on its origin.</summary>
     public static SceneObject Lying(InteractableType kind)
     {
-        var mesh = LyingMeshes.GetOrAdd(kind, _ => Lighted(Turned(kind, Designs[kind].Lying).Centered().Standing(0.004f)));
+        var mesh = LyingMeshes.GetOrAdd(
+            kind,
+            _ => Lighted(Turned(kind, Designs[kind].Lying).Centered().Standing(0.004f))
+        );
         var model = new SceneObject($"{kind}");
         model.Add(new MeshRenderer { Mesh = mesh, Material = Findable });
         model.Add(new BlobShadow { Radius = (mesh.Bounds.Size.X + mesh.Bounds.Size.Z) * 0.36f, Darkness = 0.5f });
@@ -64,9 +87,16 @@ public static class ItemModels
     public static SceneObject Held(InteractableType kind)
     {
         var design = Designs[kind];
-        var pose = Matrix4x4.CreateScale(design.HeldScale) * Matrix4x4.CreateFromQuaternion(Rotations.FromEuler(design.Held));
+        var pose =
+            Matrix4x4.CreateScale(design.HeldScale) * Matrix4x4.CreateFromQuaternion(Rotations.FromEuler(design.Held));
         var model = new SceneObject($"{kind}");
-        model.Add(new MeshRenderer { Mesh = HeldMeshes.GetOrAdd(kind, _ => Lighted(design.Build().Transformed(pose))), Material = InHand });
+        model.Add(
+            new MeshRenderer
+            {
+                Mesh = HeldMeshes.GetOrAdd(kind, _ => Lighted(design.Build().Transformed(pose))),
+                Material = InHand,
+            }
+        );
         if (design.Muzzle is { } muzzle)
             WeaponEffects.Muzzle(model.AddChild("Muzzle", Vector3.Transform(muzzle, pose)), kind);
         return model;
@@ -79,16 +109,37 @@ public static class ItemModels
         return Turned(kind, angles with { X = 0 }).Turned(x: angles.X).Centered();
     }
 
-    private static Shape Turned(InteractableType kind, Vector3 angles) => Designs[kind].Build().Turned(angles.X, angles.Y, angles.Z);
+    private static Shape Turned(InteractableType kind, Vector3 angles) =>
+        Designs[kind].Build().Turned(angles.X, angles.Y, angles.Z);
 
-    private static Mesh Lighted(Shape shape) => shape.Edit((ref vertex) => vertex.Glow = Math.Max(vertex.Glow, OwnLight)).ToMesh();
+    private static Mesh Lighted(Shape shape) =>
+        shape.Edit((ref vertex) => vertex.Glow = Math.Max(vertex.Glow, OwnLight)).ToMesh();
 
     private static ItemDesign Slim(Func<Shape> build) =>
-        new(build) { Lying = OnItsBack, OnIcon = new(-12, 14, -40), Held = new(28, 30, 10), HeldScale = 0.7f };
+        new(build)
+        {
+            Lying = OnItsBack,
+            OnIcon = new(-12, 14, -40),
+            Held = new(28, 30, 10),
+            HeldScale = 0.7f,
+        };
 
     private static ItemDesign Frostcone(Color flavour) =>
-        new(() => IceCreams.Cone(flavour)) { Lying = new(0, 0, -8), OnIcon = new(-10, 0, -24), Held = new(6, 0, 8), HeldScale = 0.65f };
+        new(() => IceCreams.Cone(flavour))
+        {
+            Lying = new(0, 0, -8),
+            OnIcon = new(-10, 0, -24),
+            Held = new(6, 0, 8),
+            HeldScale = 0.65f,
+        };
 
     private static ItemDesign Gun(Func<Shape> build, Vector3 muzzle) =>
-        new(build) { Muzzle = muzzle, Lying = OnItsBack, OnIcon = new(-10, 16, 22), Held = new(0, -90, 0), HeldScale = 0.85f };
+        new(build)
+        {
+            Muzzle = muzzle,
+            Lying = OnItsBack,
+            OnIcon = new(-10, 16, 22),
+            Held = new(0, -90, 0),
+            HeldScale = 0.85f,
+        };
 }

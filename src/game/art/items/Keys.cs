@@ -9,7 +9,15 @@ internal static class Keys
 {
     public static Shape StaffCard()
     {
-        var lanyard = Paths.Curve(4, (0, 0.1f, 0), (-0.05f, 0.14f, 0), (-0.03f, 0.185f, 0), (0.06f, 0.19f, 0), (0.07f, 0.15f, 0), (0, 0.1f, 0));
+        var lanyard = Paths.Curve(
+            4,
+            (0, 0.1f, 0),
+            (-0.05f, 0.14f, 0),
+            (-0.03f, 0.185f, 0),
+            (0.06f, 0.19f, 0),
+            (0.07f, 0.15f, 0),
+            (0, 0.1f, 0)
+        );
         return Group(
             Extrude(Outlines.Rectangle(0.22f, 0.145f).Rounded(0.018f), 0.01f, 0.003f).Painted(Frost, gloss: 0.4f),
             CardFace().At(0, 0, -0.0056f),
@@ -22,10 +30,26 @@ internal static class Keys
     public static Shape VanKey()
     {
         var blade = Outlines.Of(
-            (-0.016f, 0), (-0.016f, 0.125f), (-0.002f, 0.145f), (0.014f, 0.128f), (0.005f, 0.114f), (0.02f, 0.098f),
-            (0.007f, 0.082f), (0.021f, 0.064f), (0.009f, 0.05f), (0.018f, 0.036f), (0.018f, 0)
+            (-0.016f, 0),
+            (-0.016f, 0.125f),
+            (-0.002f, 0.145f),
+            (0.014f, 0.128f),
+            (0.005f, 0.114f),
+            (0.02f, 0.098f),
+            (0.007f, 0.082f),
+            (0.021f, 0.064f),
+            (0.009f, 0.05f),
+            (0.018f, 0.036f),
+            (0.018f, 0)
         );
-        var head = Outlines.Of((-0.046f, -0.07f), (0.046f, -0.07f), (0.046f, -0.005f), (0.024f, 0.022f), (-0.024f, 0.022f), (-0.046f, -0.005f));
+        var head = Outlines.Of(
+            (-0.046f, -0.07f),
+            (0.046f, -0.07f),
+            (0.046f, -0.005f),
+            (0.024f, 0.022f),
+            (-0.024f, 0.022f),
+            (-0.046f, -0.005f)
+        );
         return Group(
             Extrude(blade, 0.009f, 0.002f).Painted(Chrome, gloss: 1),
             Box(0.005f, 0.1f, 0.0102f).At(-0.005f, 0.07f, 0).Painted(Iron),
@@ -39,8 +63,14 @@ internal static class Keys
     public static Shape ShowcaseKey()
     {
         var bit = Outlines.Of(
-            (0, 0.09f), (0.046f, 0.09f), (0.046f, 0.104f), (0.026f, 0.104f), (0.026f, 0.118f), (0.046f, 0.118f),
-            (0.046f, 0.142f), (0, 0.142f)
+            (0, 0.09f),
+            (0.046f, 0.09f),
+            (0.046f, 0.104f),
+            (0.026f, 0.104f),
+            (0.026f, 0.118f),
+            (0.046f, 0.118f),
+            (0.046f, 0.142f),
+            (0, 0.142f)
         );
         var leaf = Torus(0.021f, 0.007f, 12, 6).At(0, 0, 0.027f).Ringed(3).Turned(x: 90);
         var key = Group(
@@ -65,10 +95,18 @@ internal static class Keys
     {
         var portrait = Group(
             Print(0.066f, 0.076f, DeepIce),
-            Group(Dot(0.022f, Frost), Dot(0.009f, Frost).At(0.018f, 0.019f, 0).Paired(), Print(0.046f, 0.02f, Frost).At(0, -0.028f, 0)).At(0, 0, -0.0005f),
-            Group(Dot(0.003f, Night).At(0.009f, 0.005f, 0).Paired(), Dot(0.005f, Night).At(0, -0.006f, 0)).At(0, 0, -0.001f)
+            Group(
+                    Dot(0.022f, Frost),
+                    Dot(0.009f, Frost).At(0.018f, 0.019f, 0).Paired(),
+                    Print(0.046f, 0.02f, Frost).At(0, -0.028f, 0)
+                )
+                .At(0, 0, -0.0005f),
+            Group(Dot(0.003f, Night).At(0.009f, 0.005f, 0).Paired(), Dot(0.005f, Night).At(0, -0.006f, 0))
+                .At(0, 0, -0.001f)
         );
-        var barcode = Enumerable.Range(0, 11).Select(i => Print(0.002f + 0.005f * Noise.Cell(i), 0.024f, Night).At(i * 0.009f, 0, 0));
+        var barcode = Enumerable
+            .Range(0, 11)
+            .Select(i => Print(0.002f + 0.005f * Noise.Cell(i), 0.024f, Night).At(i * 0.009f, 0, 0));
         return Group(
             Print(0.2f, 0.028f, Blue).At(0, 0.049f, 0),
             portrait.At(-0.065f, -0.018f, 0),

@@ -15,13 +15,31 @@ internal static class MicrowaveParts
     {
         var door = Group(
             Extrude(Outlines.Rectangle(0.17f, 0.125f).Rounded(0.014f), 0.012f, 0.003f).Painted(Rubber, gloss: 0.7f),
-            Flat(Outlines.Rectangle(0.135f, 0.09f).Rounded(0.012f)).At(0, 0, -0.0066f).Graded(Heat, Heat * 0.45f).Edit((ref v) => v.Glow = 0.9f),
+            Flat(Outlines.Rectangle(0.135f, 0.09f).Rounded(0.012f))
+                .At(0, 0, -0.0066f)
+                .Graded(Heat, Heat * 0.45f)
+                .Edit((ref v) => v.Glow = 0.9f),
             Sheet(0.003f, 0.09f).At(-0.054f, 0, -0.0072f).Repeated(7, x: 0.018f).Painted(Rubber),
-            Tube(0.005f, Paths.Bent(0.008f, (0.078f, -0.04f, 0), (0.078f, -0.04f, -0.02f), (0.078f, 0.04f, -0.02f), (0.078f, 0.04f, 0)), 5).Painted(Chrome, gloss: 1)
+            Tube(
+                    0.005f,
+                    Paths.Bent(
+                        0.008f,
+                        (0.078f, -0.04f, 0),
+                        (0.078f, -0.04f, -0.02f),
+                        (0.078f, 0.04f, -0.02f),
+                        (0.078f, 0.04f, 0)
+                    ),
+                    5
+                )
+                .Painted(Chrome, gloss: 1)
         );
         var controls = Group(
             Box(0.04f, 0.02f, 0.004f).At(0, 0.046f, 0).Glowing(Mint),
-            Cylinder(0.015f, 0.018f, 0.004f, 10).Turned(x: 90).At(0, 0.005f, -0.004f).Repeated(2, y: -0.04f).Painted(Red, gloss: 0.5f)
+            Cylinder(0.015f, 0.018f, 0.004f, 10)
+                .Turned(x: 90)
+                .At(0, 0.005f, -0.004f)
+                .Repeated(2, y: -0.04f)
+                .Painted(Red, gloss: 0.5f)
         );
         return Group(
             RoundedBox(0.26f, 0.16f, 0.16f, 0.018f, steps: 2).Painted(Enamel, gloss: 0.45f),
@@ -40,7 +58,8 @@ internal static class MicrowaveParts
             Lathe(18, bowl).Painted(Steel, gloss: 0.8f),
             Lathe(18, bowl).InsideOut().At(0, 0.003f, 0).Graded(Copper * 0.8f, Chrome, gloss: 0.8f),
             Torus(0.115f, 0.007f, 18, 5).At(0, 0.056f, 0).Painted(Red, gloss: 0.5f),
-            Group(strut, Cone(0.014f, 0.11f, 8), Cylinder(0.03f, 0.04f, 0.006f, 10).At(0, -0.016f, 0)).Painted(Iron, gloss: 0.6f),
+            Group(strut, Cone(0.014f, 0.11f, 8), Cylinder(0.03f, 0.04f, 0.006f, 10).At(0, -0.016f, 0))
+                .Painted(Iron, gloss: 0.6f),
             Sphere(0.016f, 8).At(0, 0.118f, 0).Glowing(Heat, 1.2f)
         );
     }

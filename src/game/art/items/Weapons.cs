@@ -11,16 +11,48 @@ internal static class Weapons
     public static readonly Vector3 PaintballMuzzle = new(0.39f, 0.085f, 0);
     public static readonly Vector3 MicrowaveMuzzle = new(0.4f, 0.135f, 0);
 
-    public static readonly Color[] Paints = [Color.Hex(0xFF3E9D), Color.Hex(0xB6F23A), Color.Hex(0x2FD5F2), Color.Hex(0xFFB627)];
+    public static readonly Color[] Paints =
+    [
+        Color.Hex(0xFF3E9D),
+        Color.Hex(0xB6F23A),
+        Color.Hex(0x2FD5F2),
+        Color.Hex(0xFFB627),
+    ];
 
     public static Shape Revolver()
     {
-        var frame = Outlines.Of((-0.012f, 0.03f), (0.125f, 0.03f), (0.135f, 0.06f), (0.135f, 0.118f), (0.03f, 0.118f), (0.005f, 0.085f), (-0.02f, 0.06f));
-        var grip = Outlines.Of((-0.018f, 0.058f), (-0.05f, 0.01f), (-0.066f, -0.07f), (0.002f, -0.074f), (0.006f, -0.01f), (0.032f, 0.04f));
-        var hammer = Outlines.Of((0.03f, 0.1f), (0.022f, 0.126f), (-0.016f, 0.138f), (-0.018f, 0.128f), (0.002f, 0.114f), (0.004f, 0.085f));
+        var frame = Outlines.Of(
+            (-0.012f, 0.03f),
+            (0.125f, 0.03f),
+            (0.135f, 0.06f),
+            (0.135f, 0.118f),
+            (0.03f, 0.118f),
+            (0.005f, 0.085f),
+            (-0.02f, 0.06f)
+        );
+        var grip = Outlines.Of(
+            (-0.018f, 0.058f),
+            (-0.05f, 0.01f),
+            (-0.066f, -0.07f),
+            (0.002f, -0.074f),
+            (0.006f, -0.01f),
+            (0.032f, 0.04f)
+        );
+        var hammer = Outlines.Of(
+            (0.03f, 0.1f),
+            (0.022f, 0.126f),
+            (-0.016f, 0.138f),
+            (-0.018f, 0.128f),
+            (0.002f, 0.114f),
+            (0.004f, 0.085f)
+        );
         var flute = Capsule(new(0.034f, -0.012f, 0), new(0.034f, 0.024f, 0), 0.0075f, sides: 6).Turned(y: 30).Ringed(6);
         var primer = Cylinder(0.008f, 0.004f, sides: 6).At(0.025f, -0.034f, 0).Turned(y: 30).Ringed(6);
-        var drum = Group(Cylinder(0.04f, 0.068f, 0.007f).Painted(Chrome, gloss: 1), flute.Painted(Iron * 0.8f), primer.Painted(Brass, gloss: 1));
+        var drum = Group(
+            Cylinder(0.04f, 0.068f, 0.007f).Painted(Chrome, gloss: 1),
+            flute.Painted(Iron * 0.8f),
+            primer.Painted(Brass, gloss: 1)
+        );
         var steel = Group(
             Extrude(frame.Rounded(0.012f, 2), 0.03f, 0.005f),
             Barrel(0.018f, 0.13f, RevolverMuzzle),
@@ -34,14 +66,23 @@ internal static class Weapons
             Extrude(grip.Rounded(0.02f), 0.042f, 0.011f).Graded(Wood * 0.75f, Wood * 1.15f, gloss: 0.5f),
             Extrude(Outlines.Star(5, 0.017f, 0.008f), 0.045f).At(-0.024f, -0.018f, 0).Painted(Brass, gloss: 1),
             Extrude(hammer, 0.012f, 0.002f).Painted(Iron, gloss: 0.7f),
-            Extrude(Outlines.Of((0, 0), (0.028f, 0), (0.024f, 0.017f), (0.016f, 0.017f)), 0.006f).At(0.243f, 0.114f, 0).Painted(Red),
+            Extrude(Outlines.Of((0, 0), (0.028f, 0), (0.024f, 0.017f), (0.016f, 0.017f)), 0.006f)
+                .At(0.243f, 0.114f, 0)
+                .Painted(Red),
             Trigger(Brass)
         );
     }
 
     public static Shape Paintball()
     {
-        var body = Outlines.Of((-0.045f, 0.05f), (0.17f, 0.04f), (0.2f, 0.07f), (0.19f, 0.115f), (-0.02f, 0.12f), (-0.06f, 0.09f));
+        var body = Outlines.Of(
+            (-0.045f, 0.05f),
+            (0.17f, 0.04f),
+            (0.2f, 0.07f),
+            (0.19f, 0.115f),
+            (-0.02f, 0.12f),
+            (-0.06f, 0.09f)
+        );
         var hopper = Group(
             Ellipsoid(0.085f, 0.05f, 0.048f).Painted(Yellow, gloss: 0.6f),
             Cylinder(0.034f, 0.02f, 0.004f, 12).At(-0.012f, 0.044f, 0).Painted(Rubber),
@@ -69,7 +110,14 @@ internal static class Weapons
 
     public static Shape Microwave()
     {
-        var cable = Paths.Curve(4, (-0.04f, 0.17f, -0.03f), (-0.06f, 0.225f, -0.03f), (0.06f, 0.24f, -0.02f), (0.2f, 0.225f, -0.02f), (0.235f, 0.17f, 0));
+        var cable = Paths.Curve(
+            4,
+            (-0.04f, 0.17f, -0.03f),
+            (-0.06f, 0.225f, -0.03f),
+            (0.06f, 0.24f, -0.02f),
+            (0.2f, 0.225f, -0.02f),
+            (0.235f, 0.17f, 0)
+        );
         return Group(
             MicrowaveParts.Oven().Scaled(0.88f).At(0.06f, 0.125f, 0),
             AlongX(MicrowaveParts.Coil().Scaled(0.7f)).At(0.238f, MicrowaveMuzzle.Y, 0),
@@ -108,7 +156,13 @@ internal static class Weapons
 
     private static Shape Trigger(Color color) =>
         Group(
-            Tube(0.0045f, Paths.Curve(3, (0.01f, 0.01f, 0), (0.04f, -0.012f, 0), (0.078f, -0.002f, 0), (0.09f, 0.045f, 0)), 5).Painted(Iron, gloss: 0.7f),
-            Tube(0.005f, Paths.Curve(2, (0.046f, 0.045f, 0), (0.044f, 0.018f, 0), (0.054f, 0.004f, 0)), 5).Painted(color, gloss: 0.7f)
+            Tube(
+                    0.0045f,
+                    Paths.Curve(3, (0.01f, 0.01f, 0), (0.04f, -0.012f, 0), (0.078f, -0.002f, 0), (0.09f, 0.045f, 0)),
+                    5
+                )
+                .Painted(Iron, gloss: 0.7f),
+            Tube(0.005f, Paths.Curve(2, (0.046f, 0.045f, 0), (0.044f, 0.018f, 0), (0.054f, 0.004f, 0)), 5)
+                .Painted(color, gloss: 0.7f)
         );
 }

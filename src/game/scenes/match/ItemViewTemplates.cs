@@ -1,0 +1,96 @@
+using Dov.Art;
+using Dov.Client;
+using Dov.Engine;
+using Dov.Foundation;
+using Dov.Sim;
+
+namespace Dov.Scenes;
+
+/// <summary>Every loose item as it lies in the world and as it is held, and what the weapons shoot.</summary>
+internal static class ItemViewTemplates
+{
+    private const float SplashSeconds = 90;
+
+    private static readonly Vector3 BeforeTheEyes = new(0.2f, -0.2f, 0.48f);
+    private static readonly Vector3 MarkAboveItem = new(0, 0.5f, 0);
+
+    public static void Register()
+    {
+        foreach (var kind in Enum.GetValues<InteractableType>().Where(ItemModels.Has))
+        {
+            Resources.AddTemplate(EntityViews.ItemPathPrefix + kind, () => Lying(kind));
+            Resources.AddTemplate(InteractableGameUI.PathOf(kind), () => Held(kind));
+            if (kind.IsWeapon())
+                Resources.AddTemplate(BulletFake.PathOf(kind), () => Bullet(kind));
+        }
+        Resources.AddTemplate(BulletFake.ImpactPathOf(InteractableType.WeaponPaintball), Splash);
+    }
+
+    private static SceneObject Lying(InteractableType kind)
+    {
+        var view = new SceneObject(kind.ToString());
+        ItemModels.Lying(kind).SetParent(view);
+        var mark = UseMark.AddTo(view.Add<EntityBinding>(), MarkAboveItem);
+        mark.audioSource = view.Add(new SoundSource { Spatial = true, Clip = SoundBank.Clip("Items/Drop") });
+        mark.fxDrop = Effects.LandingDust(view);
+        return view;
+    }
+
+    private static SceneObject Held(InteractableType kind)
+    {
+        var held = new SceneObject(kind.ToString());
+        var model = ItemModels.Held(kind);
+        model.SetParent(held);
+        held.Add(
+            new InteractableGameUI
+            {
+                offsetPosition = BeforeTheEyes,
+                rotation = kind.IsWeapon() ? new Vector3(-1, -3, 0) : new Vector3(-6, -18, 4),
+                layer = Engine.Layers.FirstPerson,
+            }
+        );
+        held.Add(new InteractableGameCharacter { layer = Engine.Layers.World });
+        if (model.Find("Muzzle") is { } muzzle)
+        {
+            held.Add(
+                new WeaponManager
+                {
+                    geoShotPoint = muzzle.Transform,
+                    geoRecoil = model.Transform,
+                    audioSource = held.Add(
+                        new SoundSource
+                        {
+                            Spatial = true,
+                            NearDistance = 6,
+                            FarDistance = 50,
+                        }
+                    ),
+                    fxShot = muzzle.Get<ParticleEffect>(),
+                }
+            );
+        }
+        return held;
+    }
+
+    private static SceneObject Bullet(InteractableType weapon)
+    {
+        var bullet = new SceneObject("Bullet");
+        var model = WeaponEffects.Bullet(weapon);
+        model.SetParent(bullet);
+        var impact = weapon switch
+        {
+            InteractableType.WeaponPaintball => "ImpactPaint",
+            InteractableType.WeaponMicrowave => "ImpactMicrowave",
+            _ => "ImpactBullet",
+        };
+        bullet.Add(new BulletFake { model = model, impactClip = SoundBank.Clip($"Items/{impact}") });
+        return bullet;
+    }
+
+    private static SceneObject Splash()
+    {
+        var splash = WeaponEffects.PaintSplash();
+        splash.Add(new TimelinePlayer { Timeline = new Timeline(SplashSeconds).Signal(SplashSeconds, splash.Destroy) });
+        return splash;
+    }
+}

@@ -1,0 +1,71 @@
+using Dov.Art;
+using Dov.Client;
+using Dov.Engine;
+using Dov.Sim;
+
+namespace Dov.Scenes;
+
+/// <summary>The map scene: the depot, the views of what is in it, the cameras, the controls and the director.</summary>
+public static class Level1Scene
+{
+    public const string Name = SimContent.MapName;
+
+    public static void Register() => SceneDirector.Register(Name, Prepare, Build);
+
+    public static void RegisterResources()
+    {
+        CharacterTemplates.Register();
+        ItemViewTemplates.Register();
+    }
+
+    private static MapLayout Prepare()
+    {
+        var content = SimContent.Shared;
+        Parallel.Invoke(() => _ = content.Assets, Cast.Prepare);
+        return content.Layout;
+    }
+
+    private static void Build(SceneObject scene, MapLayout layout)
+    {
+        var input = scene.AddChild("Input");
+        input.Add<InputManager>();
+        input.Add<MyLocalInput>();
+
+        scene.AddChild("Views").Add(new EntityViews { fixtures = FixtureViews.Build(scene, layout) });
+        AddZones(scene, layout);
+        MatchCameras.Build(scene, layout);
+        AddDirector(scene);
+    }
+
+    private static void AddDirector(SceneObject scene)
+    {
+        var stage = scene.AddChild("Director");
+        var director = stage.Add(
+            new GameDirector
+            {
+                Directors = stage.AddChild("Directors", active: false),
+                initGameManager = stage.Add(new InitGameManager { jails = [] }),
+                gameOverDirectorKidWin = stage.AddChild("KidsWin", active: false),
+                gameOverDirectorRodWin = stage.AddChild("DovWins", active: false),
+            }
+        );
+        WinCinematics.Build(director, SimContent.Shared.Layout);
+    }
+
+    private static void AddZones(SceneObject scene, MapLayout layout)
+    {
+        var zones = scene.AddChild("Zones");
+        foreach (var room in layout.Rooms)
+        {
+            // Short of the walls by more than a body's width, so that nobody is in two zones at once.
+            var (middle, size) = (
+                (room.Min + room.Max).ToVector2() / 2,
+                (room.Max - room.Min).ToVector2() - Vector2.One
+            );
+            var height = room.Height.ToFloat();
+            var zone = zones.AddChild(room.Name, new Vector3(middle.X, height / 2, middle.Y));
+            var volume = zone.Add(new TriggerVolume { Size = new Vector3(size.X, height, size.Y) });
+            zone.Add(new ZoneTrigger { volume = volume, zoneType = (ZoneTrigger.ZoneType)room.Zone });
+        }
+    }
+}
