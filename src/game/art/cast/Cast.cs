@@ -56,7 +56,7 @@ public static class Cast
         var eyes = dov.Root.Find(nameof(Joint.Eyes))!;
         foreach (var side in new[] { -1, 1 })
             eyes.AddChild("Lamp", new(side * DovHead.Eye.X, 0, 0.03f))
-                .Add(new Halo { Color = DovHead.Lamp.WithAlpha(0.55f), Radius = 0.13f });
+                .Add(new Halo { Color = DovHead.Lamp.WithAlpha(0.4f), Radius = 0.1f });
 
         Color[] flavours = [Palette.Mint, Palette.Strawberry, Palette.Lemon];
         var belly = dov.Root.Find(nameof(Joint.Belly))!;

@@ -35,7 +35,7 @@ internal static class Posing
         ) =>
             pose.Turn(side.Arm, x: -raise, z: spread * side.Sign)
                 .Turn(side.Forearm, x: -elbow)
-                .Turn(side.Hand, x: -wrist, y: -palmDown * side.Sign);
+                .Turn(side.Hand, y: -palmDown * side.Sign, z: wrist * side.Sign);
 
         public Pose Arms(float raise, float spread = 0, float elbow = 0, float palmDown = 0, float wrist = 0) =>
             pose.Arm(Side.Right, raise, spread, elbow, palmDown, wrist)
