@@ -49,11 +49,12 @@ public sealed class PlayedMatch
         return EntityHandle.None;
     }
 
-    public void Step()
+    /// <param name="guest">A slot that is played from outside, and what it sends in this tick.</param>
+    public void Step((int Slot, SlotInput Input)? guest = null)
     {
         var inputs = new SlotInput[players.Length];
         for (var slot = 0; slot < inputs.Length; slot++)
-            inputs[slot] = InputOf(slot);
+            inputs[slot] = slot == guest?.Slot ? guest.Value.Input : InputOf(slot);
         record.Add(inputs);
         Frame.Simulation.Step(Frame, inputs);
     }
