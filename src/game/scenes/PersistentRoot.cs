@@ -47,6 +47,8 @@ public static class PersistentRoot
         );
         Host(new DeepLinkingManager { launchLink = DovGame.Options.InvitationLink });
         Host(new MatchSceneLoader());
+        Host(new MyCustomCallbacks());
+        Host(new NetworkDirector());
         Host(new AtlasManager());
 
         T Host<T>(T manager)

@@ -14,6 +14,7 @@ public sealed class MatchSceneLoader() : SharedComponent<MatchSceneLoader>(Dupli
 
     private Routine? loadRoutine;
     private SceneOperation? loading;
+    private Routine? unloading;
 
     public void LoadScene(string scene, Action? callback)
     {
@@ -28,7 +29,7 @@ public sealed class MatchSceneLoader() : SharedComponent<MatchSceneLoader>(Dupli
         if (currentScene == "")
             callback?.Invoke();
         else
-            StartRoutine(Unload(currentScene, callback));
+            unloading = StartRoutine(Unload(currentScene, callback));
     }
 
     /// <summary>True when the name of some open scene occurs in <paramref name="sceneName"/>.</summary>
@@ -40,6 +41,10 @@ public sealed class MatchSceneLoader() : SharedComponent<MatchSceneLoader>(Dupli
     private IEnumerator<Wait> Load(string scene, Action? callback)
     {
         progressScene = 0;
+        // A quick rematch must not have its map taken away by the end of the last match.
+        if (unloading is { IsRunning: true })
+            yield return Wait.For(unloading);
+        currentScene = scene;
         yield return Wait.EndOfFrame;
         loading = SceneDirector.LoadAlongside(scene);
         for (var load = loading; !load.IsDone; progressScene = load.Progress)

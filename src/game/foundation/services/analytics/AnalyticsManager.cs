@@ -17,7 +17,7 @@ public sealed partial class AnalyticsManager() : SharedComponent<AnalyticsManage
 
     private static bool IsPrivate => GameManager.instance.dataExtra.gameMode == GameExtraData.GameMode.Private;
 
-    private static string? RoomName => null;
+    private static string? RoomName => NetworkDirector.Client?.Room?.Name;
 
     private static Parameter GameType => ("GameType", GameManager.instance.gameMode.ToString());
 

@@ -1,0 +1,78 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Text.RegularExpressions;
+using Dov.TestKit;
+
+namespace Dov.Server.Tests;
+
+public sealed class ServerProcessTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("dov-process-");
+    private readonly List<Process> processes = [];
+
+    public void Dispose()
+    {
+        foreach (var process in processes)
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void An_acknowledged_update_survives_a_kill()
+    {
+        var first = Launch(port: 0);
+        using var before = new WebCaller(AddressOf(first));
+        var player = before.Load();
+        Assert.True(before.Update(player["guid"], player["token"], ["totalKidPoints"], ["55"]).IsOk);
+        first.Kill();
+        first.WaitForExit();
+
+        using var after = new WebCaller(AddressOf(Launch(port: 0)));
+        Assert.Equal("55", after.Load(player["guid"], player["account"])["totalKidPoints"]);
+    }
+
+    [Fact]
+    public void A_port_in_use_gives_a_clear_message()
+    {
+        using var taken = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        var port = ((IPEndPoint)taken.Client.LocalEndPoint!).Port;
+
+        var server = Launch(port);
+        var complaint = server.StandardError.ReadToEnd();
+        server.WaitForExit();
+
+        Assert.Equal(1, server.ExitCode);
+        Assert.Contains($"port {port} is in use", complaint);
+        Assert.DoesNotContain("Exception", complaint);
+    }
+
+    private static Uri AddressOf(Process server) =>
+        new(Regex.Match(server.StandardOutput.ReadLine()!, @"http://[\d.:]+").Value);
+
+    private Process Launch(int port)
+    {
+        string[] arguments =
+        [
+            typeof(DovServer).Assembly.Location,
+            "--urls",
+            $"http://127.0.0.1:{port}",
+            "--data",
+            folder.FullName,
+        ];
+        processes.Add(
+            Process.Start(
+                new ProcessStartInfo("dotnet", arguments)
+                {
+                    RedirectStandardOutput = true,
+                    RedirectStandardError = true,
+                }
+            )!
+        );
+        return processes[^1];
+    }
+}
