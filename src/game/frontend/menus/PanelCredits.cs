@@ -1,0 +1,3 @@
+namespace Dov.Frontend;
+
+public sealed class PanelCredits : PanelTransitions;
