@@ -1,6 +1,7 @@
 using Dov.Art;
 using Dov.Engine;
 using Dov.Foundation;
+using Dov.Frontend;
 
 namespace Dov.Scenes;
 
@@ -15,6 +16,9 @@ public static class GameContent
 
     private static void RegisterScenes()
     {
+        SceneDirector.Register(GameLoader.SceneName, StartupScenes.BuildLoader);
+        SceneDirector.Register(SplashDirector.SceneName, StartupScenes.BuildSplash);
+        SceneDirector.Register(MenuDirector.SceneName, MenuScene.Build);
         Level1Scene.Register();
     }
 

@@ -29,6 +29,7 @@ public static class Icons
     public static readonly Sprite Exit = Drawn("M52 16 H20 V84 H52 M42 50 H88 M72 33 L89 50 L72 67");
     public static readonly Sprite Share = Drawn("M34 42 H20 V86 H80 V42 H66 M50 62 V12 M35 26 L50 11 L65 26");
     public static readonly Sprite Download = Drawn("M50 12 V62 M30 44 L50 64 L70 44 M16 66 V86 H84 V66", pen: 10);
+    public static readonly Sprite Minus = Drawn("M20 50 H80", pen: 15);
     public static readonly Sprite Plus = Drawn("M50 20 V80 M20 50 H80", pen: 15);
     public static readonly Sprite Info = Drawn("M12 50 a38 38 0 1 0 76 0 a38 38 0 1 0 -76 0 M50 48 V70 M50 31 v1");
     public static readonly Sprite Clock = Drawn("M12 50 a38 38 0 1 0 76 0 a38 38 0 1 0 -76 0 M50 28 V52 L66 62");

@@ -27,6 +27,7 @@ internal static class MatchEntry
     public static void Practice(string screen)
     {
         PlayerManager.instance.idCharacterSelected = (byte)Random.Shared.Next(KidCharacters);
+        MenuDirector.instance.panelMain.Hide();
         MenuDirector.instance.panelGameLoading.Setup();
         Network.StartSimPractice();
         AnalyticsManager.instance.SendClickStartMatchmakingEvent(screen);

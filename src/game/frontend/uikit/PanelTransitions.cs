@@ -43,6 +43,8 @@ public class PanelTransitions : Component
         else
             ActiveInTime();
         BeginShow(fadeTime, delay);
+        if (HandleLastPanel)
+            MenuDirector.instance?.lastPanelShow = this;
     }
 
     public virtual void ShowWithFade(float localFadeTime)
@@ -73,6 +75,9 @@ public class PanelTransitions : Component
             FadeAway(obligue, delay);
         else if (typeHide == TypeTransitions.None)
             Vanish(delay);
+
+        if (HandleLastPanel && MenuDirector.instance is { } menu)
+            GameManager.instance.StartRoutine(menu.DisableLastPanel(this));
     }
 
     public virtual void HideForceDestroy()

@@ -12,6 +12,7 @@ public static class InterfaceKit
         ButtonFaces.AddTo(SpriteAtlas.Shared);
         SpriteAtlas.Shared.Add("Tab", Plates.Tile);
         Resources.AddAsset(FlexibleUIData.ResourcePath, SkinFile.Load);
+        Resources.AddTemplate(PanelWait.ResourcePath, SystemPanels.Wait);
         Resources.AddTemplate(FlexibleUIToggle.ButtonTemplate, () => Widgets.Image(Plates.Tile).Pressable(null).Object);
     }
 }
