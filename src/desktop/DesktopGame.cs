@@ -1,3 +1,4 @@
+using Dov.Art;
 using Dov.Engine;
 using Dov.Foundation;
 using Dov.Server;
@@ -19,6 +20,7 @@ public sealed class DesktopGame : IDisposable
     {
         var hosting = Task.Run(() => serverUrl is null ? LocalServer.HostUnlessRunning(dataFolder) : null);
         Window = new GameWindow();
+        Window.SetIcon(GameTitle.WindowIcon.Render(128, 128));
         speakers = new Speakers();
         game = DovGame.Start(
             new GameOptions

@@ -6,12 +6,38 @@ namespace Dov.Art;
 public static class Weather
 {
     public static ParticleEffect Snowfall(int flakes) =>
-        Drifting(flakes, lifetime: 5, new Vector3(2400, 1300, 0), Theme.Snow.WithAlpha(0.8f), size: 22, speed: 130, new Vector3(-0.5f, -1, 0));
+        Drifting(
+            flakes,
+            lifetime: 5,
+            new Vector3(2400, 1300, 0),
+            Theme.Snow.WithAlpha(0.8f),
+            size: 22,
+            speed: 130,
+            new Vector3(-0.5f, -1, 0)
+        );
 
     public static ParticleEffect Mist() =>
-        Drifting(9, lifetime: 7, new Vector3(2000, 120, 0), Theme.Glacier.WithAlpha(0.2f), size: 760, speed: 50, Vector3.UnitX, stretch: 0.4f);
+        Drifting(
+            9,
+            lifetime: 7,
+            new Vector3(2000, 120, 0),
+            Theme.Glacier.WithAlpha(0.2f),
+            size: 760,
+            speed: 50,
+            Vector3.UnitX,
+            stretch: 0.4f
+        );
 
-    private static ParticleEffect Drifting(int count, float lifetime, Vector3 area, Color color, float size, float speed, Vector3 heading, float stretch = 1) =>
+    private static ParticleEffect Drifting(
+        int count,
+        float lifetime,
+        Vector3 area,
+        Color color,
+        float size,
+        float speed,
+        Vector3 heading,
+        float stretch = 1
+    ) =>
         new()
         {
             Look = new ParticleLook

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Dov.Engine;
+using Dov.Frontend;
 
 namespace Dov.Foundation;
 
@@ -90,7 +91,7 @@ public sealed partial class GameVersionManager : SharedComponent<GameVersionMana
         if (!response.IsOk || !JsonFields.TryOverwrite(this, response.data) || !TrySetClock(currentTimeString))
             WebrequestManager.CreateAlertDisconnect();
         else if (idVersion <= 0)
-            IsVersionLoaded = false;
+            SplashDirector.instance?.panelUpdate.Show(0);
         else
             IsVersionLoaded = !inMaintenance;
     }

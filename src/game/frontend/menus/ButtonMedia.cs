@@ -21,7 +21,8 @@ public sealed class ButtonMedia : Component
     public ButtonMediaTypes buttonMediaType;
 
     /// <summary>Empty when the build has no such page.</summary>
-    public static string AddressOf(ButtonMediaTypes type) => DovGame.Settings.MediaAddresses.GetValueOrDefault(type.ToString(), "");
+    public static string AddressOf(ButtonMediaTypes type) =>
+        DovGame.Settings.MediaAddresses.GetValueOrDefault(type.ToString(), "");
 
     public void OnClickButton()
     {

@@ -54,7 +54,15 @@ public sealed class MenuDirector : SharedComponent<MenuDirector>
 
     protected override void OnRegistered()
     {
-        PanelTransitions[] closed = [panelMatchmaking, panelGameOver, panelReconnect, panelGameLoading, panelFadeInitGame, panelSettings];
+        PanelTransitions[] closed =
+        [
+            panelMatchmaking,
+            panelGameOver,
+            panelReconnect,
+            panelGameLoading,
+            panelFadeInitGame,
+            panelSettings,
+        ];
         foreach (var panel in closed)
             panel.Hide(true, 0, null);
         panelMain.Setup();

@@ -22,7 +22,10 @@ public sealed class PanelGameLoading : PanelTransitions
         if (NetworkDirector.Client is { IsConnected: true, Room: { } room })
             ShowRoom(room.Players.Select(player => (player.NickName, Character: CharacterOf(player))).ToList());
         else
-            ShowCast([(PlayerManager.instance.data.nickName, PlayerManager.instance.idCharacterSelected)], horror: null);
+            ShowCast(
+                [(PlayerManager.instance.data.nickName, PlayerManager.instance.idCharacterSelected)],
+                horror: null
+            );
         Show(0);
     }
 
@@ -50,5 +53,6 @@ public sealed class PanelGameLoading : PanelTransitions
     }
 
     // Somebody whose character has not arrived yet is shown as the first kid.
-    private static int CharacterOf(RoomPlayer player) => player.Properties.TryGet<byte>("IDCHARACTER", out var id) ? id : 0;
+    private static int CharacterOf(RoomPlayer player) =>
+        player.Properties.TryGet<byte>(NetworkDirector.CharacterKey, out var id) ? id : 0;
 }

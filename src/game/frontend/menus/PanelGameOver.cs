@@ -55,7 +55,8 @@ public sealed class PanelGameOver : PanelTransitions
                 (true, false) => "UIGameOverLoseKid",
                 (false, true) => "UIGameOverWinRod",
                 (false, false) => "UIGameOverLoseRod",
-            });
+            }
+        );
         spriteWin.SetActive(hasWon);
         spriteLose.SetActive(!hasWon);
         gameOverDirector.SetActive(true);
@@ -90,13 +91,28 @@ public sealed class PanelGameOver : PanelTransitions
         if (info.isHorror)
         {
             Tally(selectedPlayerFattenKidsAmount_Rod, selectedPlayerFattenKids_Rod, info.encountersFat, worth.rodFat);
-            Tally(selectedPlayerShowdownsWonAmount_Rod, selectedPlayerShowdownsWon_Rod, info.puzzlesDefeated, worth.rodKillKid);
+            Tally(
+                selectedPlayerShowdownsWonAmount_Rod,
+                selectedPlayerShowdownsWon_Rod,
+                info.puzzlesDefeated,
+                worth.rodKillKid
+            );
             Tally(selectedPlayerfrozenKidsAmount_Rod, selectedPlayerfrozenKids_Rod, info.hitsFrozen, worth.rodFrozen);
         }
         else
         {
-            Tally(selectedPlayerFinalPuzlesAmount, selectedPlayerFinalPuzlesCompleted, info.puzzlesDefeated, worth.kidPuzzleStep);
-            Tally(selectedPlayerMinigamesWonAmount, selectedPlayerMinigamesWonPoints, info.encountersFat, worth.kidWinMinigame);
+            Tally(
+                selectedPlayerFinalPuzlesAmount,
+                selectedPlayerFinalPuzlesCompleted,
+                info.puzzlesDefeated,
+                worth.kidPuzzleStep
+            );
+            Tally(
+                selectedPlayerMinigamesWonAmount,
+                selectedPlayerMinigamesWonPoints,
+                info.encountersFat,
+                worth.kidWinMinigame
+            );
             Tally(selectedPlayerShootRodAmount, selectedPlayerShootRodPoints, info.hitsFrozen, worth.kidShotRod);
         }
     }

@@ -49,9 +49,11 @@ public sealed class PanelMain : PanelTransitions
 
     public void DeepLinkAction(DeepLinkingAction action)
     {
-        if (action.actionType != DeepLinkingAction.ActionType.InvitePrivateGame
+        if (
+            action.actionType != DeepLinkingAction.ActionType.InvitePrivateGame
             || GameManager.instance.gameState != GameManager.GameState.Menu
-            || !action.linkActivation.QueryString.TryGetValue(RoomKey, out var room))
+            || !action.linkActivation.QueryString.TryGetValue(RoomKey, out var room)
+        )
             return;
         EventsManager.CastClearMainMenu();
         OpenPrivateGame(room);

@@ -32,7 +32,10 @@ public sealed partial class PanelMatchmaking
     {
         GameManager.instance.isSharingNative = true;
         var link = DeepLinkingManager.InvitationTo(NetworkDirector.instance.privateGameID);
-        ShareSheet.Share($"{Translations.Get("PrivateShare")} {link}", () => GameManager.instance.isSharingNative = false);
+        ShareSheet.Share(
+            $"{Translations.Get("PrivateShare")} {link}",
+            () => GameManager.instance.isSharingNative = false
+        );
     }
 
     private void ResetPrivateRoom()

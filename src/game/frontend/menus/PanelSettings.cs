@@ -80,5 +80,6 @@ public class PanelSettings : PanelTransitions
         EventsManager.OnChangeName -= ChangeName;
     }
 
-    private void PlaceKnob(UiRect knob, bool isOn) => knob.Position = knob.Position with { X = isOn ? -sliderPosition : sliderPosition };
+    private void PlaceKnob(UiRect knob, bool isOn) =>
+        knob.Position = knob.Position with { X = isOn ? -sliderPosition : sliderPosition };
 }

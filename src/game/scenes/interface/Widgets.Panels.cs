@@ -33,11 +33,15 @@ public static partial class Widgets
     public static UiImage Scrim(float opacity = 0.74f) => Block(Theme.Abyss.WithAlpha(opacity)).Filling().Catching();
 
     /// <summary>Darkens the left of the screen, so that what stands there can be read against any scene.</summary>
-    public static UiImage SideShade(float width) => Image(Plates.Shade).Along(Anchor.Left, width).Tinted(Theme.Abyss.WithAlpha(0.8f));
+    public static UiImage SideShade(float width) =>
+        Image(Plates.Shade).Along(Anchor.Left, width).Tinted(Theme.Abyss.WithAlpha(0.8f));
 
     /// <summary>Covers the screen with the depot in falling snow.</summary>
     public static UiImage Night() =>
-        Image(NightScene.Sky).Filling().Catching().With(Image(NightScene.Skyline).At(Anchor.Bottom), Particles(Weather.Snowfall(160)));
+        Image(NightScene.Sky)
+            .Filling()
+            .Catching()
+            .With(Image(NightScene.Skyline).At(Anchor.Bottom), Particles(Weather.Snowfall(160)));
 
     /// <summary>A snow-capped pane with a title over a column of items.</summary>
     public static StackLayout Panel(string titleTerm, float width, params IEnumerable<Component> items) =>

@@ -12,16 +12,29 @@ public static class AdvantagePanel
     public static PanelAdvantage Build()
     {
         var panel = new PanelAdvantage { HideOnClear = true };
-        var offer = Column(20,
+        var offer = Column(
+            20,
             Emblem(Icons.Star, Theme.Glacier),
             Paragraph("UIAdvantageOffer"),
             Gap(4),
-            Row(0, Button("UIWatchAd", panel.ViewAd, ButtonMode.Special, Icons.Film).Wide(520)));
-        var earned = Column(20,
+            Row(0, Button("UIWatchAd", panel.ViewAd, ButtonMode.Special, Icons.Film).Wide(520))
+        );
+        var earned = Column(
+            20,
             Emblem(Icons.Star, Theme.Gold).With(Icon(Icons.Star, 95, Theme.Gold)),
             Paragraph("UIAdvantageActive"),
             Gap(4),
-            Row(0, Button("UIDone", panel.Hide, icon: Icons.Tick)));
-        return Dialog(panel, Panel("UIAdvantage", 860, offer.As(out panel.panelNoActivated), earned.As(out panel.panelActivated), CloseButton(panel.Hide)));
+            Row(0, Button("UIDone", panel.Hide, icon: Icons.Tick))
+        );
+        return Dialog(
+            panel,
+            Panel(
+                "UIAdvantage",
+                860,
+                offer.As(out panel.panelNoActivated),
+                earned.As(out panel.panelActivated),
+                CloseButton(panel.Hide)
+            )
+        );
     }
 }

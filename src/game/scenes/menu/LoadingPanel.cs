@@ -26,30 +26,46 @@ public static class LoadingPanel
         var versus = Text(Title, "UIVersus").InSize(84).Tinted(Theme.Hot).Outlined().Wide(170).Turned(8);
         cast.With(versus, horror).Moving((_, _) => versus.Object.SetActive(horror.Object.IsActive));
 
-        return Screen(panel,
+        return Screen(
+            panel,
             Night(),
             Particles(panel.smoke).On(Anchor.Bottom, 0, 150),
             Text(Title, "UILoadingMatch").Wide(1500).Shadowed().On(Anchor.Center, 0, 420),
             cast,
             Text(Body, "UILoadingGoal").Wrapping().Outlined().Sized(1400, 90).On(Anchor.Center, 0, -240),
-            SafeArea(Legend().At(Anchor.Bottom, 0, 26), Spinner(56).On(Anchor.BottomRight, -70, 56)));
+            SafeArea(Legend().At(Anchor.Bottom, 0, 26), Spinner(56).On(Anchor.BottomRight, -70, 56))
+        );
     }
 
     private static UiRect Slot(float width, Color accent, out UiImage portrait, out Label name) =>
         Box(
-            Icon(Plates.Glow, width * 1.1f, accent.WithAlpha(0.55f)).On(Anchor.Top, 0, -width * 0.56f),
-            Icon(null, width - 36).On(Anchor.Top, 0, -width * 0.56f).As(out portrait),
-            Text(Bold).Wide(width - 30).On(Anchor.Bottom, 0, 42).As(out name),
-            Image(Plates.Frame).Filling().Tinted(accent),
-            SnowCap(width + 12, scale: 0.6f)
-        ).Sized(width, width + 90).Over(Plates.Card);
+                Icon(Plates.Glow, width * 1.1f, accent.WithAlpha(0.55f)).On(Anchor.Top, 0, -width * 0.56f),
+                Icon(null, width - 36).On(Anchor.Top, 0, -width * 0.56f).As(out portrait),
+                Text(Bold).Wide(width - 30).On(Anchor.Bottom, 0, 42).As(out name),
+                Image(Plates.Frame).Filling().Tinted(accent),
+                SnowCap(width + 12, scale: 0.6f)
+            )
+            .Sized(width, width + 90)
+            .Over(Plates.Card);
 
     private static StackLayout Legend() =>
-        Row(40, Hint("WASD", "UIControlMove"), Hint("E", "UIControlUse"), Hint("Q", "UIControlDrop"), Hint("C", "UIControlCrouch"), Hint("Esc", "UIControlPause")).Wide(1700);
+        Row(
+                40,
+                Hint("WASD", "UIControlMove"),
+                Hint("E", "UIControlUse"),
+                Hint("Q", "UIControlDrop"),
+                Hint("C", "UIControlCrouch"),
+                Hint("Esc", "UIControlPause")
+            )
+            .Wide(1700);
 
     private static StackLayout Hint(string keys, string term)
     {
-        var cap = Row(0, Text(Bold).Saying(keys).InSize(24).Tinted(Theme.Midnight).Snug()).Padded(new Insets(17, 0)).Snug().High(48).Over(Plates.Tile, Theme.Mist);
+        var cap = Row(0, Text(Bold).Saying(keys).InSize(24).Tinted(Theme.Midnight).Snug())
+            .Padded(new Insets(17, 0))
+            .Snug()
+            .High(48)
+            .Over(Plates.Tile, Theme.Mist);
         return Row(12, cap, Text(CondensedText, term).Snug()).Snug();
     }
 }

@@ -23,51 +23,79 @@ public static class MainMenuPanel
                 Choices(panel, privateGame).On(Anchor.Left, 410, -160),
                 TopBar(panel).At(Anchor.TopRight, -Margin, -Margin + 8),
                 MediaButtons().At(Anchor.BottomRight, -Margin, Margin),
-                Text(CondensedText).Saying("v" + Platform.Version).InSize(22).Snug().At(Anchor.BottomLeft, Margin, 22)));
+                RichText(CondensedText)
+                    .InSize(22)
+                    .Snug()
+                    .At(Anchor.BottomLeft, Margin, 22)
+                    .Object.Add<UpdateVersionLabel>()
+            )
+        );
 
         // The panel stays open under matchmaking, which shows the scene behind both.
-        content.Filling().Grouped().Moving((group, _) =>
-        {
-            group.Interactable = !director.panelMatchmaking.isShowing;
-            if (panel.isShowing || !group.Interactable)
-                group.Alpha = Math.Clamp(group.Alpha + (group.Interactable ? 5 : -5) * Time.Delta, 0, 1);
-        });
+        content
+            .Filling()
+            .Grouped()
+            .Moving(
+                (group, _) =>
+                {
+                    group.Interactable = !director.panelMatchmaking.isShowing;
+                    if (panel.isShowing || !group.Interactable)
+                        group.Alpha = Math.Clamp(group.Alpha + (group.Interactable ? 5 : -5) * Time.Delta, 0, 1);
+                }
+            );
         Screen(panel, content).isShowing = true;
         panel.Object.SetActive(true);
         return panel;
     }
 
     private static StackLayout Choices(PanelMain panel, PanelPrivate privateGame) =>
-        Column(18,
-            Button("UIPlay", panel.OnClickStart, ButtonMode.Special, Icons.Play, height: 140).With(SnowCap(ColumnWidth - 6, scale: 0.55f)),
-            Button("UIPrivateGame", () => privateGame.Show(0), icon: Icons.Friends),
-            Button("UIPractice", panel.OnPractice, icon: Icons.Target),
-            Button("UIAdvantage", panel.OnAdvantage, ButtonMode.Cancel, Icons.Star).With(
-                Badge(Icons.Film, Palette.DeepIce).As(out panel.iconVideoAdventage),
-                Badge(Icons.Tick, Theme.Gold, Theme.Midnight).As(out panel.adventageActivated))
-        ).Wide(ColumnWidth);
+        Column(
+                18,
+                Button("UIPlay", panel.OnClickStart, ButtonMode.Special, Icons.Play, height: 140)
+                    .With(SnowCap(ColumnWidth - 6, scale: 0.55f)),
+                Button("UIPrivateGame", () => privateGame.Show(0), icon: Icons.Friends),
+                Button("UIPractice", panel.OnPractice, icon: Icons.Target),
+                Button("UIAdvantage", panel.OnAdvantage, ButtonMode.Cancel, Icons.Star)
+                    .With(
+                        Badge(Icons.Film, Palette.DeepIce).As(out panel.iconVideoAdventage),
+                        Badge(Icons.Tick, Theme.Gold, Theme.Midnight).As(out panel.adventageActivated)
+                    )
+            )
+            .Wide(ColumnWidth);
 
     private static UiImage Badge(Sprite icon, Color color, Color? iconColor = null) =>
         Icon(Plates.Disc, 58, color).On(Anchor.TopRight, -10, -14).With(Icon(icon, 36, iconColor));
 
     private static StackLayout TopBar(PanelMain panel) =>
-        Row(16,
-            BestScore("UIBestKid", Icons.Person, out panel.totalKidPoints),
-            BestScore("UIBestRod", Icons.Paw, out panel.totalRodPoints),
-            Gap(4),
-            RoundButton("UISettings", Icons.Gear, panel.OnOptions),
-            RoundButton("UIQuit", Icons.Exit, Platform.Quit, ButtonMode.Cancel)
-        ).Snug();
+        Row(
+                16,
+                BestScore("UIBestKid", Icons.Person, out panel.totalKidPoints),
+                BestScore("UIBestRod", Icons.Paw, out panel.totalRodPoints),
+                Gap(4),
+                RoundButton("UISettings", Icons.Gear, panel.OnOptions),
+                RoundButton("UIQuit", Icons.Exit, Platform.Quit, ButtonMode.Cancel)
+            )
+            .Snug();
 
     private static UiRect BestScore(string term, Sprite icon, out Label points) =>
         Box(
-            Icon(icon, 50, Theme.Glacier).On(Anchor.Left, 48),
-            Text(CondensedText, term).InSize(21).Aligned(Anchor.Left).Wide(176).At(Anchor.TopLeft, 88, -10),
-            RichText(Numbers).InSize(40).Aligned(Anchor.Left).Wide(176).At(Anchor.BottomLeft, 88, 6).As(out points)
-        ).Sized(280, 92).Over(Plates.Card);
+                Icon(icon, 50, Theme.Glacier).On(Anchor.Left, 48),
+                Text(CondensedText, term).InSize(21).Aligned(Anchor.Left).Wide(176).At(Anchor.TopLeft, 88, -10),
+                RichText(Numbers).InSize(40).Aligned(Anchor.Left).Wide(176).At(Anchor.BottomLeft, 88, 6).As(out points)
+            )
+            .Sized(280, 92)
+            .Over(Plates.Card);
 
     private static StackLayout MediaButtons() =>
-        Row(28, [.. Enum.GetValues<ButtonMedia.ButtonMediaTypes>().Where(type => ButtonMedia.AddressOf(type) != "").Select(MediaButton)]).Snug();
+        Row(
+                28,
+                [
+                    .. Enum.GetValues<ButtonMedia.ButtonMediaTypes>()
+                        .Where(type => ButtonMedia.AddressOf(type) != "")
+                        .Select(MediaButton),
+                ]
+            )
+            .Snug();
 
     private static Component MediaButton(ButtonMedia.ButtonMediaTypes type)
     {

@@ -14,10 +14,15 @@ public static class MenuScene
     {
         var director = new MenuDirector();
         var gameOverCinematic = scene.AddChild("GameOverCinematic", active: false);
-        var (privateGame, advantage, languages) = (PrivateGamePanel.Build(), AdvantagePanel.Build(), SettingsPanels.LanguageList());
+        var (privateGame, advantage, languages) = (
+            PrivateGamePanel.Build(),
+            AdvantagePanel.Build(),
+            SettingsPanels.LanguageList()
+        );
 
         // From the back to the front.
-        var canvas = Canvas(MenuOrder,
+        var canvas = Canvas(
+            MenuOrder,
             SystemPanels.Letterbox().As(out director.panelFramesCinematics),
             MainMenuPanel.Build(director, privateGame, advantage).As(out director.panelMain),
             MatchmakingPanel.Build().As(out director.panelMatchmaking),
@@ -31,7 +36,8 @@ public static class MenuScene
             SettingsPanels.Credits().As(out director.panelCredits),
             SettingsPanels.Name().As(out director.panelName),
             SystemPanels.Reconnect().As(out director.panelReconnect),
-            SystemPanels.NoInternet().As(out director.panelNoInternet));
+            SystemPanels.NoInternet().As(out director.panelNoInternet)
+        );
         canvas.Object.SetParent(scene);
         canvas.Object.Add(director);
     }

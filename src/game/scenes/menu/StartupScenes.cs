@@ -29,14 +29,22 @@ public static class StartupScenes
             panelUpdate = SystemPanels.Update(),
             panelNoInternet = SystemPanels.NoInternet(),
         };
-        var canvas = Canvas(SplashOrder, director.panelSplash, director.panelAge, director.panelUpdate, director.panelNoInternet);
+        var canvas = Canvas(
+            SplashOrder,
+            director.panelSplash,
+            director.panelAge,
+            director.panelUpdate,
+            director.panelNoInternet
+        );
         canvas.Object.SetParent(scene);
         canvas.Object.Add(director);
     }
 
     private static PanelTransitions Splash()
     {
-        var logo = Image(GameTitle.Logo).On(Anchor.Center, 0, 120).Moving((title, seconds) => title.Turned(MathF.Sin(seconds) * 0.8f));
+        var logo = Image(GameTitle.Logo)
+            .On(Anchor.Center, 0, 120)
+            .Moving((title, seconds) => title.Turned(MathF.Sin(seconds) * 0.8f));
         var status = Row(16, Spinner(44), Text(Body).Snug().Moving(ShowStatus)).Wide(1600).At(Anchor.Bottom, 0, 30);
         var tagline = Text(Head, "UITagline").Wide(1400).Tinted(Theme.Glacier).Shadowed().On(Anchor.Center, 0, -150);
         var panel = Screen(new PanelTransitions(), Night(), logo, tagline, status);
@@ -46,21 +54,41 @@ public static class StartupScenes
     }
 
     private static void ShowStatus(Label status, float seconds) =>
-        status.Text = Translations.Get(GameVersionManager.instance is { inMaintenance: true } ? "UIMaintenance" : "UILoading");
+        status.Text = Translations.Get(
+            GameVersionManager.instance is { inMaintenance: true } ? "UIMaintenance" : "UILoading"
+        );
 
     private static PanelAge AgeGate()
     {
         var panel = new PanelAge();
-        return Dialog(panel, Panel("UIAgeTitle", 900,
-            Box(Icon(Plates.Glow, 380, Theme.Glacier.WithAlpha(0.25f)), RichText(Numbers).InSize(150).Shadowed().Filling().As(out panel.ageInfo)).High(190),
-            Row(44,
-                RoundButton("Younger", Icons.Minus, () => panel.slider.Value--, size: 76),
-                SliderBar(PanelAge.Unanswered, OldestAge, panel.ChangeSlider, wholeNumbers: true).Growing().As(out panel.slider),
-                RoundButton("Older", Icons.Plus, () => panel.slider.Value++, size: 76)),
-            Gap(4),
-            Box(
-                Text(Body, "UIAgeHint").Wrapping().Filling().As(out panel.infoNoAge),
-                Button("UIAccept", panel.OnAccept, ButtonMode.Special, Icons.Tick).Wide(440).As(out panel.buttonAccept)).High(ButtonHeight),
-            SettingsPanels.LegalLinks(panel.OnTerms, panel.OnPrivacity)));
+        return Dialog(
+            panel,
+            Panel(
+                "UIAgeTitle",
+                900,
+                Box(
+                        Icon(Plates.Glow, 380, Theme.Glacier.WithAlpha(0.25f)),
+                        RichText(Numbers).InSize(150).Shadowed().Filling().As(out panel.ageInfo)
+                    )
+                    .High(190),
+                Row(
+                    44,
+                    RoundButton("Younger", Icons.Minus, () => panel.slider.Value--, size: 76),
+                    SliderBar(PanelAge.Unanswered, OldestAge, panel.ChangeSlider, wholeNumbers: true)
+                        .Growing()
+                        .As(out panel.slider),
+                    RoundButton("Older", Icons.Plus, () => panel.slider.Value++, size: 76)
+                ),
+                Gap(4),
+                Box(
+                        Text(Body, "UIAgeHint").Wrapping().Filling().As(out panel.infoNoAge),
+                        Button("UIAccept", panel.OnAccept, ButtonMode.Special, Icons.Tick)
+                            .Wide(440)
+                            .As(out panel.buttonAccept)
+                    )
+                    .High(ButtonHeight),
+                SettingsPanels.LegalLinks(panel.OnTerms, panel.OnPrivacity)
+            )
+        );
     }
 }

@@ -13,24 +13,46 @@ public static class SystemPanels
     public static PanelUpdate Update()
     {
         var panel = new PanelUpdate();
-        return Dialog(panel, Notice("UIUpdateTitle", Emblem(Icons.Download, Theme.Glacier), "UIUpdateText",
-            Button("UIUpdateButton", panel.DoUpdate, ButtonMode.Special)));
+        return Dialog(
+            panel,
+            Notice(
+                "UIUpdateTitle",
+                Emblem(Icons.Download, Theme.Glacier),
+                "UIUpdateText",
+                Button("UIUpdateButton", panel.DoUpdate, ButtonMode.Special)
+            )
+        );
     }
 
     public static PanelNoInternet NoInternet()
     {
         var panel = new PanelNoInternet();
-        return Dialog(panel, Notice("UINoInternetTitle", Emblem(Icons.NoSignal, Theme.Hot), "UINoInternetText",
-            Button("UIRetry", panel.DoButton, ButtonMode.Special, Icons.Retry)));
+        return Dialog(
+            panel,
+            Notice(
+                "UINoInternetTitle",
+                Emblem(Icons.NoSignal, Theme.Hot),
+                "UINoInternetText",
+                Button("UIRetry", panel.DoButton, ButtonMode.Special, Icons.Retry)
+            )
+        );
     }
 
     public static PanelReconnect Reconnect() =>
-        Dialog(new PanelReconnect(), Panel("UIReconnectTitle", 860, Row(0, Spinner(150)), Paragraph("UIReconnectText")));
+        Dialog(
+            new PanelReconnect(),
+            Panel("UIReconnectTitle", 860, Row(0, Spinner(150)), Paragraph("UIReconnectText"))
+        );
 
     public static SceneObject Wait()
     {
         var spinner = Spinner(150);
-        var panel = Screen(new PanelWait { stone = spinner.Transform }, Scrim(), spinner, Text(Bold, "UILoading").Wide(900).On(Anchor.Center, 0, -130));
+        var panel = Screen(
+            new PanelWait { stone = spinner.Transform },
+            Scrim(),
+            spinner,
+            Text(Bold, "UILoading").Wide(900).On(Anchor.Center, 0, -130)
+        );
         return Canvas(SystemOrder, panel).Object;
     }
 
@@ -43,7 +65,11 @@ public static class SystemPanels
 
     public static PanelFramesCinematics Letterbox()
     {
-        var bars = new PanelFramesCinematics { topFrameCinematic = Bar(Anchor.Top), bottomFrameCinematic = Bar(Anchor.Bottom) };
+        var bars = new PanelFramesCinematics
+        {
+            topFrameCinematic = Bar(Anchor.Top),
+            bottomFrameCinematic = Bar(Anchor.Bottom),
+        };
         return Box(bars.topFrameCinematic, bars.bottomFrameCinematic).Filling().Object.Add(bars);
 
         // Half of each bar lies beyond the screen's edge.

@@ -1,4 +1,5 @@
 using Dov.Engine;
+using Dov.Frontend;
 
 namespace Dov.Foundation;
 
@@ -107,11 +108,13 @@ public sealed class AdsBridge() : SharedComponent<AdsBridge>(Duplicate.StaysUnre
     private void PanelOn()
     {
         panelIsEnabled = true;
+        PanelWait.instance.Show(0);
     }
 
     private void PanelOff()
     {
         panelIsEnabled = false;
+        PanelWait.instance.Hide();
         StopAllRoutines();
     }
 
