@@ -6,7 +6,7 @@ using Dov.Server;
 namespace Dov.TestKit;
 
 /// <summary>A server and the peers around it, all updated from the calling thread at a game's frame rate.</summary>
-public sealed class Party(Action<ServerOptions>? configure = null) : IDisposable
+public sealed partial class Party(Action<ServerOptions>? configure = null) : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / 60);
@@ -71,7 +71,7 @@ public sealed class Party(Action<ServerOptions>? configure = null) : IDisposable
         Host.Dispose();
     }
 
-    private void Step()
+    public void Step()
     {
         if (Frame - sinceFrame.Elapsed is { Ticks: > 0 } rest)
             Thread.Sleep(rest);

@@ -1,0 +1,138 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using Dov.Lockstep;
+using Dov.Rooms;
+using Dov.TestKit;
+
+namespace Dov.Bench;
+
+/// <summary>Many full matches on one server, and its cost for each player and tick beside a bare socket's.</summary>
+internal static class RoomsBenchmark
+{
+    private const int DefaultMatches = 200;
+    private const int ClientThreads = 4;
+
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan Measured = TimeSpan.FromSeconds(10);
+
+    public static object Run(string[] options)
+    {
+        var wanted = options is [var count] ? int.Parse(count) : DefaultMatches;
+        using var host = new TestServer();
+        var players = Enumerable.Range(0, wanted * Wire.MaxPlayers).Select(seed => new Drone(host, seed)).ToList();
+
+        using var stop = new CancellationTokenSource();
+        var threads = players
+            .Chunk(players.Count / ClientThreads + 1)
+            .Select(share => Task.Factory.StartNew(() => Drive(share, stop.Token), TaskCreationOptions.LongRunning))
+            .ToArray();
+
+        Thread.Sleep(WarmUp);
+        var before = host.Server.Rooms.Load with { };
+        var ticksBefore = players.ConvertAll(player => player.TicksTaken);
+        Thread.Sleep(Measured);
+        var after = host.Server.Rooms.Load with { };
+        var keepingUp = players.Where((player, i) => player.TicksTaken - ticksBefore[i] > 0.98 * TickFormat.TicksPerSecond * Measured.TotalSeconds).ToList();
+        stop.Cancel();
+        Task.WaitAll(threads);
+
+        var playerTicks = after.PlayerTicks - before.PlayerTicks;
+        return new
+        {
+            matches = keepingUp.CountBy(player => player.RoomName).Count(room => room.Value == Wire.MaxPlayers),
+            late_ticks_pct = Math.Round(100.0 * (after.LateTicks - before.LateTicks) / (after.Ticks - before.Ticks), 2),
+            us_per_player_tick = Math.Round((after.Busy - before.Busy).TotalMicroseconds / playerTicks, 2),
+            raw_socket_us_per_player_tick = Math.Round(TimeBareSocket(players.Count), 2),
+        };
+    }
+
+    private static void Drive(Drone[] players, CancellationToken stop)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!stop.IsCancellationRequested)
+        {
+            Array.ForEach(players, player => player.Update());
+            const double frameMs = 1000.0 / TickFormat.TicksPerSecond;
+            Thread.Sleep((int)Math.Ceiling(frameMs - clock.Elapsed.TotalMilliseconds % frameMs));
+        }
+        Array.ForEach(players, player => player.Client.Dispose());
+    }
+
+    /// <summary>One receive and one send, with as many peers as the server had and nothing else to do.</summary>
+    private static double TimeBareSocket(int peerCount)
+    {
+        const int rounds = 100;
+        const int batch = 125;
+        using var server = Bind();
+        var peers = Enumerable.Range(0, peerCount).Select(_ => Bind()).ToList();
+        var (buffer, sender) = (new byte[32], new SocketAddress(AddressFamily.InterNetwork));
+        var timed = new Stopwatch();
+        foreach (var group in Enumerable.Repeat(peers.Chunk(batch), rounds).SelectMany(round => round))
+        {
+            Array.ForEach(group, peer => peer.SendTo(buffer, server.LocalEndPoint!));
+            timed.Start();
+            foreach (var _ in group)
+                server.SendTo(buffer.AsSpan(0, server.ReceiveFrom(buffer, SocketFlags.None, sender)), SocketFlags.None, sender);
+            timed.Stop();
+            Array.ForEach(group, peer => peer.Receive(buffer));
+        }
+        peers.ForEach(peer => peer.Dispose());
+        return timed.Elapsed.TotalMicroseconds / (rounds * peerCount);
+    }
+
+    private static Socket Bind()
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp) { ReceiveTimeout = 5000 };
+        socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        return socket;
+    }
+
+    /// <summary>A player on the real client and link who simulates nothing, so that a thousand fit on one machine.</summary>
+    private sealed class Drone : IRoomListener
+    {
+        private readonly ServerSettings settings;
+        private readonly RestlessHands hands;
+        private readonly NetworkLink link;
+        private readonly SlotInput[] slots = new SlotInput[PlayerSlot.Count];
+        private int? sentTick;
+        private int checksumsSent;
+
+        public Drone(TestServer host, int seed)
+        {
+            (var userId, settings) = host.NewPlayer();
+            Client = new(userId, "Drone") { Listener = this };
+            (hands, link) = (new(seed), new(Client));
+        }
+
+        public RoomClient Client { get; }
+        public string RoomName { get; private set; } = "";
+        public int TicksTaken { get; private set; }
+
+        public void OnConnectedToMaster() => Client.JoinRandomRoom("", "", new() { Plugins = [RoomOptions.RelayPlugin] });
+
+        public void OnJoinedRoom()
+        {
+            RoomName = Client.Room!.Name;
+            link.Join([]);
+            link.RequestTicksAfter(0);
+        }
+
+        public void Update()
+        {
+            if (RoomName == "")
+                Client.Connect(settings);
+            Client.Service();
+            if (link.TargetTick is not { } target)
+                return;
+
+            while (link.TryTakeTick(TicksTaken + 1, slots))
+                TicksTaken++;
+            for (sentTick ??= target.FloorToInt(); sentTick < Math.Min(target.FloorToInt(), TicksTaken + 60); )
+                link.SendInput((++sentTick).Value, hands.Next());
+            if (TicksTaken / TickFormat.TicksPerSecond > checksumsSent)
+                link.SendChecksum(++checksumsSent * TickFormat.TicksPerSecond, 0);
+            link.Flush();
+        }
+    }
+}

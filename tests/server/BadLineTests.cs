@@ -1,0 +1,57 @@
+using Dov.Lockstep;
+using Dov.Sim;
+using Dov.TestKit;
+
+namespace Dov.Server.Tests;
+
+public sealed class BadLineTests : IDisposable
+{
+    private readonly Party party = new();
+
+    public void Dispose() => party.Dispose();
+
+    [Fact]
+    public void Five_players_on_bad_lines_end_a_match_alike_and_lose_no_command_or_join_record()
+    {
+        var content = new SimContent(SimContent.DefaultFolder).EndingAfter(seconds: 6);
+        var players = party.StartMatch(5, LineQuality.Bad, content: content);
+
+        party.Until(() => players.All(player => player.Game!.Verified.Match.ended));
+        Array.ForEach(players, player => player.IsChatty = false);
+        party.Until(() => players.All(player => player.ChatsHeard.Count >= players.Sum(sender => sender.ChatsSent)));
+        var end = players.Max(player => player.Tick);
+        party.Until(() => players.All(player => player.Checksums.Keys.Max() > end));
+
+        Assert.Empty(Party.Desyncs(players));
+        Assert.Single(players.DistinctBy(player => player.Game!.Simulation.Config));
+        foreach (var listener in players)
+        {
+            var characters = listener.Game!.Verified.All<CharacterFields>();
+            Assert.Equal(["P0", "P1", "P100", "P2", "P3"], characters.Select(row => row.Value.nickName.ToString()).Order(StringComparer.Ordinal));
+            Assert.All(
+                players,
+                sender =>
+                    Assert.Equal(
+                        Enumerable.Range(0, sender.ChatsSent),
+                        listener.ChatsHeard.Where(chat => chat.Slot == sender.Game!.LocalSlot.Index).Select(chat => chat.Number)
+                    )
+            );
+        }
+    }
+
+    [Fact]
+    public void A_player_who_stalls_holds_nobody_up_and_then_catches_up()
+    {
+        var players = party.StartMatch(3, LineQuality.Bad);
+        var (stalled, other) = (players[0], players[1]);
+        var slot = stalled.Game!.LocalSlot;
+
+        stalled.IsStalled = true;
+        party.Until(() => other.Tick > stalled.Tick + 180);
+        Assert.Equal(InputFlags.Present | InputFlags.Replaced, other.Game!.Verified.InputFlagsOf(slot));
+
+        stalled.IsStalled = false;
+        party.Until(() => other.Game.Verified.InputFlagsOf(slot) == InputFlags.Present);
+        Assert.Empty(Party.Desyncs(players));
+    }
+}
