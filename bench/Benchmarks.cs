@@ -8,6 +8,8 @@ internal static class Benchmarks
     public static readonly SortedDictionary<string, Benchmark> ByName = new()
     {
         ["gallery"] = Gallery.Run,
+        ["net"] = NetBenchmark.Run,
+        ["rooms"] = RoomsBenchmark.Run,
         ["soak"] = SoakBenchmark.Run,
         ["tick"] = TickBenchmark.Run,
     };

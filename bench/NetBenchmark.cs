@@ -22,8 +22,14 @@ internal static class NetBenchmark
 
         var (loadBefore, bytesBefore) = (load with { }, players.Select(player => player.Line!.Bytes).ToArray());
         party.For(PlaySeconds);
-        var replaced = 100.0 * (load.ReplacedInputs - loadBefore.ReplacedInputs) / (load.PlayerTicks - loadBefore.PlayerTicks);
-        var traffic = players.Zip(bytesBefore, (player, before) => (Up: player.Line!.Bytes.Up - before.Up, Down: player.Line.Bytes.Down - before.Down)).ToList();
+        var replaced =
+            100.0 * (load.ReplacedInputs - loadBefore.ReplacedInputs) / (load.PlayerTicks - loadBefore.PlayerTicks);
+        var traffic = players
+            .Zip(
+                bytesBefore,
+                (player, before) => (Up: player.Line!.Bytes.Up - before.Up, Down: player.Line.Bytes.Down - before.Down)
+            )
+            .ToList();
         var predicted = players.Average(player => player.Game!.Predicted.Tick - player.Tick);
 
         var rejoins = TimeRejoins(party, players[..Rejoiners], witness: players[^1]);
@@ -42,7 +48,7 @@ internal static class NetBenchmark
     private static double[] TimeRejoins(Party party, MatchPeer[] players, MatchPeer witness)
     {
         Array.ForEach(players, player => player.Line!.IsCut = true);
-        
+
         for (var away = Stopwatch.StartNew(); away.Elapsed.TotalSeconds < AwaySeconds; party.Step())
             KeepTrying(players);
 
@@ -51,7 +57,9 @@ internal static class NetBenchmark
         var times = new Dictionary<MatchPeer, double>();
         party.Until(() =>
         {
-            foreach (var player in players.Where(player => player.HasResynced && player.Tick >= witness.Tick - InStepTicks))
+            foreach (
+                var player in players.Where(player => player.HasResynced && player.Tick >= witness.Tick - InStepTicks)
+            )
                 times.TryAdd(player, back.Elapsed.TotalMilliseconds);
             KeepTrying(players);
             return times.Count == players.Length;

@@ -33,7 +33,12 @@ internal static class RoomsBenchmark
         var ticksBefore = players.ConvertAll(player => player.TicksTaken);
         Thread.Sleep(Measured);
         var after = host.Server.Rooms.Load with { };
-        var keepingUp = players.Where((player, i) => player.TicksTaken - ticksBefore[i] > 0.98 * TickFormat.TicksPerSecond * Measured.TotalSeconds).ToList();
+        var keepingUp = players
+            .Where(
+                (player, i) =>
+                    player.TicksTaken - ticksBefore[i] > 0.98 * TickFormat.TicksPerSecond * Measured.TotalSeconds
+            )
+            .ToList();
         stop.Cancel();
         Task.WaitAll(threads);
 
@@ -73,7 +78,11 @@ internal static class RoomsBenchmark
             Array.ForEach(group, peer => peer.SendTo(buffer, server.LocalEndPoint!));
             timed.Start();
             foreach (var _ in group)
-                server.SendTo(buffer.AsSpan(0, server.ReceiveFrom(buffer, SocketFlags.None, sender)), SocketFlags.None, sender);
+                server.SendTo(
+                    buffer.AsSpan(0, server.ReceiveFrom(buffer, SocketFlags.None, sender)),
+                    SocketFlags.None,
+                    sender
+                );
             timed.Stop();
             Array.ForEach(group, peer => peer.Receive(buffer));
         }
@@ -83,7 +92,10 @@ internal static class RoomsBenchmark
 
     private static Socket Bind()
     {
-        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp) { ReceiveTimeout = 5000 };
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp)
+        {
+            ReceiveTimeout = 5000,
+        };
         socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         return socket;
     }
@@ -109,7 +121,8 @@ internal static class RoomsBenchmark
         public string RoomName { get; private set; } = "";
         public int TicksTaken { get; private set; }
 
-        public void OnConnectedToMaster() => Client.JoinRandomRoom("", "", new() { Plugins = [RoomOptions.RelayPlugin] });
+        public void OnConnectedToMaster() =>
+            Client.JoinRandomRoom("", "", new() { Plugins = [RoomOptions.RelayPlugin] });
 
         public void OnJoinedRoom()
         {

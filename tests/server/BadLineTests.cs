@@ -27,13 +27,18 @@ public sealed class BadLineTests : IDisposable
         foreach (var listener in players)
         {
             var characters = listener.Game!.Verified.All<CharacterFields>();
-            Assert.Equal(["P0", "P1", "P100", "P2", "P3"], characters.Select(row => row.Value.nickName.ToString()).Order(StringComparer.Ordinal));
+            Assert.Equal(
+                ["P0", "P1", "P100", "P2", "P3"],
+                characters.Select(row => row.Value.nickName.ToString()).Order(StringComparer.Ordinal)
+            );
             Assert.All(
                 players,
                 sender =>
                     Assert.Equal(
                         Enumerable.Range(0, sender.ChatsSent),
-                        listener.ChatsHeard.Where(chat => chat.Slot == sender.Game!.LocalSlot.Index).Select(chat => chat.Number)
+                        listener
+                            .ChatsHeard.Where(chat => chat.Slot == sender.Game!.LocalSlot.Index)
+                            .Select(chat => chat.Number)
                     )
             );
         }

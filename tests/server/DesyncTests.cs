@@ -40,7 +40,8 @@ public sealed class DesyncTests : IDisposable
         Assert.All(doomed, player => Assert.Equal(DisconnectCause.RoomFailed, player.Cause));
     }
 
-    private static SimFrame Start(DesyncReport report) => SimContent.Shared.CreateSimulation(MatchConfig.FromBytes(report.Config)).Start();
+    private static SimFrame Start(DesyncReport report) =>
+        SimContent.Shared.CreateSimulation(MatchConfig.FromBytes(report.Config)).Start();
 
     private static SimFrame FrameOf(DesyncReport report)
     {

@@ -43,7 +43,11 @@ public sealed class FuzzTests : IDisposable
     private void FuzzDatagrams(int count)
     {
         var mutator = new Mutator(1);
-        byte[][] samples = [CaptureConnectionRequest(), .. Enumerable.Range(0, 256).Select(kind => (byte[])[(byte)kind, 1, 0, 0, 9, 0, 0, 0, 2, 0, 7])];
+        byte[][] samples =
+        [
+            CaptureConnectionRequest(),
+            .. Enumerable.Range(0, 256).Select(kind => (byte[])[(byte)kind, 1, 0, 0, 9, 0, 0, 0, 2, 0, 7]),
+        ];
         using var socket = new UdpClient();
         socket.Connect(IPAddress.Loopback, Host.Server.Rooms.Port);
         for (var i = 0; i < count; i++)
@@ -93,7 +97,14 @@ public sealed class FuzzTests : IDisposable
         crowd.ForEach(intruder => intruder.Dispose());
     }
 
-    private static RoomOptions Den => new() { Lobby = "den", Plugins = [RoomOptions.RelayPlugin], LobbyKeys = ["C1"], Properties = new() { ["C1"] = "7" } };
+    private static RoomOptions Den =>
+        new()
+        {
+            Lobby = "den",
+            Plugins = [RoomOptions.RelayPlugin],
+            LobbyKeys = ["C1"],
+            Properties = new() { ["C1"] = "7" },
+        };
 
     private static void EnterAMatch(Intruder intruder)
     {
@@ -116,7 +127,12 @@ public sealed class FuzzTests : IDisposable
             new RoomMessage.ChangePlayer(1, new() { ["IDCHARACTER"] = (byte)1 }),
             new RoomMessage.Event(110, [1]),
         ];
-        var packet = new InputPacket { FirstInputTick = 1, Inputs = { 5, 5, 0xFF_0000_0001 }, Messages = { new byte[9], new byte[1] } };
+        var packet = new InputPacket
+        {
+            FirstInputTick = 1,
+            Inputs = { 5, 5, 0xFF_0000_0001 },
+            Messages = { new byte[9], new byte[1] },
+        };
 
         if (intruder.IsInMatch && mutator.Pick([true, false]))
             intruder.SendPacket(mutator.Mutate(packet.Write(new byte[InputPacket.MaxLength])));
@@ -133,8 +149,16 @@ public sealed class FuzzTests : IDisposable
         [
             ("version", "version", new { idVersion = "1.0.0", language = "en" }),
             ("time", "getTime", new { }),
-            ("ws", "player_load", new PlayerRequests.RequestLoadPlayer("d", "en", player["guid"], player["account"], "Zoë")),
-            ("ws", "player_updatefield", new PlayerRequests.RequestUpdateFields(player["guid"], ["nickName", "totalGames"], ["A", "1"])),
+            (
+                "ws",
+                "player_load",
+                new PlayerRequests.RequestLoadPlayer("d", "en", player["guid"], player["account"], "Zoë")
+            ),
+            (
+                "ws",
+                "player_updatefield",
+                new PlayerRequests.RequestUpdateFields(player["guid"], ["nickName", "totalGames"], ["A", "1"])
+            ),
         ];
         for (var i = 0; i < count; i++)
         {
@@ -145,6 +169,7 @@ public sealed class FuzzTests : IDisposable
             Assert.InRange((int)Host.Web.Post(path, Damage(body, depth == 0), player["token"]).Status, 200, 499);
         }
 
-        string Damage(string text, bool here) => here ? Encoding.UTF8.GetString(mutator.Mutate(Encoding.UTF8.GetBytes(text))) : text;
+        string Damage(string text, bool here) =>
+            here ? Encoding.UTF8.GetString(mutator.Mutate(Encoding.UTF8.GetBytes(text))) : text;
     }
 }

@@ -32,7 +32,10 @@ public sealed class HostileClientTests : IDisposable
 
         foreach (var (name, commit) in BadMessages)
             Assert.Equal((name, DisconnectCause.BadMessage), (name, OutcomeOf(intruder, commit)));
-        Assert.Equal(DisconnectCause.Flooding, OutcomeOf(intruder, x => Repeat(2000, () => x.Send(new RoomMessage.Event(1, [])))));
+        Assert.Equal(
+            DisconnectCause.Flooding,
+            OutcomeOf(intruder, x => Repeat(2000, () => x.Send(new RoomMessage.Event(1, []))))
+        );
         Assert.Equal(DisconnectCause.Flooding, OutcomeOf(intruder, x => Repeat(5000, () => x.Send(new InputPacket()))));
 
         var tick = honest.Tick;

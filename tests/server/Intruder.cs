@@ -56,11 +56,15 @@ internal sealed class Intruder : ILiteNetEventListener, IDisposable
     public void OnPeerDisconnected(LiteNetPeer peer, DisconnectInfo info)
     {
         IsConnected = false;
-        Cause = info.AdditionalData is { IsNull: false, AvailableBytes: 1 } said ? (DisconnectCause)said.GetByte() : DisconnectCause.TimedOut;
+        Cause = info.AdditionalData is { IsNull: false, AvailableBytes: 1 } said
+            ? (DisconnectCause)said.GetByte()
+            : DisconnectCause.TimedOut;
     }
 
     public void OnNetworkReceive(LiteNetPeer peer, NetPacketReader reader, DeliveryMethod method) =>
-        IsInMatch |= method != DeliveryMethod.Unreliable && Wire.Decode(reader.GetRemainingBytesSpan()) is RoomMessage.MatchEntered;
+        IsInMatch |=
+            method != DeliveryMethod.Unreliable
+            && Wire.Decode(reader.GetRemainingBytesSpan()) is RoomMessage.MatchEntered;
 
     public void OnConnectionRequest(LiteConnectionRequest request) => request.RejectForce();
 }

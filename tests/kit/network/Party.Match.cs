@@ -8,7 +8,13 @@ public sealed partial class Party
     private static readonly byte[] Characters = [0, CharacterIds.Horror, 1, 2, 3];
 
     /// <summary>Gathers players in a room and starts their runners.</summary>
-    public MatchPeer[] StartMatch(int count, LineQuality line, string room = "match", int playerTtlMs = 60_000, SimContent? content = null)
+    public MatchPeer[] StartMatch(
+        int count,
+        LineQuality line,
+        string room = "match",
+        int playerTtlMs = 60_000,
+        SimContent? content = null
+    )
     {
         content ??= SimContent.Shared;
         _ = content.Assets;
