@@ -69,7 +69,7 @@ internal sealed class EffectsPage : IGalleryPage
     private static void ShootThunder(Studio studio)
     {
         var sky = Set(studio);
-        sky.Transform.Position = new Vector3(0, 14, 45);
+        sky.Transform.Position = new Vector3(45, 14, 0);
         studio.Look(from: Vector3.UnitY, at: sky.Transform.Position, fieldOfView: 55);
         Effects.Thunder(sky).Play();
         studio.Wait(0.43f);

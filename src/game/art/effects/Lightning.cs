@@ -18,7 +18,7 @@ internal static class Lightning
                 Height,
                 painter =>
                 {
-                    painter.Oval(Width / 2, 70, 70, 24, Corona.WithAlpha(0.8f), blur: 18);
+                    painter.Oval(Width / 2, 80, 66, 26, Corona, blur: 24).Grime(Color.Black.WithAlpha(0.8f), 7, seed);
                     Fork(painter, new Random(seed), new Vector2(Width / 2, 70), lean: 0, steps: 30, thickness: 3.2f);
                 }
             )

@@ -6,7 +6,7 @@ namespace Dov.Art;
 public static class ScreenEffects
 {
     private static readonly Lazy<Texture> FrostedWindow = new(FrostPatterns.Window);
-    private static readonly Lazy<Texture> SplatteredWindow = new(() => Painter.Paint(1024, 576, PaintSplatter));
+    private static readonly Lazy<Texture> SplatteredWindow = new(Splatter.Window);
 
     private static readonly ScreenShader Frosting = new(
         """
@@ -16,9 +16,9 @@ public static class ScreenEffects
             vec2 edge = abs(uv * 2.0 - 1.0);
             float outward = length(edge * edge);
             float grown = smoothstep(0.0, 0.25, outward + 0.35 * ferns + 0.15 - _Dissolve * 0.96);
-            float haze = 0.1 + 0.6 * smoothstep(0.25, 1.25, outward);
-            vec4 ice = vec4(0.45, 0.72, 0.95, 1.0) * haze;
-            return mix(ice, vec4(0.92, 0.98, 1.0, 1.0), ferns * min(0.3 + outward, 0.9)) * grown;
+            float haze = 0.08 + 0.6 * smoothstep(0.3, 1.3, outward + 0.4 * ferns);
+            vec4 ice = vec4(0.36, 0.64, 0.92, 1.0) * haze;
+            return mix(ice, vec4(0.9, 0.97, 1.0, 1.0), ferns * min(0.12 + 0.8 * outward, 0.9)) * grown;
         }
         """,
         "_Dissolve"
@@ -53,8 +53,8 @@ public static class ScreenEffects
             float outward = dot(fromCenter, fromCenter);
             vec2 waver = (abs(fract(uv.yx * 3.0 + time * 0.2) - 0.5) - 0.25) * outward * 0.06;
             float light = sqrt(dot(texture(picture, uv + waver).rgb, vec3(0.3, 0.55, 0.15)));
-            vec3 cold = mix(vec3(0.0, 0.02, 0.07), vec3(0.72, 0.9, 1.0), light * light * (2.0 - light));
-            return vec4(mix(cold, vec3(0.5, 0.66, 0.8), smoothstep(0.12, 0.6, outward) * 0.55), 1.0);
+            vec3 cold = mix(vec3(0.0, 0.02, 0.07), vec3(0.72, 0.9, 1.0), light * light * (3.0 - 2.0 * light));
+            return vec4(mix(cold, vec3(0.6, 0.74, 0.86), smoothstep(0.18, 0.6, outward) * 0.45), 1.0);
         }
         """
     );
@@ -75,44 +75,4 @@ public static class ScreenEffects
 
     /// <summary>The pale, swimming view of a kid who is out, for <see cref="Camera.ScreenPass"/>.</summary>
     public static Material DeadView() => new() { Shader = Haunting };
-
-    private static void PaintSplatter(Painter painter)
-    {
-        var half = new Vector2(painter.Width, painter.Height) / 2;
-        painter.Rectangle(
-            0,
-            0,
-            painter.Width,
-            painter.Height,
-            Palette.Strawberry.WithAlpha(0.55f),
-            radius: 120,
-            line: 130,
-            blur: 50
-        );
-        foreach (var (i, direction) in Outlines.Circle(1, 17).Index())
-            Dollop(painter, half + half * direction * (0.86f + 0.3f * Noise.Cell(i)), 26 + 52 * Noise.Cell(i, 1), i);
-    }
-
-    private static void Dollop(Painter painter, Vector2 center, float radius, int seed)
-    {
-        var cream = seed % 4 == 0 ? Color.Hex(0xFFF1DC) : Palette.Strawberry;
-        var lobes = Outlines
-            .Star(8, 1, 0.62f)
-            .Select((point, i) => point * radius * (0.85f + 0.6f * Noise.Cell(i, seed)))
-            .ToArray()
-            .Rounded(radius, 5);
-        Vector2[] drip = [center, center + new Vector2(0, radius * (1.3f + Noise.Cell(seed, 2)))];
-        foreach (var (color, drop) in new[] { (cream * 0.78f, new Vector2(2, 5)), (cream, Vector2.Zero) })
-            painter
-                .Polygon([.. lobes.Select(point => point + center + drop)], color)
-                .Line([drip[0] + drop, drip[1] + drop], radius * 0.26f, color);
-        painter.Oval(
-            center.X - radius * 0.25f,
-            center.Y - radius * 0.3f,
-            radius * 0.22f,
-            radius * 0.1f,
-            Color.White.WithAlpha(0.75f),
-            blur: 2
-        );
-    }
 }

@@ -127,7 +127,7 @@ public static class ItemModels
     private static ItemDesign Frostcone(Color flavour) =>
         new(() => IceCreams.Cone(flavour))
         {
-            Lying = new(0, 0, -8),
+            Lying = new(-8, 25, -84),
             OnIcon = new(-10, 0, -24),
             Held = new(6, 0, 8),
             HeldScale = 0.65f,
