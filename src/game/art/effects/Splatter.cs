@@ -8,7 +8,7 @@ internal static class Splatter
     private const int Width = 960;
     private const int Height = 540;
 
-    private static readonly Color Cream = Color.Hex(0xFFEFE0);
+    private static readonly Color Cream = Color.Hex(0xFFFBF2);
 
     /// <summary>Blurred blobs run together into a height map, which is then cut off and lit like a wet surface.</summary>
     public static Texture Window()
@@ -29,7 +29,7 @@ internal static class Splatter
                 var towardsLight = HeightAt(x + 2, y + 3) - HeightAt(x - 2, y - 3);
                 var ripple = Noise.Step(0.52f, 0.6f, Noise.Tiling(u, v, 9, 5, octaves: 2));
                 var color =
-                    Color.Lerp(Palette.Strawberry, Cream, ripple * 0.7f)
+                    Color.Lerp(Palette.Strawberry, Cream, ripple)
                     * (0.66f + 0.3f * HeightAt(x, y) + towardsLight * 0.6f);
                 var shine = Noise.Step(0.1f, 0.2f, towardsLight) * Noise.Step(0.55f, 0.7f, HeightAt(x, y));
                 return Color.Lerp(blush, Color.Lerp(color, Color.White, shine * 0.85f), covered);
