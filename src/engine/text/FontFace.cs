@@ -49,7 +49,10 @@ public sealed class FontFace(params string[] families)
     private SKTypeface TypefaceFor(Rune character)
     {
         // A decorative face may hold some ideographs, but never all: a sentence would be a patchwork of two fonts.
-        IEnumerable<SKTypeface> known = character.Value >= Ideographs ? fallbacks : [.. installed.Value, .. fallbacks];
+        // Those made for East Asia also float the ellipsis at mid-height.
+        IEnumerable<SKTypeface> known = character.Value is >= Ideographs or '…'
+            ? fallbacks
+            : [.. installed.Value, .. fallbacks];
         return known.FirstOrDefault(typeface => IdIn(typeface, character) != 0) ?? FindFallback(character);
     }
 

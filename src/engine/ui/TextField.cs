@@ -22,7 +22,8 @@ public sealed class TextField : UiComponent, IPointerTarget
     public required UiImage Caret { get; init; }
     public required UiImage Selection { get; init; }
 
-    public SceneObject? Placeholder { get; init; }
+    /// <summary>Shown while the field is empty; it has the same rectangle as the label.</summary>
+    public required Label Placeholder { get; init; }
 
     /// <summary>In UTF-16 units.</summary>
     public int MaxLength
@@ -74,7 +75,7 @@ public sealed class TextField : UiComponent, IPointerTarget
         if (shown != (Text, composition, editor.Caret))
             Label.Text = Text.Insert(editor.Caret, composition);
         shown = (Text, composition, editor.Caret);
-        Placeholder?.SetActive(Label.Text.Length == 0);
+        Placeholder.Enabled = Label.Text.Length == 0;
 
         var caret = editor.Caret + composition.Length;
         Highlight(composition.Length > 0 ? editor.Caret : editor.Mark, caret);
@@ -107,7 +108,7 @@ public sealed class TextField : UiComponent, IPointerTarget
 
     private void ShowCaret(int index)
     {
-        Caret.Rect.Position = new Vector2(Label.PositionOf(index), 0);
+        Caret.Rect.Position = new Vector2((Placeholder.Enabled ? Placeholder : Label).PositionOf(index), 0);
         Caret.Enabled = focused == this && (Time.Now - lastEdit) % BlinkSeconds < BlinkSeconds * 0.6;
         if (focused != this)
             return;

@@ -30,7 +30,7 @@ public class UiImage : Graphic
 
     public ImageMode Mode { get; set; }
 
-    /// <summary>Fits a simple image into its rectangle instead of stretching it.</summary>
+    /// <summary>Fits a simple image into its rectangle instead of stretching it. Without a sprite it shows nothing.</summary>
     public bool KeepsAspect { get; set; }
 
     /// <summary>0 to 1.</summary>
@@ -46,7 +46,7 @@ public class UiImage : Graphic
 
     protected internal override void Draw(DrawList list, Color tint)
     {
-        if (!Vector2.GreaterThanAll(Rect.Extent, Vector2.Zero))
+        if (!Vector2.GreaterThanAll(Rect.Extent, Vector2.Zero) || (KeepsAspect && Sprite is null))
             return;
         var scale = SpriteScale();
         list.Use(Sprite?.TextureAt(Math.Max(scale.X, scale.Y) * Rect.PixelsPerUnit), DrawMaterial);

@@ -25,7 +25,8 @@ public sealed record Hall
         StaticBox.FromCorners(min, max, layer, isTrigger: layer == Layers.LowCeiling);
 
     /// <summary>A thin wall right across the hall.</summary>
-    public static StaticBox WallAt(double z, int layer = Layers.Solid) => Box(Point(-20, 0, z), Point(20, 4, z + 0.1), layer);
+    public static StaticBox WallAt(double z, int layer = Layers.Solid) =>
+        Box(Point(-20, 0, z), Point(20, 4, z + 0.1), layer);
 
     internal Simulation CreateSimulation()
     {

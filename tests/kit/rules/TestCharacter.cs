@@ -59,7 +59,10 @@ public sealed class TestCharacter(TestMatch match, PlayerSlot slot)
     public TestCharacter Before(EntityHandle target)
     {
         var collider = Frame.Get<Collider>(target);
-        Position = Frame.Get<Transform3>(target).ToWorld(collider.Center + FxVec3.Forward * (collider.Extents.Z + 1)).Flat;
+        Position = Frame
+            .Get<Transform3>(target)
+            .ToWorld(collider.Center + FxVec3.Forward * (collider.Extents.Z + 1))
+            .Flat;
         return Facing(target);
     }
 

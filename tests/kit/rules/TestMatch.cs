@@ -63,7 +63,9 @@ public sealed class TestMatch
         var content = SimContent.Shared;
         return content.Templates.Has(ItemTemplates.LinkOf(kind))
             ? content.Templates.Find(ItemTemplates.LinkOf(kind))
-            : content.Assets.Find(SimContent.MapLink).Entities.First(entity => entity.Find<Interactable>()?.Value.item == kind);
+            : content
+                .Assets.Find(SimContent.MapLink)
+                .Entities.First(entity => entity.Find<Interactable>()?.Value.item == kind);
     }
 
     private static SimEvent CopyOf(SimEvent pooled)

@@ -8,7 +8,10 @@ public class MathTests
     public void TheGeneratorGivesThePublishedSequence()
     {
         var rng = new SimRng(seed: 42, stream: 54);
-        Assert.Equal([0xa15c02b7, 0x7b47f409, 0xba1d3330, 0x83d2f293, 0xbfa4784b, 0xcbed606e], Enumerable.Range(0, 6).Select(_ => rng.NextBits()));
+        Assert.Equal(
+            [0xa15c02b7, 0x7b47f409, 0xba1d3330, 0x83d2f293, 0xbfa4784b, 0xcbed606e],
+            Enumerable.Range(0, 6).Select(_ => rng.NextBits())
+        );
     }
 
     [Fact]
@@ -18,7 +21,10 @@ public class MathTests
         Assert.Equal(5, rng.Next(5, 5));
         Assert.Equal(new SimRng(3), rng);
         Assert.Equal([3, 4, 5, 6], Enumerable.Range(0, 100).Select(_ => rng.Next(7, 3)).Distinct().Order());
-        Assert.All(Enumerable.Range(0, 100), _ => Assert.InRange(rng.Next(Fx.One, -Fx.Half).Raw, -Fx.RawOne / 2, Fx.RawOne - 1));
+        Assert.All(
+            Enumerable.Range(0, 100),
+            _ => Assert.InRange(rng.Next(Fx.One, -Fx.Half).Raw, -Fx.RawOne / 2, Fx.RawOne - 1)
+        );
     }
 
     [Theory]
@@ -35,8 +41,11 @@ public class MathTests
     public void RootsAreExactOverTheWholeRange()
     {
         var random = new Random(1);
-        var squares = Enumerable.Range(0, 50_000).Select(i => (ulong)random.NextInt64() >> (i % 63))
-            .Concat(Enumerable.Range(0, 1000).Select(i => (ulong)i)).Append(ulong.MaxValue);
+        var squares = Enumerable
+            .Range(0, 50_000)
+            .Select(i => (ulong)random.NextInt64() >> (i % 63))
+            .Concat(Enumerable.Range(0, 1000).Select(i => (ulong)i))
+            .Append(ulong.MaxValue);
         foreach (var square in squares)
         {
             var root = (UInt128)IntegerRoot.Of(square);
@@ -75,7 +84,10 @@ public class MathTests
         writer.WriteInt32(-5);
 
         var reader = new BitReader(writer.Written);
-        Assert.Equal((true, "Ёж", -5, false), (reader.ReadBool(), reader.ReadText(), reader.ReadInt32(), reader.Overran));
+        Assert.Equal(
+            (true, "Ёж", -5, false),
+            (reader.ReadBool(), reader.ReadText(), reader.ReadInt32(), reader.Overran)
+        );
         Assert.Equal((0, true), (reader.ReadByte(), reader.Overran));
     }
 

@@ -8,7 +8,8 @@ internal sealed class Race : TickSystem, ISimRules
 
     public IReadOnlyList<SimCommand> CommandKinds { get; } = [new Cheer()];
 
-    public static SimFrame Start(int seed = 0) => new Simulation(new Race(), Assets, Config with { Seed = seed }).Start();
+    public static SimFrame Start(int seed = 0) =>
+        new Simulation(new Race(), Assets, Config with { Seed = seed }).Start();
 
     public static EntityHandle RunnerOf(SimFrame frame, int slot) => frame.All<Runner>().ElementAt(slot).Entity;
 

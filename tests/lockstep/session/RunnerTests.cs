@@ -57,7 +57,8 @@ public class RunnerTests
         var heard = new List<string>();
         callbacks.Subscribe<Race.Moved>(moved => heard.Add($"moved {moved.Tick}"));
         callbacks.Subscribe<Race.MovedForCertain>(moved => heard.Add($"certain {moved.Tick}"));
-        callbacks.EventSettledCallback += (key, confirmed) => heard.Add($"{(confirmed ? "confirmed" : "cancelled")} {key.Tick}");
+        callbacks.EventSettledCallback += (key, confirmed) =>
+            heard.Add($"{(confirmed ? "confirmed" : "cancelled")} {key.Tick}");
         callbacks.PollInput = game => game.Predicted.Tick < 2 ? 1u : 0u;
         Start();
         Run(4);
@@ -77,13 +78,16 @@ public class RunnerTests
         link.Confirm(1, other: 10);
         link.Confirm(1, other: 0);
 
-        var shown = Enumerable.Range(0, 70).Select(_ =>
-        {
-            link.Confirm(1);
-            Run(1);
-            Game.TryGetViewPose(Race.RunnerOf(Game.Predicted, 1), out var pose);
-            return pose.Position.Z;
-        }).ToList();
+        var shown = Enumerable
+            .Range(0, 70)
+            .Select(_ =>
+            {
+                link.Confirm(1);
+                Run(1);
+                Game.TryGetViewPose(Race.RunnerOf(Game.Predicted, 1), out var pose);
+                return pose.Position.Z;
+            })
+            .ToList();
 
         Assert.InRange(shown[0].Raw, 1, Fx.Milli(30).Raw);
         Assert.Equal(shown.Order(), shown);
@@ -164,7 +168,8 @@ public class RunnerTests
         Assert.True(runner.IsShutDown);
     }
 
-    private static int Distance(SimFrame frame, int slot) => (int)frame.Get<Race.Runner>(Race.RunnerOf(frame, slot)).Distance;
+    private static int Distance(SimFrame frame, int slot) =>
+        (int)frame.Get<Race.Runner>(Race.RunnerOf(frame, slot)).Distance;
 
     private void Start(Func<RunnerOptions, RunnerOptions>? adjust = null)
     {

@@ -19,7 +19,10 @@ public class HorrorTests
         match.Horror.Use(match.Place(Frigo));
         Assert.Equal(RodState.UsingFridge, match.Horror.Rod.state);
         match.Wait(match.Tuning.horrorFridgeTimeAnimation);
-        Assert.Equal((RodState.Normal, match.Tuning.horrorIceCreams), (match.Horror.Rod.state, match.Horror.Rod.iceCreams));
+        Assert.Equal(
+            (RodState.Normal, match.Tuning.horrorIceCreams),
+            (match.Horror.Rod.state, match.Horror.Rod.iceCreams)
+        );
     }
 
     [Fact]
@@ -39,7 +42,11 @@ public class HorrorTests
         Catch(match, kid);
 
         Assert.True(FxVec3.Distance(kid.Position, match.Horror.Position + FxVec3.Forward) < Fx.Milli(50));
-        Assert.InRange(Assert.Single(match.Events<EventCharacterUpdateFullRotation>()).newFullRotation.X.RoundToInt(), 178, 182);
+        Assert.InRange(
+            Assert.Single(match.Events<EventCharacterUpdateFullRotation>()).newFullRotation.X.RoundToInt(),
+            178,
+            182
+        );
         Assert.False(kid.Fields.isCrouch);
     }
 
@@ -138,16 +145,29 @@ public class HorrorTests
     public void ATubeButtonCarriesTheHorrorAfterAWhileAndAnEntranceAtOnce()
     {
         var exit = Hall.Point(-12, 0, 12);
-        var mouth = new Collider { Extents = FxVec3.One, Layer = Layers.TubeEntrance, IsTrigger = true };
-        var match = new TestMatch(new()
+        var mouth = new Collider
         {
-            Entities =
-            [
-                new EntityTemplate().With(Transform3.At(exit)),
-                TestMatch.TemplateOf(TubeButton).With(Transform3.At(Hall.Point(9, 0, 9))).With(new TubeRodTemplate(new(1))),
-                new EntityTemplate().With(Transform3.At(Hall.Point(0, 0, -9))).With(mouth).With(new RodTubeTemplate(new(1))),
-            ],
-        });
+            Extents = FxVec3.One,
+            Layer = Layers.TubeEntrance,
+            IsTrigger = true,
+        };
+        var match = new TestMatch(
+            new()
+            {
+                Entities =
+                [
+                    new EntityTemplate().With(Transform3.At(exit)),
+                    TestMatch
+                        .TemplateOf(TubeButton)
+                        .With(Transform3.At(Hall.Point(9, 0, 9)))
+                        .With(new TubeRodTemplate(new(1))),
+                    new EntityTemplate()
+                        .With(Transform3.At(Hall.Point(0, 0, -9)))
+                        .With(mouth)
+                        .With(new RodTubeTemplate(new(1))),
+                ],
+            }
+        );
 
         match.Horror.Use(match.All(TubeButton)[0]);
         Assert.NotEqual(exit, match.Horror.Position);

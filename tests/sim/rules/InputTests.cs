@@ -6,11 +6,15 @@ public class InputTests
     public void AHeldButtonIsPressedOnceAndReleasedOnce()
     {
         var button = new SimButton();
-        var edges = new[] { false, true, true, true, false, false, true }.Select((held, index) =>
-        {
-            button.Update(index + 1, held);
-            return button.JustPressed ? 'v' : button.JustReleased ? '^' : '.';
-        });
+        var edges = new[] { false, true, true, true, false, false, true }.Select(
+            (held, index) =>
+            {
+                button.Update(index + 1, held);
+                return button.JustPressed ? 'v'
+                    : button.JustReleased ? '^'
+                    : '.';
+            }
+        );
 
         Assert.Equal(".v..^.v", string.Concat(edges));
     }
@@ -44,7 +48,10 @@ public class InputTests
     [Fact]
     public void EveryOneOfTheFortyBitsSurvivesTheRecord()
     {
-        Assert.All(Enumerable.Range(0, SlotInput.BitCount), bit => Assert.Equal(1UL << bit, Input.FromBits(1UL << bit).ToBits()));
+        Assert.All(
+            Enumerable.Range(0, SlotInput.BitCount),
+            bit => Assert.Equal(1UL << bit, Input.FromBits(1UL << bit).ToBits())
+        );
         Assert.Equal(0b1000_0001UL << 32, new Input { ButtonCrouch = true, ButtonRodSkill = true }.ToBits());
     }
 }

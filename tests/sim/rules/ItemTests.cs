@@ -125,7 +125,9 @@ public class ItemTests
     public void OneBinHidesTheYellowConeAndFindingItClearsAllBins()
     {
         var room = new TestMatch(new() { Entities = Row(Trash) });
-        var bins = room.All(Trash).OrderBy(bin => (bool)room.Frame.Get<Interactable>(bin).hasInteractableInside).ToList();
+        var bins = room.All(Trash)
+            .OrderBy(bin => (bool)room.Frame.Get<Interactable>(bin).hasInteractableInside)
+            .ToList();
 
         Assert.Equal(None, room.Kid().Use(bins[0]).Use(bins[1]).Held);
         Assert.Equal(FrostconeYellow, room.Kid().Use(bins[2]).Held);
@@ -135,18 +137,31 @@ public class ItemTests
     [Fact]
     public void TheSeedAloneDecidesWhichSpawnPointAnItemStartsOn()
     {
-        var hall = new Hall { Entities = [TestMatch.TemplateOf(Wrench), Spawn(Wrench, 5), Spawn(IDCard, 6), Spawn(Wrench, 7)] };
+        var hall = new Hall
+        {
+            Entities = [TestMatch.TemplateOf(Wrench), Spawn(Wrench, 5), Spawn(IDCard, 6), Spawn(Wrench, 7)],
+        };
         List<Fx> Places() =>
-            [.. Enumerable.Range(1, 12).Select(seed => new TestMatch(hall with { Seed = seed })).Select(room => PositionOf(room, room.All(Wrench)[0]).X)];
+            [
+                .. Enumerable
+                    .Range(1, 12)
+                    .Select(seed => new TestMatch(hall with { Seed = seed }))
+                    .Select(room => PositionOf(room, room.All(Wrench)[0]).X),
+            ];
 
         Assert.Equal(Places(), Places());
         Assert.Equal([5, 7], Places().Distinct().Order());
     }
 
-    private static FxVec3 PositionOf(TestMatch room, EntityHandle entity) => room.Frame.Get<Transform3>(entity).Position;
+    private static FxVec3 PositionOf(TestMatch room, EntityHandle entity) =>
+        room.Frame.Get<Transform3>(entity).Position;
 
     private static EntityTemplate[] Row(InteractableType kind) =>
-        [.. Enumerable.Range(0, 3).Select(place => TestMatch.TemplateOf(kind).With(Transform3.At(Hall.Point(4 * place, 0, -10))))];
+        [
+            .. Enumerable
+                .Range(0, 3)
+                .Select(place => TestMatch.TemplateOf(kind).With(Transform3.At(Hall.Point(4 * place, 0, -10)))),
+        ];
 
     private static EntityTemplate Spawn(InteractableType kind, int x) =>
         new EntityTemplate().With(Transform3.At(new(x, 0, 5))).With(new SpawnInteractable { interactableType = kind });

@@ -2,7 +2,9 @@ namespace Dov.Sim.Tests;
 
 public class JoiningTests
 {
-    private readonly SimFrame frame = SimContent.Shared.CreateSimulation(SimContent.Shared.CreateConfig(seed: 1)).Start();
+    private readonly SimFrame frame = SimContent
+        .Shared.CreateSimulation(SimContent.Shared.CreateConfig(seed: 1))
+        .Start();
 
     [Fact]
     public void ASlotGetsOneCharacterOnTheSpawnPointOfItsKid()
@@ -54,11 +56,21 @@ public class JoiningTests
     {
         var match = new TestMatch();
         match.Kid().Send(new SendMessageCommand { character = match.Horror.Entity, idMessage = 1 });
-        match.Horror.Send(new SendMessageCommand { character = match.Horror.Entity, idMessage = 2, param = 9 });
+        match.Horror.Send(
+            new SendMessageCommand
+            {
+                character = match.Horror.Entity,
+                idMessage = 2,
+                param = 9,
+            }
+        );
         match.Step(3);
 
         var heard = Assert.Single(match.Events<EventCharacterSendMessage>());
-        Assert.Equal((match.Horror.Entity, false, 2, 9), (heard.character, (bool)heard.isKid, (int)heard.idMessage, (int)heard.param));
+        Assert.Equal(
+            (match.Horror.Entity, false, 2, 9),
+            (heard.character, (bool)heard.isKid, (int)heard.idMessage, (int)heard.param)
+        );
     }
 
     private static byte[] Join(byte id, string? nickname = null) =>

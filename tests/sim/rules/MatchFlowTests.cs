@@ -12,7 +12,9 @@ public class MatchFlowTests
     [Fact]
     public void TheMatchWaitsForMissingPlayersAndThenGivesTheHorrorToTheBot()
     {
-        var match = new TestMatch(new() { Players = [0], Setup = setup => setup with { totalPlayers = 2, enableIA = true, WaitStart = 2 } });
+        var match = new TestMatch(
+            new() { Players = [0], Setup = setup => setup with { totalPlayers = 2, enableIA = true, WaitStart = 2 } }
+        );
         match.Wait(1);
         Assert.False(match.Frame.Match.started);
 
@@ -59,7 +61,14 @@ public class MatchFlowTests
     {
         var match = new TestMatch(new() { Players = [0, 1] });
         var van = match.Place(Van);
-        foreach (var (slot, part) in new[] { (VanKeySlot, KeyWagon), (VanPetrolSlot, PetrolCan), (VanWheelSlot, MotorcycleWheel) })
+        foreach (
+            var (slot, part) in new[]
+            {
+                (VanKeySlot, KeyWagon),
+                (VanPetrolSlot, PetrolCan),
+                (VanWheelSlot, MotorcycleWheel),
+            }
+        )
         {
             match.Kid().Use(van);
             Assert.False(match.Frame.Match.interactableVan);

@@ -17,11 +17,18 @@ public class MovementTests
 
     private static readonly Hall Tuned = new()
     {
-        Gameplay = tuning => tuning with
-        {
-            stickMinSpeed = Fx.Milli(200), stickMaxBegin = Fx.Milli(800), moveBackFactor = Fx.Milli(500), moveXFactor = Fx.Milli(900),
-            crouchFactor = Fx.Milli(750), horrorFactorFreeze = Fx.Milli(400), factorKidInjured = Fx.Milli(950), factorBrust = Fx.Milli(1100),
-        },
+        Gameplay = tuning =>
+            tuning with
+            {
+                stickMinSpeed = Fx.Milli(200),
+                stickMaxBegin = Fx.Milli(800),
+                moveBackFactor = Fx.Milli(500),
+                moveXFactor = Fx.Milli(900),
+                crouchFactor = Fx.Milli(750),
+                horrorFactorFreeze = Fx.Milli(400),
+                factorKidInjured = Fx.Milli(950),
+                factorBrust = Fx.Milli(1100),
+            },
     };
 
     [Theory]
@@ -45,13 +52,18 @@ public class MovementTests
         match.Wait(1);
 
         var expected = Hall.Point(right, 0, forward).Normalized * kid.Fields.maxSpeed * Hall.Metres(factor * factor);
-        Assert.True(FxVec3.Distance(expected, kid.Position - before) < Fx.Milli(150), $"{kid.Position - before}, not {expected}");
+        Assert.True(
+            FxVec3.Distance(expected, kid.Position - before) < Fx.Milli(150),
+            $"{kid.Position - before}, not {expected}"
+        );
     }
 
     [Fact]
     public void UnderALowCeilingAKidStaysCrouched()
     {
-        var match = new TestMatch(new() { Boxes = [Hall.Box(Hall.Point(-1, 0, 2), Hall.Point(1, 1, 3), Layers.LowCeiling)] });
+        var match = new TestMatch(
+            new() { Boxes = [Hall.Box(Hall.Point(-1, 0, 2), Hall.Point(1, 1, 3), Layers.LowCeiling)] }
+        );
         var kid = match.Kid().Press(ButtonCrouch).At(0, 2.5).Press(ButtonCrouch);
         Assert.True(kid.Fields.isCrouch);
 

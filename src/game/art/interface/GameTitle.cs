@@ -9,13 +9,13 @@ namespace Dov.Art;
 public static class GameTitle
 {
     public static readonly Sprite Logo = Sketch.Sprite(
-        820,
+        860,
         440,
         sketch =>
             sketch
-                .At(56, 126, LetterD, degrees: -4)
-                .At(556, 110, LetterV, degrees: 4)
-                .At(408, 232, DovEmblem.Draw, degrees: 7)
+                .At(34, 130, LetterD, degrees: -4)
+                .At(604, 112, LetterV, degrees: 4)
+                .At(424, 232, DovEmblem.Draw, degrees: 7)
     );
 
     public static readonly Sprite WindowIcon = Sketch.Sprite(

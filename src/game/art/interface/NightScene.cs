@@ -78,7 +78,7 @@ public static class NightScene
     {
         const string sawtoothHall =
             "M-760 10 V-120 L-660 -170 V-120 L-560 -170 V-120 L-460 -170 V-96 H-300 V-70 H330 V-110 H470 V-150 L620 -186 L770 -150 V10 Z";
-        const string chimneys = "M-420 -90 L-414 -290 H-388 L-382 -90 Z M-360 -90 L-356 -220 H-336 L-332 -90 Z";
+        const string chimneys = "M-860 10 L-852 -290 H-824 L-816 10 Z M-800 10 L-795 -220 H-775 L-770 10 Z";
         const string waterTower =
             "M820 10 L840 -190 M920 10 L900 -190 M826 -50 L908 -120 L840 -190 M914 -50 L832 -120 L900 -190";
         sketch
@@ -93,8 +93,8 @@ public static class NightScene
                 5,
                 Mist.WithAlpha(0.55f)
             )
-            .Fill(Circle(-401, -296, 16), Hot.WithAlpha(0.7f), blur: 8)
-            .Fill(Circle(-401, -296, 4), HotLight)
+            .Fill(Circle(-838, -296, 16), Hot.WithAlpha(0.7f), blur: 8)
+            .Fill(Circle(-838, -296, 4), HotLight)
             .Repeat(6, i => Window(sketch, -730 + i * 44, isLit: i is 1 or 2))
             .Repeat(6, i => Window(sketch, 496 + i * 44, isLit: i == 4));
     }

@@ -85,7 +85,7 @@ public static partial class Widgets
                     Label = label,
                     Caret = caret,
                     Selection = selection,
-                    Placeholder = placeholder.Object,
+                    Placeholder = placeholder,
                     MaxLength = maxLength,
                 }
             );

@@ -45,12 +45,11 @@ public static partial class Widgets
 
     /// <summary>A snow-capped pane with a title over a column of items.</summary>
     public static StackLayout Panel(string titleTerm, float width, params IEnumerable<Component> items) =>
-        Column(20, [Text(TEXT_TYPES.Title, titleTerm).Shadowed().High(92), .. items])
+        Column(20, [SnowCap(width + 16), Text(TEXT_TYPES.Title, titleTerm).Shadowed().High(92), .. items])
             .Padded(new Insets(64, 56, 64, 52))
             .Wide(width)
             .Over(Plates.Pane)
-            .Catching()
-            .With(SnowCap(width + 16));
+            .Catching();
 
     /// <summary>Snow and icicles for the top edge of a parent of about that width.</summary>
     public static UiImage SnowCap(float width, float scale = 1) =>

@@ -19,7 +19,7 @@ public static class MainMenuPanel
         var content = Box(
             SideShade(1150),
             SafeArea(
-                Image(GameTitle.Logo).Sized(738, 396).On(Anchor.Left, 410, 310),
+                Image(GameTitle.Logo).Sized(731, 374).On(Anchor.Left, 410, 310),
                 Choices(panel, privateGame).On(Anchor.Left, 410, -160),
                 TopBar(panel).At(Anchor.TopRight, -Margin, -Margin + 8),
                 MediaButtons().At(Anchor.BottomRight, -Margin, Margin),

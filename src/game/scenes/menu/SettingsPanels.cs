@@ -129,7 +129,7 @@ public static class SettingsPanels
             Panel(
                 "UICredits",
                 940,
-                Row(0, Image(GameTitle.Logo).Sized(410, 220)),
+                Row(0, Image(GameTitle.Logo).Sized(430, 220)),
                 Credit("UICreditsMade", "UICreditsTeam"),
                 Credit("UICreditsStarring", "UICreditsCast"),
                 Rule(),
