@@ -26,7 +26,7 @@ public sealed partial class NetworkDirector
     private Routine? countdownSync;
     private bool prepareSent;
 
-    private static float? PanelWaitTime => null;
+    private static float? PanelWaitTime => PanelMatchmaking.instance?.currentWaitTime;
 
     /// <summary>The lobby filter for rooms that this client can play in.</summary>
     public string RoomFilter
@@ -175,6 +175,13 @@ public sealed partial class NetworkDirector
         while (true)
         {
             yield return Wait.Seconds(CountdownSyncInterval);
+            if (
+                PanelMatchmaking.instance is { } panel
+                && Client?.Room is { } room
+                && room.Properties.TryGet(WaitTimeKey, out float masterTime)
+                && float.IsFinite(masterTime)
+            )
+                panel.currentWaitTime = Math.Min(panel.currentWaitTime, masterTime - CountdownSyncInterval);
         }
     }
 }

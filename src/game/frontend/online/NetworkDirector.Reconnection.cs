@@ -52,6 +52,9 @@ public sealed partial class NetworkDirector
 
         Unsuscribe();
         SimHost.ShutDown();
+        // The map takes a second to go, and a frozen match with no word of why looks like a crash.
+        if (currentState == States.InGame && !forceDisconnect && reconnectRecord.IsValid)
+            MenuDirector.instance.panelReconnect.Show(0);
         MatchSceneLoader.instance.UnloadScene(UnlessOvertaken(AfterDisconnection));
     }
 
@@ -155,5 +158,7 @@ public sealed partial class NetworkDirector
     {
         // It belongs to the match that was lost, and must not be carried into the next.
         snapshot = null;
+        MenuDirector.instance.panelReconnect.Hide();
+        MenuDirector.instance.panelNoInternet.Show(0);
     }
 }
