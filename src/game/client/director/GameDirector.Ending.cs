@@ -27,9 +27,19 @@ public sealed partial class GameDirector
         gameOverDone = true;
         gameState = GameState.Finish;
         SoundDirector.instance.StopAmbient();
+        MatchPanels.HideBars();
+        MatchPanels.FadeIn();
         Analytics.SendCutsceneEnd(WinScene);
 
+        var ranking = Ranking.Of(view.Game.Verified, gameEnded);
+        var mine = ranking.First(row => row.idCharacter == view.idCharacter);
+        var (hasWon, points) = (meKid != rodWin, view.Fields.totalPoints);
+        Analytics.SendMatchFinished(hasWon ? "Win" : "Lose", view.Transform.Position, points, mine.rank + 1);
+        PlayerManager.instance.FinishGame(hasWon, meKid, points);
+        MenuDirector.instance.panelGameOver.Setup(meKid, rodWin, mine, points, ranking);
+
         SimHost.ShutDown();
+        NetworkDirector.instance.EndDisconnect();
         GameManager.instance.genericAudioListener.Enabled = true;
     }
 
@@ -49,9 +59,11 @@ public sealed partial class GameDirector
 
         SoundDirector.instance.StopAmbient();
         SetWinners(meKid, rodWin);
+        MatchPanels.FadeOut();
         yield return Wait.Seconds(0.5f);
 
         Analytics.SendCutsceneStart(WinScene);
+        MatchPanels.ShowBars();
         Play(rodWin ? Sounds.CinematicRodWin : Sounds.CinematicKidsWin);
         if (!rodWin)
             Play(Sounds.CinematicKidsWinVanMotor, loop: true);
@@ -59,5 +71,6 @@ public sealed partial class GameDirector
         yield return Wait.Seconds(0.5f);
 
         (rodWin ? gameOverDirectorRodWin : gameOverDirectorKidWin).SetActive(true);
+        MatchPanels.FadeIn();
     }
 }

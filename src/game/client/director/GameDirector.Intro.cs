@@ -33,6 +33,7 @@ public sealed partial class GameDirector
         yield return Wait.Seconds(1);
         ShowStorm();
         yield return Wait.Seconds(0.5f);
+        MatchPanels.HideLoading();
         yield return Wait.Seconds(2);
         Play(Sounds.CinematicStartGameThunder);
         yield return Wait.Seconds(2);
@@ -45,9 +46,11 @@ public sealed partial class GameDirector
         Play(Sounds.CinematicStartGameJails);
         yield return Wait.For(GameManager.instance.StartRoutine(initGameManager.OpenJailRoutine()));
 
+        MatchPanels.FadeOut();
         yield return Wait.Seconds(1.5f);
         CameraManager.instance.ActivePlayerCam();
         EventsManager.CastBeginGame();
+        MatchPanels.HideBars();
         Analytics.SendCutsceneEnd(IntroScene);
         yield return Wait.Seconds(0.5f);
         HandOver(view);
@@ -59,11 +62,13 @@ public sealed partial class GameDirector
         gameState = GameState.MapPath;
         GameManager.instance.gameState = GameManager.GameState.Game;
         Analytics.SendCutsceneStart(IntroScene);
+        MatchPanels.ShowBars();
         CameraManager.instance.ActiveSkyCam();
     }
 
     private void HandOver(PlayerView view)
     {
+        MatchPanels.FadeIn();
         PlayerManager.instance.StartGame();
         gameState = GameState.Game;
         Pointers.MultiTouch = true;

@@ -51,6 +51,10 @@ public sealed partial class GameDirector : SimCallbacks
     protected override void OnCreate()
     {
         instance = this;
+        var standsAlone = !NetworkDirector.instance.Exists();
+        Directors.SetActive(standsAlone);
+        if (standsAlone)
+            GameManager.instance.dataExtra.totalPlayers = 1;
     }
 
     protected override void OnDestroy() => instance = null!;
@@ -67,6 +71,7 @@ public sealed partial class GameDirector : SimCallbacks
 
     protected override void OnGameResync(SimGame game)
     {
+        MatchPanels.HideReconnect();
         JoinRunningMatch();
     }
 
@@ -109,6 +114,7 @@ public sealed partial class GameDirector : SimCallbacks
 
         GameManager.instance.gameState = GameManager.GameState.Game;
         SoundDirector.instance.StopMusic();
+        MatchPanels.HideLoading();
         initGameManager.OpenJails();
         localPlayerView.InstantiatePlayer(!localPlayerView.isKid, localPlayerView.idCharacter);
         EventsManager.CastBeginGame();
