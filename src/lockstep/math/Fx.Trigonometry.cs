@@ -8,8 +8,6 @@ public readonly partial record struct Fx
     private const long FineQuarterTurn = 1686629713;
     private const long FineDegreesPerRadian = 61520874802;
 
-    public static Fx Pi => new(205887);
-
     public static Fx Sin(Fx radians) => SineOfQuarterTurns(QuarterTurnsOfRadians(radians));
 
     public static Fx Cos(Fx radians) => SineOfQuarterTurns(QuarterTurnsOfRadians(radians) + FineOne);

@@ -65,8 +65,6 @@ public readonly partial record struct Fx(long Raw) : IComparable<Fx>
 
     public static Fx Abs(Fx a) => a.Raw < 0 ? -a : a;
 
-    public static int Sign(Fx a) => Math.Sign(a.Raw);
-
     public static Fx Min(Fx a, Fx b) => a < b ? a : b;
 
     public static Fx Max(Fx a, Fx b) => a > b ? a : b;

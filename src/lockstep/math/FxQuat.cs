@@ -25,9 +25,6 @@ public readonly record struct FxQuat(Fx X, Fx Y, Fx Z, Fx W)
         return new(axis.X, axis.Y, axis.Z, Fx.CosDegrees(degrees / 2));
     }
 
-    /// <summary>The upright rotation that looks along a direction of any length; the identity for zero.</summary>
-    public static FxQuat Facing(FxVec3 direction) => FromEuler(direction.Pitch, direction.Yaw, 0);
-
     /// <summary>The rotation <paramref name="amount"/> (clamped to 0..1) of the way along, by the shorter way round.</summary>
     public static FxQuat Lerp(FxQuat from, FxQuat to, Fx amount)
     {

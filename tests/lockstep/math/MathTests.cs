@@ -70,7 +70,8 @@ public class MathTests
     {
         AssertNear(FxVec3.Right, FxQuat.FromYaw(90).Forward);
         AssertNear(FxVec3.Down, FxQuat.FromEuler(90, 40, 0).Forward);
-        AssertNear(new FxVec3(-3, 2, 1).Normalized, FxQuat.Facing(new(-3, 2, 1)).Forward);
+        var line = new FxVec3(-3, 2, 1);
+        AssertNear(line.Normalized, FxQuat.FromEuler(line.Pitch, line.Yaw, 0).Forward);
         AssertNear(-FxVec3.Forward, FxQuat.Lerp(FxQuat.FromYaw(170), FxQuat.FromYaw(-170), Fx.Half).Forward);
         AssertNear(new(Fx.Milli(600), Fx.Milli(800), 0), new FxVec3(new(3), new(4), 0).Normalized);
     }
