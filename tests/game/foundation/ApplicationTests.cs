@@ -27,6 +27,20 @@ public class ApplicationTests : GameTest
     }
 
     [Fact]
+    public void The_game_can_be_shut_down_and_started_again_in_one_process()
+    {
+        Game.StartManagers();
+        Manager.SetCurrentAge(21);
+        for (var run = 0; run < 2; run++)
+        {
+            Game.Start();
+            Game.AwaitShown<PanelMain>();
+            Game.Stop();
+            Assert.False(Manager.Exists() || EventsManager.DeepLinkHasInvokes());
+        }
+    }
+
+    [Fact]
     public void A_second_persistent_root_leaves_the_first_managers_pumping_once_a_frame()
     {
         Game.StartManagers();

@@ -64,6 +64,7 @@ public class RewardedAdTests : GameTest
         Watch();
         Game.Seconds(5.1f);
         Assert.False(AdsBridge.instance.isShowingAd);
+        Assert.NotNull(Game.Shown<PanelWait>());
         Game.Seconds(5.6f);
         Assert.Null(Game.Shown<PanelTransitions>());
     }
