@@ -7,6 +7,7 @@ internal static class Benchmarks
 {
     public static readonly SortedDictionary<string, Benchmark> ByName = new()
     {
+        ["frame"] = FrameBenchmark.Run,
         ["gallery"] = Gallery.Run,
         ["net"] = NetBenchmark.Run,
         ["rooms"] = RoomsBenchmark.Run,

@@ -16,16 +16,21 @@ public sealed class DesktopGame : IDisposable
     private readonly DovGame game;
 
     /// <inheritdoc cref="GameWindow(int, int, DrawingQuality)" path="/exception"/>
-    public DesktopGame(string? serverUrl, string dataFolder, string? invitationLink = null)
+    public DesktopGame(
+        string? serverUrl,
+        string dataFolder,
+        string? invitationLink = null,
+        int localPort = ServerOptions.DefaultPort
+    )
     {
-        var hosting = Task.Run(() => serverUrl is null ? LocalServer.HostUnlessRunning(dataFolder) : null);
+        var hosting = Task.Run(() => serverUrl is null ? LocalServer.HostUnlessRunning(dataFolder, localPort) : null);
         Window = new GameWindow();
         Window.SetIcon(GameTitle.WindowIcon.Render(128, 128));
         speakers = new Speakers();
         game = DovGame.Start(
             new GameOptions
             {
-                ServerUrl = serverUrl ?? LocalServer.Url,
+                ServerUrl = serverUrl ?? LocalServer.Url(localPort),
                 DataFolder = dataFolder,
                 InvitationLink = invitationLink,
                 Shell = new DesktopShell(),

@@ -5,7 +5,7 @@ using Dov.Engine;
 var server = new Option<string?>("--server")
 {
     HelpName = "URL",
-    Description = $"The server to play on. By default {LocalServer.Url}, which is started if nothing answers there.",
+    Description = $"The server to play on. By default {LocalServer.Url()}, which is started if nothing answers there.",
 };
 var data = new Option<string>("--data")
 {
@@ -25,7 +25,7 @@ server.Validators.Add(given =>
         !Uri.TryCreate(given.GetValueOrDefault<string>(), UriKind.Absolute, out var url)
         || url.Scheme is not ("http" or "https")
     )
-        given.AddError($"--server takes an address such as {LocalServer.Url}");
+        given.AddError($"--server takes an address such as {LocalServer.Url()}");
 });
 link.Validators.Add(given =>
 {

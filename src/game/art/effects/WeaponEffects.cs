@@ -18,7 +18,7 @@ public static class WeaponEffects
     private static readonly Mesh Stain = Shapes.Sheet(1, 1).Turned(y: 180).Glowing(Color.White, 0.35f).ToMesh();
     private static readonly Material Plain = new();
 
-    /// <summary>Small enough to wait in the muzzle; once it has left the weapon it draws a trail.</summary>
+    /// <summary>A shot in flight, with its trail.</summary>
     public static SceneObject Bullet(InteractableType weapon)
     {
         var (mesh, trail) = weapon switch
@@ -29,7 +29,7 @@ public static class WeaponEffects
         };
         var bullet = new SceneObject("Bullet");
         bullet.Add(new MeshRenderer { Mesh = mesh, Material = Plain });
-        bullet.Add(new FlightTrail { Trail = bullet.AddEffect("Trail", 0, trail) });
+        bullet.AddEffect("Trail", 0, trail);
         return bullet;
     }
 
@@ -98,26 +98,11 @@ public static class WeaponEffects
                 Growth = growth,
                 FadeOut = 1,
             },
+            PlayOnEnable = true,
             Looping = true,
             Rate = 60,
             StartColor = color,
             StartSize = size,
             StartLifetime = seconds,
         };
-
-    /// <summary>Starts the trail when the bullet is taken out of the object that it was loaded into.</summary>
-    private sealed class FlightTrail : Component
-    {
-        private SceneObject? chamber;
-
-        public required ParticleEffect Trail { get; init; }
-
-        protected override void OnCreate() => chamber = Object.Parent;
-
-        protected override void OnUpdate()
-        {
-            if (Object.Parent != chamber && !Trail.IsEmitting)
-                Trail.Play();
-        }
-    }
 }
