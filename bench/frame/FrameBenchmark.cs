@@ -67,6 +67,7 @@ internal sealed class FrameBenchmark(GameWindow window)
         FramesUntil(() => GameDirector.IsPlaying);
         var longestStall = longestFrame;
 
+        var processorBefore = Environment.CpuUsage.TotalTime;
         var (frames, allocated) = Walk();
         return new
         {
@@ -78,7 +79,10 @@ internal sealed class FrameBenchmark(GameWindow window)
             menu_s = menu,
             map_load_s = Math.Round(mapLoad, 2),
             longest_loading_frame_s = Math.Round(longestStall, 2),
-            frames = frames.Count,
+            cpu_ms_per_frame = Math.Round(
+                (Environment.CpuUsage.TotalTime - processorBefore).TotalMilliseconds / frames.Count,
+                1
+            ),
         };
     }
 

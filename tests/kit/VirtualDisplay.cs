@@ -11,7 +11,12 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(int width = 1280, int height = 720)
     {
         var arguments = $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp -noreset";
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
+        server = Process.Start(
+            new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
+        )!;
+
+        // It complains about every display number that is taken while it looks for a free one.
+        server.BeginErrorReadLine();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
         SetVariable("DISPLAY", Name);
         SetVariable("SDL_VIDEO_DRIVER", "x11");

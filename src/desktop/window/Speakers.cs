@@ -21,6 +21,7 @@ public sealed unsafe class Speakers : IDisposable
             channels = SoundMixer.Channels,
             freq = SoundMixer.SampleRate,
         };
+        HushAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, 0);
         if (stream is null)
@@ -30,6 +31,19 @@ public sealed unsafe class Speakers : IDisposable
     }
 
     public void Dispose() => SDL_DestroyAudioStream(stream);
+
+    // On a machine without a sound card, that library fills the terminal with the steps of its search for one.
+    private static void HushAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Refill(nint _, SDL_AudioStream* hungry, int bytesWanted, int bytesInAll)
