@@ -49,6 +49,13 @@ public sealed class PlayedMatch
         return EntityHandle.None;
     }
 
+    /// <summary>Where a character can stand, and what it has to look at from there, to aim at an object.</summary>
+    public (FxVec3 Stand, FxVec3 Aim) VantageOn(EntityHandle target, EntityHandle character)
+    {
+        var (stand, aim) = Vantage.AllOn(new Kid(Frame, character), target)[0];
+        return (stand, aim);
+    }
+
     /// <param name="guest">A slot that is played from outside, and what it sends in this tick.</param>
     public void Step((int Slot, SlotInput Input)? guest = null)
     {

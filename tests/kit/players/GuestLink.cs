@@ -4,7 +4,7 @@ namespace Dov.TestKit;
 /// Lets a client take one slot of a <see cref="PlayedMatch"/> without a network. Each of its inputs closes a tick, and
 /// it hears of that tick so many ticks later. Joining a second time is a rejoin.
 /// </summary>
-public sealed class PartyLink(PlayedMatch match, int slot, int delayTicks = 0) : ISimLink
+public sealed class GuestLink(PlayedMatch match, int slot, int delayTicks = 0) : ISimLink
 {
     private readonly Queue<byte[]> messages = new();
 

@@ -1,0 +1,115 @@
+using Dov.Client;
+using Dov.Engine;
+using Dov.Foundation;
+using Dov.Frontend;
+using Dov.Lockstep;
+using Dov.Sim;
+using Dov.TestKit;
+using static Dov.Sim.GameEnums;
+
+namespace Dov.GameKit;
+
+/// <summary>
+/// The full client in a match among scripted players, without a network and on the hand-turned clock. A test may set
+/// the scene by moving and equipping characters, and then acts through the real controls.
+/// </summary>
+public sealed class GuestMatch
+{
+    private readonly HeadlessGame game;
+    private readonly GuestLink link;
+    private readonly int slot;
+
+    /// <summary>Loads the map from the main menu. The slot's own scripted player is never asked.</summary>
+    public GuestMatch(HeadlessGame game, PlayedMatch match, int slot, int delayTicks = 0)
+    {
+        (this.game, Match, this.slot) = (game, match, slot);
+        link = new GuestLink(match, slot, delayTicks);
+        PlayerManager.instance.idCharacterSelected = (byte)(slot < CharacterIds.KidCount ? slot : CharacterIds.Horror);
+        MenuDirector.instance.StartGame();
+        Load(snapshot: null);
+    }
+
+    public PlayedMatch Match { get; }
+
+    public EntityHandle Me => Match.CharacterOf(slot);
+
+    /// <summary>The local character as the match has it, which a delayed client does not know yet.</summary>
+    public CharacterFields Mine => Match.Frame.Get<CharacterFields>(Me);
+
+    public HorrorRod Rod => Match.Frame.Get<HorrorRod>(Match.Horror);
+
+    /// <summary>Plays kid 0 among four others who stand still, from the end of the intro.</summary>
+    public static GuestMatch AsKid(HeadlessGame game, int delayTicks = 0) => AmongIdlers(game, 0, delayTicks);
+
+    public static GuestMatch AsHorror(HeadlessGame game) => AmongIdlers(game, CharacterIds.KidCount, 0);
+
+    public EntityHandle Find(InteractableType kind) =>
+        Match.Frame.All<Interactable>().First(row => row.Value.item == kind).Entity;
+
+    public PlayerView ViewOf(EntityHandle character) =>
+        game.Objects.Select(node => node.Get<PlayerView>()).Single(view => view?.Entity == character)!;
+
+    /// <summary>Changes the match and the client's copies of it alike.</summary>
+    public void Stage(Action<SimFrame> change)
+    {
+        foreach (var frame in new[] { Match.Frame, SimHost.Game!.Verified, SimHost.Game.Predicted })
+            change(frame);
+    }
+
+    public void Put(EntityHandle entity, FxVec3 position) =>
+        Stage(frame => frame.Get<Transform3>(entity).Position = position);
+
+    public void Give(EntityHandle character, InteractableType kind) =>
+        Stage(frame => frame.Get<CharacterFields>(character).interactableTypeTaken = kind);
+
+    /// <summary>Puts the local character in reach of an object, and aims at it with the mouse.</summary>
+    public void StandBefore(EntityHandle target)
+    {
+        var (stand, aim) = Match.VantageOn(target, Me);
+        Put(Me, stand);
+        LookAt(aim);
+        game.Until(() => GameDirector.LocalView!.Fields.interactableTriggered == target, seconds: 2);
+    }
+
+    /// <summary>Puts another character a little ahead of the local one, who looks at it.</summary>
+    public void Face(EntityHandle other, int metres = 1)
+    {
+        var spot = Match.Frame.Get<Transform3>(Me).ToWorld(new FxVec3(0, 0, metres + Fx.Half));
+        Put(other, spot);
+        LookAt(spot + FxVec3.Up);
+    }
+
+    public void LookAt(FxVec3 point)
+    {
+        game.Frames(2);
+        var offset = point - Mine.aimPosition;
+        Hands.Look(new FxVec2(offset.Yaw, -offset.Pitch).ToVector2());
+        game.Seconds(0.5f);
+    }
+
+    /// <summary>Loses the map and the running match, as a dropped connection does, and comes back from a snapshot.</summary>
+    public void Rejoin()
+    {
+        var snapshot = SimHost.Game!.Verified.ToSnapshot();
+        GameManager.instance.StopAllRoutines();
+        SimHost.ShutDown();
+        MatchSceneLoader.instance.UnloadScene(() => Load(snapshot));
+        game.AwaitMapClosed();
+        game.AwaitPlay();
+    }
+
+    private static GuestMatch AmongIdlers(HeadlessGame game, int slot, int delayTicks)
+    {
+        IPlayer[] idlers = [.. Enumerable.Repeat(new IdlePlayer(), PlayerSlot.Count)];
+        var guest = new GuestMatch(game, new PlayedMatch(seed: 1, withBot: false, idlers), slot, delayTicks);
+        game.AwaitPlay();
+        return guest;
+    }
+
+    private void Load(byte[]? snapshot)
+    {
+        MyCustomCallbacks.instance.dataPlayerSended = false;
+        var options = SimContent.Shared.RunnerOptions(Match.Config) with { Link = link, Snapshot = snapshot };
+        MatchSceneLoader.instance.LoadScene(SimContent.MapName, () => SimHost.Start(options));
+    }
+}
