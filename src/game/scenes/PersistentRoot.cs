@@ -50,6 +50,7 @@ public static class PersistentRoot
         Host(new MyCustomCallbacks());
         Host(new NetworkDirector());
         Host(new AtlasManager());
+        Host(new MenuFocus());
 
         T Host<T>(T manager)
             where T : Component => managers.AddChild(typeof(T).Name).Add(manager);

@@ -6,8 +6,6 @@ namespace Dov.Frontend;
 /// <summary>Asks for the nickname. On the first start it cannot be closed without an answer.</summary>
 public sealed class PanelName : PanelTransitions
 {
-    private const string Unnamed = "player";
-
     public TextField textName = null!;
     public SceneObject buttonClose = null!;
     public FlexibleUIButton saveButton = null!;
@@ -25,7 +23,7 @@ public sealed class PanelName : PanelTransitions
 
     public void Check() => CheckName();
 
-    public bool CheckName() => UpdateButtonState(!textName.Text.Equals(Unnamed, StringComparison.OrdinalIgnoreCase));
+    public bool CheckName() => UpdateButtonState(!textName.Text.Equals(PlayerDataBase.DefaultName, StringComparison.OrdinalIgnoreCase));
 
     public bool UpdateButtonState(bool isEnabled)
     {

@@ -3,6 +3,9 @@ namespace Dov.Frontend;
 /// <summary>The player's profile as the web service keeps it. The field names are the wire format.</summary>
 public sealed class PlayerDataBase
 {
+    /// <summary>What a player is called until they have named themselves.</summary>
+    public const string DefaultName = "Player";
+
     public string culture = "";
     public string deviceID = "";
 
@@ -11,7 +14,7 @@ public sealed class PlayerDataBase
 
     /// <summary>Secret: it proves that the guid is this player's.</summary>
     public string account = "";
-    public string nickName = "";
+    public string nickName = DefaultName;
 
     /// <summary>Whether the player has chosen a name.</summary>
     public bool tutorialCompleted;

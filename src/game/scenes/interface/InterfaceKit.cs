@@ -10,6 +10,7 @@ public static class InterfaceKit
     public static void Register()
     {
         ButtonFaces.AddTo(SpriteAtlas.Shared);
+        Portraits.AddTo(SpriteAtlas.Shared);
         SpriteAtlas.Shared.Add("Tab", Plates.Tile);
         Resources.AddAsset(FlexibleUIData.ResourcePath, SkinFile.Load);
         Resources.AddTemplate(PanelWait.ResourcePath, SystemPanels.Wait);

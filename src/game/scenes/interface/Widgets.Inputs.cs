@@ -26,7 +26,7 @@ public static partial class Widgets
             .With(Icon(Icons.Close, 30, Theme.Slate).On(Anchor.Center, 4 - SwitchThrow), lit, place, shown);
         return track
             .Pressable(flip)
-            .Lighting(Image(Plates.Pill).Filling().Tinted(Theme.Snow.WithAlpha(0.15f)))
+            .Lighting(Image(Plates.Pill).Filling(-5).Tinted(Theme.Snow.WithAlpha(0.28f)))
             .Moving(
                 (_, seconds) =>
                 {
@@ -55,10 +55,12 @@ public static partial class Widgets
                 }
             );
         slider.Changed += changed;
+        var halo = Icon(Plates.Ring, 76, Theme.Snow);
+        slider.Object.Add(new HoverGlow { Glow = halo.Grouped() });
         // The knob overhangs the track at both ends, and can be grabbed there too.
         return slider.With(
             Image(Plates.Pill).Filling(new Insets(0, 25)).Tinted(Theme.Abyss).With(fill),
-            knob.Catching()
+            knob.Catching().With(halo)
         );
     }
 

@@ -22,6 +22,7 @@ public static class StartupScenes
     public static void BuildSplash(SceneObject scene)
     {
         PersistentRoot.Build(scene);
+        Portraits.Prepare();
         var director = new SplashDirector
         {
             panelSplash = Splash(),

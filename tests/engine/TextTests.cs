@@ -1,0 +1,126 @@
+namespace Dov.Engine.Tests;
+
+public sealed class TextTests : InterfaceTest
+{
+    private const int CornersPerGlyph = 6;
+
+    [Theory]
+    [InlineData("one\ntwo", 1000, 2)]
+    [InlineData("aaaa aaaa aaaa", 130, 3)]
+    [InlineData("冰冰冰冰冰冰", 100, 2)]
+    [InlineData("冰冰冰。冰冰", 100, 3)]
+    public void Lines_break_at_spaces_and_between_ideographs_but_never_before_a_full_stop(string text, float width, int lines)
+    {
+        var label = Show(new Label { Text = text, Wraps = true }, width);
+
+        Assert.Equal(lines, label.LineCount);
+        Assert.False(label.Overflows);
+    }
+
+    [Fact]
+    public void Best_fit_shrinks_a_long_word_rather_than_split_it_and_grows_back()
+    {
+        var label = Show(new Label { Text = "Kameraempfindlichkeit", Wraps = true, BestFit = true }, 250);
+        Assert.Equal(1, label.LineCount);
+        Assert.InRange(label.TextSize.X, 230, 250);
+
+        label.Text = "Ton";
+        Assert.Equal(label.FontSize, label.ShownSize);
+    }
+
+    [Fact]
+    public void Tags_colour_a_span_and_draw_a_sprite_and_broken_ones_are_shown()
+    {
+        SpriteAtlas.Shared.Add("Dot", new Sprite(8, 8, _ => { }));
+        Show(new Label { Rich = true, Text = "a<color=#ff0000>bb</color><sprite name=\"Dot\"><sprite name=\"None\"><x" });
+
+        var colors = Drawn().Chunk(CornersPerGlyph).Select(quad => quad[0].PackedColor);
+        var (white, red) = (Color.White.Packed, Color.Hex(0xFF0000).Packed);
+        Assert.Equal([white, red, red, white, white, white], colors);
+    }
+
+    [Fact]
+    public void A_nickname_made_of_tags_is_shown_as_typed()
+    {
+        const string nickname = "</color><color=#ff0000>";
+        var label = Show(new Label { Text = nickname });
+        var plain = Drawn();
+
+        (label.Rich, label.Text) = (true, Markup.Literal(nickname));
+        Assert.Equal(plain, Drawn());
+    }
+
+    [Fact]
+    public void A_language_file_survives_bad_lines_and_values_are_filled_in_once()
+    {
+        var table = Translations.Parse(["# note", "nonsense", "Sum = 1 + 1 = 2\\nDone", " = x"], "test");
+        Assert.Equal(new Dictionary<string, string> { ["Sum"] = "1 + 1 = 2\nDone" }, table);
+
+        Assert.Equal("{2} fed Pia {3}", Translations.Format("{1} fed {2} {3}", "{2}", "Pia"));
+    }
+
+    [Fact]
+    public void A_field_edits_at_its_caret_and_never_cuts_a_character_in_half()
+    {
+        var field = Field(maxLength: 6);
+        TextEntry.FeedText("a😀c");
+        Press(Key.Left, Key.Backspace);
+        Assert.Equal("ac", field.Text);
+
+        Platform.Clipboard = "x\ny😀😀";
+        Keyboard.Feed(Key.LeftControl, true);
+        Press(Key.V);
+        Assert.Equal("axy😀c", field.Text);
+
+        Press(Key.A);
+        TextEntry.FeedText("new");
+        Frames();
+        Assert.Equal("new", field.Text);
+    }
+
+    [Fact]
+    public void An_unfinished_composition_is_shown_but_is_not_yet_the_text()
+    {
+        var field = Field(maxLength: 10);
+        TextEntry.FeedComposition("xue");
+        Frames();
+        Assert.Equal(("", "xue"), (field.Text, field.Label.Text));
+
+        TextEntry.FeedText("雪");
+        Frames();
+        Assert.Equal(("雪", "雪"), (field.Text, field.Label.Text));
+
+        field.Object.SetActive(false);
+        Assert.False(TextEntry.IsActive);
+    }
+
+    private Label Show(Label label, float width = 1000)
+    {
+        Child(Canvas, width, 500).Object.Add(label);
+        Frames();
+        return label;
+    }
+
+    private TextField Field(int maxLength)
+    {
+        var label = Show(new Label());
+        return label.Object.Add(new TextField
+        {
+            Label = label,
+            Placeholder = Show(new Label()),
+            Caret = Child(label.Rect).Object.Add<UiImage>(),
+            Selection = Child(label.Rect).Object.Add<UiImage>(),
+            MaxLength = maxLength,
+        });
+    }
+
+    private static void Press(params Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            Keyboard.Feed(key, true);
+            Keyboard.Feed(key, false);
+        }
+        Frames();
+    }
+}

@@ -1,0 +1,154 @@
+using Dov.Engine;
+using Dov.Foundation;
+using Dov.Frontend;
+using Dov.Sim;
+
+namespace Dov.Game.Tests;
+
+public sealed class MenuTests : FrontEndTest
+{
+    public MenuTests() => ReachMenu();
+
+    [Fact]
+    public void Settings_take_effect_at_once_and_are_still_there_after_a_restart()
+    {
+        Game.Click("UISettings");
+        Game.Click("MusicSwitch");
+        Menu.panelSettings.sliderCamera.Value = 0.75f;
+        Game.Click("UIChangeName");
+        Game.Type("Otto");
+        Game.Click("UISave");
+        Assert.Equal("Otto", Menu.panelSettings.textName!.Text);
+
+        Game.Seconds(1);
+        Game.Start();
+        AwaitMenu();
+        Game.Click("UISettings");
+        Assert.True(Menu.panelSettings.sliderSound.Position.X < 0 && Menu.panelSettings.sliderMusic.Position.X > 0);
+        Assert.Equal(49152, GameManager.instance.dataInfo.gameplay.cameraDragSpeedFactor.Raw);
+    }
+
+    [Fact]
+    public void The_back_key_closes_one_panel_at_a_time_from_the_front()
+    {
+        Game.Click("UISettings");
+        Game.Click("UICredits");
+        Game.Tap(Key.Escape);
+        Game.Seconds(1);
+        Assert.Equal((false, true), (Menu.panelCredits.isShowing, Menu.panelSettings.isShowing));
+
+        Game.Tap(Key.Escape);
+        Assert.False(Menu.panelSettings.isShowing);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_advantage_is_stored_even_if_its_panel_closes_during_the_ad(bool closes)
+    {
+        Game.Click("UIAdvantage");
+        Game.Click("UIWatchAd");
+        if (closes)
+            Menu.panelMain.panelAdvantage.Hide();
+        Game.Until(() => Menu.panelMain.adventageActivated.IsActive);
+        Assert.Equal(!closes, Menu.panelMain.panelAdvantage.panelActivated.IsActive);
+
+        Game.Seconds(1);
+        Game.Start();
+        AwaitMenu();
+        Assert.True(Profile.withAdventage && Menu.panelMain.adventageActivated.IsActive);
+    }
+
+    [Fact]
+    public void A_typed_code_turns_upper_case_and_unlocks_joining()
+    {
+        Game.Click("UIPrivateGame");
+        var panel = Game.AwaitShown<PanelPrivate>();
+        Game.Tap(Key.Enter);
+        Assert.True(panel.lockedJoin.IsActive && panel.isShowing);
+
+        Game.Type("ab1cd");
+        Game.Click("UIPrivateJoin");
+        Assert.Equal(("AB1C", false), (NetworkDirector.instance.privateGameID, NetworkDirector.instance.isMasterPrivateGame));
+        Assert.EndsWith("AB1C", Menu.panelMatchmaking.privateGameID.Text);
+    }
+
+    [Fact]
+    public void The_countdown_waits_for_the_connection_and_ends_early_only_when_this_room_is_full()
+    {
+        var panel = Menu.panelMatchmaking;
+        (GameManager.instance.dataExtra.gameMode, GameManager.instance.initialPlayers) = (GameExtraData.GameMode.Solo, 5);
+        panel.ShowMatchmaking();
+        var wait = panel.currentWaitTime;
+        Game.Seconds(1);
+        EventsManager.CastConnect();
+        Game.Seconds(2);
+        Assert.Equal(($"{wait - 2}", PanelMatchmaking.MatchmakingPhase.Searching), (panel.amountTime.Text, panel.matchmakingPhase));
+
+        EventsManager.CastChangeAmontPlayers(5, 0);
+        Game.Frames();
+        Assert.Equal(PanelMatchmaking.MatchmakingPhase.WaitingPrepare, panel.matchmakingPhase);
+
+        EventsManager.CastPrepareGame();
+        Game.Seconds(2);
+        EventsManager.CastPrepareGame();
+        Game.Seconds(1.1f);
+        Assert.Equal(PanelMatchmaking.MatchmakingPhase.WaitingStart, panel.matchmakingPhase);
+    }
+
+    [Fact]
+    public void Practice_puts_the_menu_away_and_shows_the_player_alone()
+    {
+        Game.Click("UIPractice");
+
+        var loading = Menu.panelGameLoading;
+        Assert.False(Menu.panelMain.isShowing);
+        Assert.Equal(["Marisol"], loading.listNameKids.Append(loading.nameRod).Where(name => name.IsRunning).Select(name => name.Text));
+    }
+
+    [Fact]
+    public void Game_over_ranks_the_players_and_breaks_down_the_chosen_ones_points()
+    {
+        var worth = (MasterData.gameInfoData = GameManager.instance.dataInfo).finalPoints;
+        GameManager.instance.dataExtra.gameMode = GameExtraData.GameMode.Private;
+        var dov = new RankInfo { nickName = "Dov", idCharacter = 100, isHorror = true, encountersFat = 2, puzzlesDefeated = 1, hitsFrozen = 3 };
+        var me = new RankInfo { rank = 1, nickName = "Me", inGame = true, hitsFrozen = 4 };
+        var panel = Menu.panelGameOver;
+        panel.Setup(meKid: true, winRod: true, me, 70, [dov, me]);
+        Game.Frames(2);
+
+        Assert.Equal(Translations.Get("UIGameOverLoseKid"), panel.textResultGame.Text);
+        Assert.True(panel.spriteLose.IsActive && !panel.spriteWin.IsActive && !panel.RematchButton.IsActive);
+        Assert.Equal(["0", Translations.Get("UIGameOverPlaying")], panel.listRank.Where(row => row.IsRunning).Select(row => row.points.Text));
+        Assert.Equal($"{4 * worth.kidShotRod}", panel.selectedPlayerShootRodPoints.Text);
+
+        Game.Click(panel.listRank[0].Object);
+        Label[] points = [panel.selectedPlayerFattenKids_Rod, panel.selectedPlayerShowdownsWon_Rod, panel.selectedPlayerfrozenKids_Rod];
+        Assert.Equal([2 * worth.rodFat, worth.rodKillKid, 3 * worth.rodFrozen], points.Select(label => int.Parse(label.Text)));
+
+        Game.Click("UIMenu");
+        Assert.True(Menu.panelMain.isShowing && !panel.gameOverDirector.IsActive);
+    }
+
+    [Fact]
+    public void An_idle_main_menu_allocates_nothing()
+    {
+        var list = new DrawList();
+        Game.Seconds(20);
+        Idle();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Idle();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Idle()
+        {
+            for (var frame = 0; frame < 60; frame++)
+            {
+                Game.Frames();
+                list.Clear();
+                UiCanvas.DrawAll(list);
+            }
+        }
+    }
+}

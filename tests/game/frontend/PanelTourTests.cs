@@ -1,0 +1,35 @@
+using Dov.Engine;
+using Dov.Frontend;
+using Dov.GameKit;
+
+namespace Dov.Game.Tests;
+
+public sealed class PanelTourTests : GameTest
+{
+    // Best fit can squeeze almost anything in; below this share of its size a text looks like a mistake.
+    private const float SmallestShare = 0.6f;
+
+    public static TheoryData<string> Codes => [.. Languages.All.Select(language => language.Code)];
+
+    [Theory]
+    [MemberData(nameof(Codes))]
+    public void Every_panel_has_a_text_for_each_term_and_room_for_it(string language)
+    {
+        var problems = new SortedSet<string>();
+        Game.SystemLanguage = language;
+        new PanelTour(Game, _ => problems.UnionWith(ShownLabels().Select(ProblemOf).OfType<string>())).Run();
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    private IEnumerable<Label> ShownLabels() => Game.Objects.Select(node => node.Get<Label>()).OfType<Label>().Where(label => label.IsRunning);
+
+    private static string? ProblemOf(Label label) =>
+        label.Object.Get<TranslatedText>()?.Term switch
+        {
+            { } term when !Translations.Has(term) => $"{term} has no text",
+            _ when label.Overflows => $"\"{label.Text}\" overflows",
+            { } term when label.ShownSize < label.FontSize * SmallestShare => $"{term} is squeezed: \"{label.Text}\"",
+            _ => null,
+        };
+}
