@@ -22,7 +22,12 @@ public sealed class CanvasTests : InterfaceTest
     {
         var row = Child(Canvas, 520, 100);
         row.Object.Add(new StackLayout { Spacing = 10, Padding = 20 });
-        var (first, hidden, single, twice) = (Child(row, 100, 40), Child(row, 999, 40), Child(row, 0, 40), Child(row, 0, 40));
+        var (first, hidden, single, twice) = (
+            Child(row, 100, 40),
+            Child(row, 999, 40),
+            Child(row, 0, 40),
+            Child(row, 0, 40)
+        );
         (single.Weight, twice.Weight) = (1, 2);
         hidden.Object.SetActive(false);
         Frames();
@@ -35,8 +40,24 @@ public sealed class CanvasTests : InterfaceTest
     public void A_column_grows_with_its_wrapping_text_within_one_frame()
     {
         var column = Child(Canvas, 300, 0);
-        column.Object.Add(new StackLayout { Vertical = true, Stretches = true, SizesRect = true, Padding = 10 });
-        var label = Child(column).Object.Add(new Label { Wraps = true, SizesRect = true, FontSize = 30 });
+        column.Object.Add(
+            new StackLayout
+            {
+                Vertical = true,
+                Stretches = true,
+                SizesRect = true,
+                Padding = 10,
+            }
+        );
+        var label = Child(column)
+            .Object.Add(
+                new Label
+                {
+                    Wraps = true,
+                    SizesRect = true,
+                    FontSize = 30,
+                }
+            );
         label.Text = "far too many words for a single line";
         Frames();
 
@@ -90,7 +111,15 @@ public sealed class CanvasTests : InterfaceTest
     [Fact]
     public void A_slider_follows_a_drag_in_whole_numbers_and_stops_at_its_ends()
     {
-        var slider = Target().Object.Add(new Slider { Min = 1, Max = 11, WholeNumbers = true });
+        var slider = Target()
+            .Object.Add(
+                new Slider
+                {
+                    Min = 1,
+                    Max = 11,
+                    WholeNumbers = true,
+                }
+            );
         var values = new List<float>();
         slider.Changed += () => values.Add(slider.Value);
         Touch(1, PointerPhase.Down, slider.Rect.WindowCenter + new Vector2(3, 0));
@@ -108,9 +137,24 @@ public sealed class CanvasTests : InterfaceTest
     [InlineData(FillShape.Radial, 360, 0, 0)]
     public void A_filled_image_covers_its_share(FillShape shape, float sweep, float fill, float area)
     {
-        Child(Canvas, 100, 100).Object.Add(new UiImage { Mode = ImageMode.Filled, FillShape = shape, ArcSweep = sweep, Fill = fill });
+        Child(Canvas, 100, 100)
+            .Object.Add(
+                new UiImage
+                {
+                    Mode = ImageMode.Filled,
+                    FillShape = shape,
+                    ArcSweep = sweep,
+                    Fill = fill,
+                }
+            );
 
-        var covered = Drawn().Chunk(3).Sum(corners => Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position).Length() / 2);
+        var covered = Drawn()
+            .Chunk(3)
+            .Sum(corners =>
+                Vector3
+                    .Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position)
+                    .Length() / 2
+            );
         Assert.Equal(area, covered, 1.0);
     }
 
@@ -119,7 +163,14 @@ public sealed class CanvasTests : InterfaceTest
     {
         var row = Child(Canvas, 600, 100);
         row.Object.Add<StackLayout>();
-        Child(row, 80, 80).Object.Add(new UiImage { Sprite = new Sprite(40, 40, _ => { }) { Border = 8 }, Mode = ImageMode.Sliced });
+        Child(row, 80, 80)
+            .Object.Add(
+                new UiImage
+                {
+                    Sprite = new Sprite(40, 40, _ => { }) { Border = 8 },
+                    Mode = ImageMode.Sliced,
+                }
+            );
         var counter = Child(row, 60, 80).Object.Add(new Label { BestFit = true, OutlineWidth = 2 });
         var list = new DrawList();
         Count();
@@ -155,7 +206,8 @@ public sealed class CanvasTests : InterfaceTest
         Frames();
     }
 
-    private static void AssertNear(Vector2 expected, Vector2 actual) => Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
+    private static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
 
     private sealed class Listener : UiComponent, IPointerTarget
     {

@@ -9,7 +9,11 @@ public sealed class TextTests : InterfaceTest
     [InlineData("aaaa aaaa aaaa", 130, 3)]
     [InlineData("冰冰冰冰冰冰", 100, 2)]
     [InlineData("冰冰冰。冰冰", 100, 3)]
-    public void Lines_break_at_spaces_and_between_ideographs_but_never_before_a_full_stop(string text, float width, int lines)
+    public void Lines_break_at_spaces_and_between_ideographs_but_never_before_a_full_stop(
+        string text,
+        float width,
+        int lines
+    )
     {
         var label = Show(new Label { Text = text, Wraps = true }, width);
 
@@ -20,7 +24,15 @@ public sealed class TextTests : InterfaceTest
     [Fact]
     public void Best_fit_shrinks_a_long_word_rather_than_split_it_and_grows_back()
     {
-        var label = Show(new Label { Text = "Kameraempfindlichkeit", Wraps = true, BestFit = true }, 250);
+        var label = Show(
+            new Label
+            {
+                Text = "Kameraempfindlichkeit",
+                Wraps = true,
+                BestFit = true,
+            },
+            250
+        );
         Assert.Equal(1, label.LineCount);
         Assert.InRange(label.TextSize.X, 230, 250);
 
@@ -32,7 +44,9 @@ public sealed class TextTests : InterfaceTest
     public void Tags_colour_a_span_and_draw_a_sprite_and_broken_ones_are_shown()
     {
         SpriteAtlas.Shared.Add("Dot", new Sprite(8, 8, _ => { }));
-        Show(new Label { Rich = true, Text = "a<color=#ff0000>bb</color><sprite name=\"Dot\"><sprite name=\"None\"><x" });
+        Show(
+            new Label { Rich = true, Text = "a<color=#ff0000>bb</color><sprite name=\"Dot\"><sprite name=\"None\"><x" }
+        );
 
         var colors = Drawn().Chunk(CornersPerGlyph).Select(quad => quad[0].PackedColor);
         var (white, red) = (Color.White.Packed, Color.Hex(0xFF0000).Packed);
@@ -104,14 +118,16 @@ public sealed class TextTests : InterfaceTest
     private TextField Field(int maxLength)
     {
         var label = Show(new Label());
-        return label.Object.Add(new TextField
-        {
-            Label = label,
-            Placeholder = Show(new Label()),
-            Caret = Child(label.Rect).Object.Add<UiImage>(),
-            Selection = Child(label.Rect).Object.Add<UiImage>(),
-            MaxLength = maxLength,
-        });
+        return label.Object.Add(
+            new TextField
+            {
+                Label = label,
+                Placeholder = Show(new Label()),
+                Caret = Child(label.Rect).Object.Add<UiImage>(),
+                Selection = Child(label.Rect).Object.Add<UiImage>(),
+                MaxLength = maxLength,
+            }
+        );
     }
 
     private static void Press(params Key[] keys)

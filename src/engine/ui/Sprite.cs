@@ -25,13 +25,21 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
 
     /// <summary>A sprite of a picture that already has its pixels; it is asked for whenever a new size is needed.</summary>
     public static Sprite Of(float width, float height, Func<Texture> picture) =>
-        new(width, height, canvas =>
-        {
-            var texture = picture();
-            var info = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var image = SKImage.FromPixelCopy(info, texture.Pixels);
-            canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        });
+        new(
+            width,
+            height,
+            canvas =>
+            {
+                var texture = picture();
+                var info = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+                using var image = SKImage.FromPixelCopy(info, texture.Pixels);
+                canvas.DrawImage(
+                    image,
+                    SKRect.Create(width, height),
+                    new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
+                );
+            }
+        );
 
     /// <summary>The picture with at least this many pixels for each of its units.</summary>
     public Texture TextureAt(float pixelsPerUnit)

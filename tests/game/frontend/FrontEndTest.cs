@@ -17,7 +17,8 @@ public abstract class FrontEndTest : GameTest
         Game.Click("UIAccept");
     }
 
-    protected void AwaitMenu() => Game.Until(() => Menu.Exists() && SceneDirector.Find(SplashDirector.SceneName) is null);
+    protected void AwaitMenu() =>
+        Game.Until(() => Menu.Exists() && SceneDirector.Find(SplashDirector.SceneName) is null);
 
     protected void ReachMenu()
     {

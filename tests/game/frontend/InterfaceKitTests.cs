@@ -31,7 +31,14 @@ public sealed class InterfaceKitTests : GameTest
     [Fact]
     public void A_pad_walks_over_the_buttons_that_nothing_covers_and_rests_during_play()
     {
-        Show(Box(Named("Covered").On(Anchor.Center, 0, -300), Scrim(), Column(10, Named("Top"), Named("Bottom")).Wide(400)).Filling());
+        Show(
+            Box(
+                    Named("Covered").On(Anchor.Center, 0, -300),
+                    Scrim(),
+                    Column(10, Named("Top"), Named("Bottom")).Wide(400)
+                )
+                .Filling()
+        );
         Gamepads.FeedConnected(1);
         Push(PadButton.Down, PadButton.Down, PadButton.Down, PadButton.South, PadButton.Up, PadButton.South);
         Mouse.Captured = true;
@@ -44,13 +51,16 @@ public sealed class InterfaceKitTests : GameTest
     public void A_toggle_strip_adopts_its_buttons_centres_them_and_reports_only_new_choices()
     {
         var own = Named("Own");
-        var strip = Box(Box(own).Named("TogglesContainer")).Object.Add(new FlexibleUIToggle
-        {
-            toggleQuantity = 3,
-            toggleSpace = 10,
-            toggleSize = new Vector2(100, 50),
-            toggleType = { enumSelected = "Tabs" },
-        });
+        var strip = Box(Box(own).Named("TogglesContainer"))
+            .Object.Add(
+                new FlexibleUIToggle
+                {
+                    toggleQuantity = 3,
+                    toggleSpace = 10,
+                    toggleSize = new Vector2(100, 50),
+                    toggleType = { enumSelected = "Tabs" },
+                }
+            );
         var choices = new List<int>();
         strip.OnToggleChangeEvent += choices.Add;
         var shown = Show(strip).Object.GetAll<FlexibleUIButton>().Where(button => button.IsRunning).ToList();
@@ -85,13 +95,20 @@ public sealed class InterfaceKitTests : GameTest
     [InlineData(7, null)]
     public void A_masks_reference_comes_from_its_depth_until_the_stencil_runs_out(int masksAbove, int? reference)
     {
-        var (image, exempt) = (Box().Object.Add<MaskableImage>(), Box().Object.Add(new MaskableImage { maskable = false }));
-        Component tree = Block(Color.White).With(image, exempt).Object.Add(new MaskSelector { maskableImages = [image, exempt] });
+        var (image, exempt) = (
+            Box().Object.Add<MaskableImage>(),
+            Box().Object.Add(new MaskableImage { maskable = false })
+        );
+        Component tree = Block(Color.White)
+            .With(image, exempt)
+            .Object.Add(new MaskSelector { maskableImages = [image, exempt] });
         for (var i = 0; i < masksAbove; i++)
             tree = Block(Color.White).With(tree).Object.Add<MaskSelector>();
         Show(tree);
 
-        var expected = reference is { } value ? new StencilState(value, StencilTest.Equal, StencilWrite.Keep) : StencilState.Off;
+        var expected = reference is { } value
+            ? new StencilState(value, StencilTest.Equal, StencilWrite.Keep)
+            : StencilState.Off;
         Assert.Equal(expected, StencilState.Of(image.DrawMaterial));
         Assert.Null(exempt.DrawMaterial);
     }

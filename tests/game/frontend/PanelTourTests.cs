@@ -22,7 +22,8 @@ public sealed class PanelTourTests : GameTest
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
 
-    private IEnumerable<Label> ShownLabels() => Game.Objects.Select(node => node.Get<Label>()).OfType<Label>().Where(label => label.IsRunning);
+    private IEnumerable<Label> ShownLabels() =>
+        Game.Objects.Select(node => node.Get<Label>()).OfType<Label>().Where(label => label.IsRunning);
 
     private static string? ProblemOf(Label label) =>
         label.Object.Get<TranslatedText>()?.Term switch

@@ -28,7 +28,13 @@ public sealed class PanelTransitionTests : GameTest
     [InlineData(TypeTransitions.None, false, false, 0, false)]
     [InlineData(TypeTransitions.None, false, true, 1.2f, true)]
     [InlineData(TypeTransitions.Scale, false, false, -1, false)]
-    public void Each_kind_of_hide_ends_in_its_own_time(TypeTransitions kind, bool atOnce, bool destroy, float endsAfter, bool endsDestroyed)
+    public void Each_kind_of_hide_ends_in_its_own_time(
+        TypeTransitions kind,
+        bool atOnce,
+        bool destroy,
+        float endsAfter,
+        bool endsDestroyed
+    )
     {
         (panel.typeHide, panel.DestroyWhenHide) = (kind, destroy);
         panel.Show(0);

@@ -55,7 +55,10 @@ public sealed class StartupTests : FrontEndTest
         Game.Seconds(5);
 
         Assert.Null(Menu);
-        Assert.Contains(SplashDirector.instance.panelSplash.Object.GetAll<Label>(), label => label.Text == Translations.Get("UIMaintenance"));
+        Assert.Contains(
+            SplashDirector.instance.panelSplash.Object.GetAll<Label>(),
+            label => label.Text == Translations.Get("UIMaintenance")
+        );
     }
 
     [Fact]

@@ -6,7 +6,10 @@ namespace Dov.Art;
 /// <summary>The cast's faces as sprites of the atlas.</summary>
 public static class Portraits
 {
-    private static readonly Dictionary<int, Lazy<Texture>> Pictures = new[] { 0, 1, 2, 3, Cast.DovId }.ToDictionary(id => id, id => new Lazy<Texture>(() => Cast.Portrait(id)));
+    private static readonly Dictionary<int, Lazy<Texture>> Pictures = new[] { 0, 1, 2, 3, Cast.DovId }.ToDictionary(
+        id => id,
+        id => new Lazy<Texture>(() => Cast.Portrait(id))
+    );
 
     public static void AddTo(SpriteAtlas atlas)
     {

@@ -82,8 +82,10 @@ public sealed partial class GameVersionManager : SharedComponent<GameVersionMana
     {
         if (!IsVersionLoaded)
             return;
+        var second = currentTime.Second;
         currentTime = currentTime.AddSeconds(Time.Delta);
-        currentTimeString = TarneloUtils.ToDateString(currentTime);
+        if (currentTime.Second != second)
+            currentTimeString = TarneloUtils.ToDateString(currentTime);
     }
 
     private void OnVersion(bool success, WebrequestManager.Response response)

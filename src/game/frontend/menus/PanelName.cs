@@ -23,7 +23,8 @@ public sealed class PanelName : PanelTransitions
 
     public void Check() => CheckName();
 
-    public bool CheckName() => UpdateButtonState(!textName.Text.Equals(PlayerDataBase.DefaultName, StringComparison.OrdinalIgnoreCase));
+    public bool CheckName() =>
+        UpdateButtonState(!textName.Text.Equals(PlayerDataBase.DefaultName, StringComparison.OrdinalIgnoreCase));
 
     public bool UpdateButtonState(bool isEnabled)
     {

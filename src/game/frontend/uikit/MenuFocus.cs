@@ -46,7 +46,9 @@ public sealed class MenuFocus : Component
 
     private Vector2 ReadHeading()
     {
-        var stick = Vector2.Truncate(new Vector2(Gamepads.Axis(PadAxis.LeftX), -Gamepads.Axis(PadAxis.LeftY)) / StickThreshold);
+        var stick = Vector2.Truncate(
+            new Vector2(Gamepads.Axis(PadAxis.LeftX), -Gamepads.Axis(PadAxis.LeftY)) / StickThreshold
+        );
         var flick = lastStick == Vector2.Zero ? stick : Vector2.Zero;
         lastStick = stick;
         foreach (var (button, heading) in Moves)
@@ -69,7 +71,8 @@ public sealed class MenuFocus : Component
         float Ahead(UiRect control) => Vector2.Dot(control.WindowCenter - Focused!.WindowCenter, heading);
 
         float Distance(UiRect control) =>
-            Ahead(control) + SidewaysPenalty * (control.WindowCenter - Focused!.WindowCenter - heading * Ahead(control)).Length();
+            Ahead(control)
+            + SidewaysPenalty * (control.WindowCenter - Focused!.WindowCenter - heading * Ahead(control)).Length();
     }
 
     private void Press()
@@ -92,10 +95,20 @@ public sealed class MenuFocus : Component
 
     /// <summary>A panel's hot button, or else its first control.</summary>
     private static UiRect? MainControl() =>
-        Controls().OrderBy(control => control.Object.Get<FlexibleUIButton>() is not { buttonMode: ButtonMode.Special, handleByBackButton: false }).FirstOrDefault();
+        Controls()
+            .OrderBy(control =>
+                control.Object.Get<FlexibleUIButton>()
+                    is not { buttonMode: ButtonMode.Special, handleByBackButton: false }
+            )
+            .FirstOrDefault();
 
     private static IEnumerable<UiRect> Controls() =>
-        SceneDirector.OpenScenes.Append(SceneDirector.Persistent).SelectMany(scene => scene.Root.GetAll<HoverGlow>()).Select(glow => glow.Rect).Where(IsReachable);
+        SceneDirector
+            .OpenScenes.Append(SceneDirector.Persistent)
+            .SelectMany(scene => scene.Root.GetAll<HoverGlow>())
+            .Select(glow => glow.Rect)
+            .Where(IsReachable);
 
-    private static bool IsReachable(UiRect control) => control.IsRunning && UiCanvas.TargetAt(control.WindowCenter) == control.Object;
+    private static bool IsReachable(UiRect control) =>
+        control.IsRunning && UiCanvas.TargetAt(control.WindowCenter) == control.Object;
 }

@@ -68,7 +68,7 @@ public static partial class Widgets
 
     private static Label Dressed(FlexibleUILabel style, string? term)
     {
-        var label = Box().Named(term ?? "Text").Object.Add(new Label { Rich = style is FlexibleUIRichText });
+        var label = Box().Named("Text").Object.Add(new Label { Rich = style is FlexibleUIRichText });
         if (term is not null)
             label.Object.Add(new TranslatedText { Term = term });
         label.Object.Add(style).WearSkin();
