@@ -33,7 +33,4 @@ internal static class Curves
     }
 
     public static Curve Times(this Curve a, Curve b) => time => a(time) * b(time);
-
-    public static float Between(this Random random, float low, float high) =>
-        float.Lerp(low, high, random.NextSingle());
 }

@@ -8,7 +8,6 @@ public enum LightFitting
     Spot,
     Bulkhead,
     DeskLamp,
-    FloorLamp,
 
     /// <summary>Light without a lamp: the spill of screens, ice and signs.</summary>
     Glow,

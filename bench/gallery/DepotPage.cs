@@ -1,0 +1,79 @@
+using Dov.Art;
+using Dov.Client;
+using Dov.Sim;
+
+namespace Dov.Bench;
+
+/// <summary>The depot from the height of a kid's eyes, before and after its puzzles are solved.</summary>
+internal sealed class DepotPage : IGalleryPage
+{
+    private const float EyeHeight = 1.15f;
+    private const float FieldOfView = 66;
+
+    private static readonly View[] Rooms =
+    [
+        new("qa", From: (33.6f, 19.6f), At: (23, 25)),
+        new("qa-machine", From: (22.4f, 18.4f), At: (29, 14.6f)),
+        new("reception", From: (22, 34.2f), At: (31, 42)),
+        new("reception-counter", From: (26.4f, 42.4f), At: (30, 33)),
+        new("hall", From: (21.4f, 30), At: (34, 30)),
+        new("offices", From: (18.6f, 36.4f), At: (8, 33.6f)),
+        new("manager", From: (6.8f, 39), At: (2, 42.4f)),
+        new("canteen", From: (9.6f, 39.8f), At: (16, 43.4f)),
+        new("control", From: (14.4f, 19.6f), At: (5, 17.4f)),
+        new("servers", From: (14.4f, 24.6f), At: (5, 26)),
+        new("museum", From: (37.6f, 37.6f), At: (46, 38.6f)),
+        new("warehouse", From: (38, 19.6f), At: (42.6f, 26)),
+        new("warehouse-stairs", From: (50.4f, 17), At: (52.6f, 26)),
+        new("warehouse-gallery", From: (51.4f, 29.6f), At: (42, 26), Floor: 2.8f),
+        new("cold-room", From: (54.6f, 17.6f), At: (58.6f, 21.6f)),
+        new("garage", From: (23.8f, 1.6f), At: (17, 7)),
+        new("garage-workshop", From: (15.4f, 11.8f), At: (8, 6)),
+        new("dock", From: (33, 7), At: (42, 10.6f)),
+    ];
+
+    private static readonly View[] Puzzles =
+    [
+        new("lockers", From: (13.6f, 41.8f), At: (11.8f, 43.8f)),
+        new("machine", From: (27, 17.6f), At: (27.6f, 14.6f)),
+        new("van", From: (23.4f, 8.6f), At: (19, 6.4f)),
+        new("motorcycle", From: (12.8f, 8.6f), At: (10.6f, 8.4f)),
+        new("base", From: (12.2f, 19.4f), At: (10.2f, 18.8f)),
+        new("showcase", From: (50.6f, 37.4f), At: (52.6f, 38)),
+        new("blueprint", From: (45.8f, 29.4f), At: (45.2f, 31.4f)),
+        new("crystal", From: (32, 30.4f), At: (36, 30)),
+    ];
+
+    public string Name => "depot";
+
+    public void Shoot(Studio studio)
+    {
+        var layout = SimContent.Shared.Layout;
+        var depot = Depot.Bake(layout).Build(studio.Stage);
+        Snap(studio, Rooms, "");
+        Snap(studio, Puzzles, "-open");
+        foreach (var fixture in depot.Fixtures.Values)
+        {
+            fixture.Reactions.ForEach(reaction => reaction.Show());
+            fixture.Vanish();
+        }
+        studio.Wait(2);
+        Snap(studio, Puzzles, "-solved");
+
+        var sky = layout.Markers["SkyCamera"];
+        studio.Look(sky.Position.ToVector3(), sky.Target.ToVector3(), fieldOfView: 55);
+        studio.Wait(1);
+        studio.Snap("outside");
+    }
+
+    private static void Snap(Studio studio, View[] views, string suffix)
+    {
+        foreach (var (name, from, at, floor) in views)
+        {
+            studio.Look(new(from.X, floor + EyeHeight, from.Z), new(at.X, floor + EyeHeight + 0.1f, at.Z), FieldOfView);
+            studio.Snap(name + suffix);
+        }
+    }
+
+    private sealed record View(string Name, (float X, float Z) From, (float X, float Z) At, float Floor = 0);
+}

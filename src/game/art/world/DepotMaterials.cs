@@ -1,0 +1,82 @@
+using Dov.Engine;
+
+namespace Dov.Art;
+
+/// <summary>The textures of the depot, and the material of each <see cref="Coating"/>.</summary>
+internal sealed class DepotMaterials
+{
+    private readonly Texture[] surfaces =
+    [
+        .. Enum.GetValues<Surface>().AsParallel().AsOrdered().Select(SurfaceTextures.Paint),
+    ];
+    private readonly Dictionary<Coating, Material> shared;
+
+    public DepotMaterials(PrintAtlas atlas)
+    {
+        Atlas = atlas;
+        var solid = Baked(Surface.WornPaint);
+        shared = new()
+        {
+            [Coating.Solid] = solid,
+            [Coating.Shadowless] = solid,
+            [Coating.Printed] = new() { Shading = Shading.Baked, Texture = atlas.Texture },
+            [Coating.Screen] = new() { Shading = Shading.Unlit, Texture = atlas.Texture },
+            [Coating.Haze] = Added(atlas.Texture, scroll: default),
+            [Coating.Rain] = Added(Painter.Paint(256, 256, PaintRain, repeats: true), scroll: new(0, -0.35f)),
+            [Coating.Mist] = Added(Painter.Paint(128, 128, PaintMist, repeats: true), scroll: new(0.015f, 0.008f)),
+        };
+    }
+
+    public PrintAtlas Atlas { get; }
+
+    public Material this[Coating coating] => shared[coating];
+
+    public Material Baked(Surface surface, Texture? lightmap = null) =>
+        new()
+        {
+            Shading = Shading.Baked,
+            Texture = surfaces[(int)surface],
+            Lightmap = lightmap,
+        };
+
+    public Material Decals(Texture lightmap) =>
+        new()
+        {
+            Shading = Shading.Baked,
+            Blending = Blending.Alpha,
+            Decal = true,
+            Texture = Atlas.Texture,
+            Lightmap = lightmap,
+        };
+
+    private static Material Added(Texture texture, Vector2 scroll) =>
+        new()
+        {
+            Shading = Shading.Unlit,
+            Blending = Blending.Additive,
+            Texture = texture,
+            Scroll = scroll,
+        };
+
+    /// <summary>Drops that run down glass, each with its trail above it.</summary>
+    private static void PaintRain(Painter painter)
+    {
+        var dice = new Random(1);
+        painter.Fill(Color.Hex(0x060A14)).Speckle(140, 1.3f, Moonbeam.Tint.WithAlpha(0.22f));
+        for (var drop = 0; drop < 34; drop++)
+        {
+            var (x, y, trail) = (dice.Between(4, 252), dice.Between(0, 256), dice.Between(25, 110));
+            foreach (var bottom in (float[])[y, y + 256])
+                painter
+                    .Line(
+                        Outlines.Of((x, bottom - trail), (x + 1.5f, bottom - trail / 2), (x, bottom)),
+                        1.1f,
+                        Moonbeam.Tint.WithAlpha(0.2f)
+                    )
+                    .Oval(x, bottom, 1.4f, 2.6f, Moonbeam.Tint.WithAlpha(0.5f));
+        }
+    }
+
+    private static void PaintMist(Painter painter) =>
+        painter.Fill(Color.Black).Wash((u, v) => Color.White * Noise.Step(0.25f, 0.8f, Noise.Tiling(u, v, 3, 3)));
+}

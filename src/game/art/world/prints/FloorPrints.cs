@@ -1,0 +1,121 @@
+using Dov.Engine;
+using static Dov.Art.Palette;
+using static Dov.Art.Stock;
+
+namespace Dov.Art;
+
+/// <summary>What lies on the floors. They are transparent wherever the floor shows.</summary>
+internal static class FloorPrints
+{
+    private const int Size = 256;
+    private const int Middle = Size / 2;
+
+    public static Print Rug { get; } =
+        new(
+            "Rug",
+            512,
+            256,
+            painter =>
+            {
+                painter
+                    .Fill(Wine)
+                    .Rectangle(14, 14, 484, 228, Brass, line: 7)
+                    .Rectangle(32, 32, 448, 192, Night.WithAlpha(0.7f), line: 12);
+                foreach (var (x, radius) in new[] { (110, 32), (256, 68), (402, 32) })
+                    painter
+                        .Polygon(
+                            [.. Outlines.Star(8, radius, radius / 2f).Select(point => point + new Vector2(x, Middle))],
+                            Brass
+                        )
+                        .Circle(x, Middle, radius / 4f, Wine);
+                painter.Grain(0.12f).Aged();
+            }
+        );
+
+    public static Print Mark(string look) =>
+        look switch
+        {
+            "Stripes" => new(
+                "Floor stripes",
+                768,
+                48,
+                painter => SignPrints.Stripes(painter.Fill(Yellow), 48).Grime(Iron.WithAlpha(0.7f), 20)
+            ),
+            "Line" => new("Floor line", 512, 16, painter => painter.Fill(Yellow.WithAlpha(0.75f)).Grime(Iron, 24)),
+            _ => new($"Floor {look}", Size, Size, painter => Paint(painter, look)),
+        };
+
+    private static Painter Paint(Painter painter, string look) =>
+        look switch
+        {
+            "Stain" => Blot(painter, Soot.WithAlpha(0.5f), blur: 7, seed: 1),
+            "Puddle" => Blot(
+                Blot(painter, Night.WithAlpha(0.45f), blur: 5, seed: 2),
+                Color.Hex(0x6888B8, 0.4f),
+                blur: 1,
+                seed: 2,
+                radius: 84
+            ),
+            "Cream" => Blot(painter, Strawberry, blur: 0, seed: 3).Grime(Color.White.WithAlpha(0.4f), 4),
+            "Frost" => Frosted(painter),
+            "Paws" => Paws(painter),
+            _ => Drain(painter),
+        };
+
+    private static Painter Blot(Painter painter, Color color, float blur, int seed, float radius = 94)
+    {
+        var edge = Outlines
+            .Circle(1, 48)
+            .Select(way =>
+                new Vector2(Middle)
+                + way * radius * (0.35f + Noise.Smooth(new Vector3(way * 1.6f + new Vector2(5), 0), seed) * 0.85f)
+            );
+        foreach (var (i, way) in Outlines.Circle(105, 7).Index())
+            painter.Circle(Middle + way.X, Middle + way.Y, 8 * Noise.Cell(i, seed), color, blur: blur / 2);
+        return painter.Polygon([.. edge], color, blur);
+    }
+
+    private static Painter Frosted(Painter painter)
+    {
+        var dice = new Random(5);
+        Blot(painter, Frost.WithAlpha(0.7f), blur: 12, seed: 4);
+        for (var crystal = 0; crystal < 260; crystal++)
+        {
+            var way = Vector2.Transform(Vector2.UnitX, Matrix3x2.CreateRotation(dice.Between(0, 7)));
+            var root = new Vector2(Middle) + way * dice.Between(20, 104);
+            painter.Line(
+                [root, root + way * 9 + new Vector2(dice.Between(-7, 7), dice.Between(-7, 7))],
+                1.3f,
+                Color.White.WithAlpha(0.6f)
+            );
+        }
+        return painter;
+    }
+
+    private static Painter Paws(Painter painter)
+    {
+        var rime = Frost.WithAlpha(0.6f);
+        foreach (var (x, y) in new[] { (36, 100), (120, 158), (204, 100) })
+        {
+            painter.Oval(x, y, 20, 15, rime, blur: 1.5f);
+            foreach (var toe in Outlines.Arc(28, -42, 42, 3))
+                painter.Circle(x + toe.X, y + toe.Y, 6, rime, blur: 1);
+        }
+        return painter;
+    }
+
+    private static Painter Drain(Painter painter)
+    {
+        painter
+            .Circle(Middle, Middle, 104, Rust.WithAlpha(0.6f), blur: 10)
+            .Circle(Middle, Middle, 86, Steel)
+            .Circle(Middle, Middle, 74, Iron);
+        for (var slot = -2; slot <= 2; slot++)
+            painter.Line(
+                Outlines.Of((Middle + slot * 24, 70 + slot * slot * 6), (Middle + slot * 24, 186 - slot * slot * 6)),
+                12,
+                Color.Black
+            );
+        return painter;
+    }
+}
