@@ -7,8 +7,8 @@ namespace Dov.Sim.Tests;
 public class PlaythroughTests
 {
     /// <summary>
-    /// Any change to the rules, the content or the scripted kid moves this: take the new value from the failure. If it
-    /// fails on one machine only, that machine cannot play with the others.
+    /// Any change to the rules, the content or the scripted kid moves this; <c>scripts/pin-checksum</c> writes the new
+    /// value. If the test fails on one machine only, that machine cannot play with the others.
     /// </summary>
     private const string PinnedChecksum = "0";
 
@@ -26,6 +26,18 @@ public class PlaythroughTests
         InteractableType[] chain = [Locker, BaseButtonLost, Trash, KeyMachineSlots, KeyMachineButton, MotorcycleWheelSlot, VanWheelSlot, VanPetrolSlot, VanKeySlot];
         Assert.True(match.KidsWon && !horrorWon);
         Assert.Empty(chain.Except(used));
+    }
+
+    [Theory]
+    [InlineData(8, 1)]
+    [InlineData(4, 4)]
+    public void KidsStillWinOverASlowLinkAndAtALowFrameRate(int ticksOfDelay, int ticksPerFrame)
+    {
+        var kids = PlayedMatch.Kids(2, KidStyle.Swift, seed: 0).Select(kid => new LaggingPlayer(kid, ticksOfDelay, ticksPerFrame));
+        var match = new PlayedMatch(seed: 8, withBot: false, [.. kids]);
+
+        Assert.False(PlayToEnd(match, _ => { }));
+        Assert.InRange(match.Seconds, 0, 150);
     }
 
     [Fact]
@@ -126,5 +138,19 @@ public class PlaythroughTests
         Assert.Empty(watch.EscapedBodies);
         Assert.InRange(watch.LongestBotStallTicks, 0, 15 * PlayedMatch.TicksPerSecond);
         return match.Events.ToArray().OfType<EventEndGame>().Single().winRod;
+    }
+
+    private sealed class LaggingPlayer(IPlayer player, int ticksOfDelay, int ticksPerFrame) : IPlayer
+    {
+        private readonly Queue<Input> underway = new(new Input[ticksOfDelay]);
+        private Input latest;
+
+        public Input InputFor(SimFrame frame, EntityHandle character)
+        {
+            if (frame.Tick % ticksPerFrame == 0)
+                latest = player.InputFor(frame, character);
+            underway.Enqueue(latest);
+            return underway.Dequeue();
+        }
     }
 }
