@@ -20,8 +20,18 @@ internal static class SoakBenchmark
         new("alone", Bot: false, MustBeWon: true, seed => PlayedMatch.Kids(Team(seed, 1, 4), KidStyle.Careful, seed)),
         new("fumbling", Bot: false, MustBeWon: true, seed => Many(Team(seed, 2, 4), seed, Fumbler)),
         new("careful", Bot: true, MustBeWon: false, seed => PlayedMatch.Kids(Team(seed, 1, 4), KidStyle.Careful, seed)),
-        new("armed", Bot: true, MustBeWon: false, seed => [.. PlayedMatch.Kids(Team(seed, 1, 3), KidStyle.Careful, seed), Hunter(seed)]),
-        new("careless", Bot: true, MustBeWon: false, seed => PlayedMatch.Kids(Team(seed, 1, 4), KidStyle.Careless, seed)),
+        new(
+            "armed",
+            Bot: true,
+            MustBeWon: false,
+            seed => [.. PlayedMatch.Kids(Team(seed, 1, 3), KidStyle.Careful, seed), Hunter(seed)]
+        ),
+        new(
+            "careless",
+            Bot: true,
+            MustBeWon: false,
+            seed => PlayedMatch.Kids(Team(seed, 1, 4), KidStyle.Careless, seed)
+        ),
         new("random", Bot: true, MustBeWon: false, seed => Many(Team(seed, 2, 5), seed, own => new RandomPlayer(own))),
     ];
 
@@ -55,7 +65,14 @@ internal static class SoakBenchmark
     private static int Team(int seed, int fewest, int most) => fewest + seed / Kinds.Length % (most - fewest + 1);
 
     private static ScriptedKid Hunter(int seed) =>
-        new(KidStyle.Careful with { Weapon = GameEnums.InteractableType.WeaponRevolver + (short)new SimRng(seed).Next(0, ItemKinds.WeaponCount) }, seed);
+        new(
+            KidStyle.Careful with
+            {
+                Weapon =
+                    GameEnums.InteractableType.WeaponRevolver + (short)new SimRng(seed).Next(0, ItemKinds.WeaponCount),
+            },
+            seed
+        );
 
     private static IPlayer Fumbler(int seed) =>
         new FumblingPlayer(seed, SecondsOfFumbling * PlayedMatch.TicksPerSecond);

@@ -10,7 +10,7 @@ public class PlaythroughTests
     /// Any change to the rules, the content or the scripted kid moves this; <c>scripts/pin-checksum</c> writes the new
     /// value. If the test fails on one machine only, that machine cannot play with the others.
     /// </summary>
-    private const string PinnedChecksum = "0";
+    private const string PinnedChecksum = "d86609a1c54ad344";
 
     [Theory]
     [InlineData(1)]
@@ -21,9 +21,23 @@ public class PlaythroughTests
         var match = new PlayedMatch(seed, withBot: false, new ScriptedKid(KidStyle.Careful, seed));
         var used = new HashSet<InteractableType>();
 
-        var horrorWon = PlayToEnd(match, raised => used.Add((raised as EventCharacterUseInteractable)?.interactableDestinyType ?? None));
+        var horrorWon = PlayToEnd(
+            match,
+            raised => used.Add((raised as EventCharacterUseInteractable)?.interactableDestinyType ?? None)
+        );
 
-        InteractableType[] chain = [Locker, BaseButtonLost, Trash, KeyMachineSlots, KeyMachineButton, MotorcycleWheelSlot, VanWheelSlot, VanPetrolSlot, VanKeySlot];
+        InteractableType[] chain =
+        [
+            Locker,
+            BaseButtonLost,
+            Trash,
+            KeyMachineSlots,
+            KeyMachineButton,
+            MotorcycleWheelSlot,
+            VanWheelSlot,
+            VanPetrolSlot,
+            VanKeySlot,
+        ];
         Assert.True(match.KidsWon && !horrorWon);
         Assert.Empty(chain.Except(used));
     }
@@ -33,7 +47,9 @@ public class PlaythroughTests
     [InlineData(4, 4)]
     public void KidsStillWinOverASlowLinkAndAtALowFrameRate(int ticksOfDelay, int ticksPerFrame)
     {
-        var kids = PlayedMatch.Kids(2, KidStyle.Swift, seed: 0).Select(kid => new LaggingPlayer(kid, ticksOfDelay, ticksPerFrame));
+        var kids = PlayedMatch
+            .Kids(2, KidStyle.Swift, seed: 0)
+            .Select(kid => new LaggingPlayer(kid, ticksOfDelay, ticksPerFrame));
         var match = new PlayedMatch(seed: 8, withBot: false, [.. kids]);
 
         Assert.False(PlayToEnd(match, _ => { }));
@@ -43,10 +59,17 @@ public class PlaythroughTests
     [Fact]
     public void KidsWhoKeepThrowingTheirItemsAboutCanStillWin()
     {
-        var match = new PlayedMatch(4, withBot: false, new FumblingPlayer(1, soberFromTick: 9000), new FumblingPlayer(2, soberFromTick: 9000));
+        var match = new PlayedMatch(
+            4,
+            withBot: false,
+            new FumblingPlayer(1, soberFromTick: 9000),
+            new FumblingPlayer(2, soberFromTick: 9000)
+        );
         var drops = 0;
 
-        Assert.False(PlayToEnd(match, raised => drops += raised is EventInteractableShowFXDrop && match.Seconds > 1 ? 1 : 0));
+        Assert.False(
+            PlayToEnd(match, raised => drops += raised is EventInteractableShowFXDrop && match.Seconds > 1 ? 1 : 0)
+        );
         Assert.True(drops > 5, $"Only {drops} items were thrown.");
     }
 
@@ -60,7 +83,10 @@ public class PlaythroughTests
         var match = new PlayedMatch(seed: 5, withBot: true, hunter, new IdlePlayer());
         var stuns = 0;
 
-        match.PlayUntil(() => (stuns += match.Events.ToArray().OfType<EventHorrorInitStun>().Count()) > ChargeOf(weapon), seconds: 400);
+        match.PlayUntil(
+            () => (stuns += match.Events.ToArray().OfType<EventHorrorInitStun>().Count()) > ChargeOf(weapon),
+            seconds: 400
+        );
 
         Assert.True(stuns > ChargeOf(weapon), $"It stunned the bot {stuns} times.");
         Assert.Equal(RodState.Stunned, match.Frame.Get<HorrorRod>(match.Horror).state);
@@ -73,11 +99,14 @@ public class PlaythroughTests
         var match = new PlayedMatch(seed: 6, withBot: true, new IdlePlayer(), new IdlePlayer());
         var (refills, putOut) = (0, 0);
 
-        var horrorWon = PlayToEnd(match, raised =>
-        {
-            refills += raised is EventHorrorFridgeActive fridge && fridge.active ? 1 : 0;
-            putOut += raised is EventCharacterDead ? 1 : 0;
-        });
+        var horrorWon = PlayToEnd(
+            match,
+            raised =>
+            {
+                refills += raised is EventHorrorFridgeActive fridge && fridge.active ? 1 : 0;
+                putOut += raised is EventCharacterDead ? 1 : 0;
+            }
+        );
 
         Assert.True(horrorWon);
         Assert.Equal(2, putOut);
@@ -91,7 +120,10 @@ public class PlaythroughTests
         var tuning = match.Frame.Tuning.gameplay;
 
         Assert.True(PlayToEnd(match, _ => { }));
-        Assert.Equal((tuning.gameplaySeconds + tuning.extraTimePerPlayer * 3 + 15).FloorToInt(), match.Frame.Match.timeGame.FloorToInt());
+        Assert.Equal(
+            (tuning.gameplaySeconds + tuning.extraTimePerPlayer * 3 + 15).FloorToInt(),
+            match.Frame.Match.timeGame.FloorToInt()
+        );
     }
 
     [Fact]
@@ -101,7 +133,9 @@ public class PlaythroughTests
         Assert.InRange(WinsOf(KidStyle.Careless), 0, 1);
 
         static int WinsOf(KidStyle style) =>
-            Enumerable.Range(0, 6).Count(seed => !PlayToEnd(new(seed, withBot: true, PlayedMatch.Kids(2, style, seed)), _ => { }));
+            Enumerable
+                .Range(0, 6)
+                .Count(seed => !PlayToEnd(new(seed, withBot: true, PlayedMatch.Kids(2, style, seed)), _ => { }));
     }
 
     [Fact]
@@ -121,7 +155,8 @@ public class PlaythroughTests
         Assert.Equal(PinnedChecksum, $"{match.Frame.Checksum():x16}");
     }
 
-    private static int ChargeOf(InteractableType weapon) => SimContent.Shared.Tuning.listWeapons[weapon.WeaponIndex()].chargeAmmo;
+    private static int ChargeOf(InteractableType weapon) =>
+        SimContent.Shared.Tuning.listWeapons[weapon.WeaponIndex()].chargeAmmo;
 
     /// <returns>Whether the horror won.</returns>
     private static bool PlayToEnd(PlayedMatch match, Action<SimEvent> onEvent)

@@ -39,7 +39,8 @@ public sealed class AIQueryInjectionSystem : TickSystem
     }
 
     // A human horror who joins after the bot has taken his place is no prey.
-    private static bool IsLivingKid(in CharacterFields fields) => !fields.isHorror && fields.state != CharacterState.Dead;
+    private static bool IsLivingKid(in CharacterFields fields) =>
+        !fields.isHorror && fields.state != CharacterState.Dead;
 
     private static void Forget(ref IABehaviour ia) =>
         (ia.enemyQueryIndex, ia.hitEntity, ia.hitPoint) = (-1, EntityHandle.None, FxVec3.Zero);

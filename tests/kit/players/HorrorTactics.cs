@@ -20,7 +20,10 @@ internal sealed class HorrorTactics(KidStyle style, int seed, KidControls contro
     public void Duel(Kid kid)
     {
         var (now, tuning) = (kid.Frame.Tick, kid.Frame.Tuning.gameplay);
-        var sweep = Fx.Max(tuning.horrorMinigameMaxVelocity - tuning.horrorPerfectTapVelocityFactor * perfectStreak, tuning.horrorMinigameMinVelocity);
+        var sweep = Fx.Max(
+            tuning.horrorMinigameMaxVelocity - tuning.horrorPerfectTapVelocityFactor * perfectStreak,
+            tuning.horrorMinigameMinVelocity
+        );
         nextTap ??= now + (sweep * rng.Next(Fx.Milli(550), Fx.Milli(900)) / kid.Frame.DeltaTime).RoundToInt();
         if (now < nextTap)
             return;
@@ -36,7 +39,9 @@ internal sealed class HorrorTactics(KidStyle style, int seed, KidControls contro
 
     /// <summary>Whether a kid who minds the horror can hear its steps.</summary>
     public bool IsAlarmed(Kid kid) =>
-        style.AvoidsHorror && kid.Frame.First<HorrorRod>() is { IsNone: false } horror && kid.DistanceTo(horror) <= AlarmDistance;
+        style.AvoidsHorror
+        && kid.Frame.First<HorrorRod>() is { IsNone: false } horror
+        && kid.DistanceTo(horror) <= AlarmDistance;
 
     /// <returns>Whether the kid is running away.</returns>
     public bool Flee(Kid kid, EntityHandle horror)
@@ -79,11 +84,7 @@ internal sealed class HorrorTactics(KidStyle style, int seed, KidControls contro
     private bool IsInTheWay(Kid kid, EntityHandle horror)
     {
         var rod = kid.Frame.Get<HorrorRod>(horror);
-        if (
-            rod.iceCreams == 0
-            || rod.state is RodState.Stunned or RodState.CatchMiniGame
-            || !IsAlarmed(kid)
-        )
+        if (rod.iceCreams == 0 || rod.state is RodState.Stunned or RodState.CatchMiniGame || !IsAlarmed(kid))
             return false;
         var lurking = kid.PositionOf(horror);
         var ahead = walker.Heading is not { } heading || FxVec3.Dot(heading - kid.Position, lurking - kid.Position) > 0;

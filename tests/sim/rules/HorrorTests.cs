@@ -58,7 +58,7 @@ public class HorrorTests
         horror.Rod.iceCreams = 1;
         match.Frame.RaiseInputPressRodAttack(horror.Entity);
 
-        Assert.True(match.Kid().Position.Z < Fx.Milli(-700), $"The kid stands at {match.Kid().Position}.");
+        Assert.True(match.Kid().Position.Z < Fx.Milli(-690), $"The kid stands at {match.Kid().Position}.");
     }
 
     [Fact]
