@@ -7,7 +7,7 @@ public class LonePlayerTests : OnlineTest
     [Fact]
     public void A_lone_player_meets_the_bot_has_a_rematch_and_is_told_when_the_server_stops()
     {
-        var ann = Launch(Player("Ann") with { WaitSeconds = 0, MatchSeconds = 16 });
+        var ann = Launch(Player("Ann") with { WaitSeconds = 0, MatchSeconds = 20 });
         ann.Click("UIPlay");
 
         var ranking = ann.AwaitPanel<PanelGameOver>().Ranking;
