@@ -26,7 +26,8 @@ public sealed record ClientStatus
 
     internal static ClientStatus Of(HeadlessGame game)
     {
-        var panels = game.Objects.Where(node => node.IsActiveInScene)
+        var panels = game
+            .Objects.Where(node => node.IsActiveInScene)
             .Select(node => node.Get<PanelTransitions>())
             .OfType<PanelTransitions>()
             .Where(panel => panel.isShowing)

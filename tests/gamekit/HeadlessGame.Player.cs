@@ -54,7 +54,10 @@ public sealed partial class HeadlessGame
         Click(Named()!);
 
         // A button and its label can share a name.
-        SceneObject? Named() => Objects.LastOrDefault(node => node.IsActiveInScene && node.Name == objectName && node.Parent?.Name != objectName);
+        SceneObject? Named() =>
+            Objects.LastOrDefault(node =>
+                node.IsActiveInScene && node.Name == objectName && node.Parent?.Name != objectName
+            );
     }
 
     public void Tap(Key key)

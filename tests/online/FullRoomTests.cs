@@ -9,7 +9,9 @@ public class FullRoomTests : OnlineTest
     public void Five_play_a_public_match_on_bad_lines_and_one_who_is_cut_off_comes_back_to_the_same_ranking()
     {
         string[] names = ["Ann", "Boris", "Chen", "Dara", "Emil"];
-        var players = names.Select(name => Launch(Player(name) with { MatchSeconds = 30, Line = LineQuality.Bad })).ToList();
+        var players = names
+            .Select(name => Launch(Player(name) with { MatchSeconds = 30, Line = LineQuality.Bad }))
+            .ToList();
         players.ForEach(player => player.Click("UIPlay"));
 
         var characters = players.ConvertAll(player => player.AwaitPlay());

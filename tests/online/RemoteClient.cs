@@ -40,12 +40,17 @@ public sealed class RemoteClient : IDisposable
     public void Click(string button) => Order($"click {button}");
 
     /// <summary>Goes through the reports in order, from the one that the last wait ended on, so none is missed.</summary>
-    public ClientStatus Await(Func<ClientStatus, bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public ClientStatus Await(
+        Func<ClientStatus, bool> condition,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         while (!condition(status))
         {
             if (!reports.TryTake(out var next, Patience))
-                Assert.Fail($"{Name} never got to {what}\n{JsonSerializer.Serialize(status)}\n{(reports.IsCompleted ? complaints.Result : "")}");
+                Assert.Fail(
+                    $"{Name} never got to {what}\n{JsonSerializer.Serialize(status)}\n{(reports.IsCompleted ? complaints.Result : "")}"
+                );
             status = next;
         }
         return status;
@@ -57,7 +62,9 @@ public sealed class RemoteClient : IDisposable
     /// <summary>Waits until the player is in control, with nothing left in the way.</summary>
     /// <returns>The player's character.</returns>
     public int AwaitPlay() =>
-        Await(seen => seen.Playing is not null && !seen.Shows<PanelGameLoading>() && !seen.Shows<PanelReconnect>()).Playing!.Value;
+        Await(seen =>
+            seen.Playing is not null && !seen.Shows<PanelGameLoading>() && !seen.Shows<PanelReconnect>()
+        ).Playing!.Value;
 
     /// <summary>Closes the game as its player would, and fails if it ever threw.</summary>
     public void Quit()

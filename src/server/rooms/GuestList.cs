@@ -28,7 +28,8 @@ internal sealed class GuestList(ServerOptions options)
     }
 
     public bool HasSpaceFor(IPAddress address) =>
-        byUser.Count < options.MaxConnections && countByAddress.GetValueOrDefault(address) < options.MaxConnectionsPerAddress;
+        byUser.Count < options.MaxConnections
+        && countByAddress.GetValueOrDefault(address) < options.MaxConnectionsPerAddress;
 
     public void Add(Guest guest)
     {
@@ -43,5 +44,6 @@ internal sealed class GuestList(ServerOptions options)
             countByAddress.Remove(guest.Peer.Address);
     }
 
-    private bool TryCount(object origin, int limit) => (arrivals[origin] = arrivals.GetValueOrDefault(origin) + 1) <= limit;
+    private bool TryCount(object origin, int limit) =>
+        (arrivals[origin] = arrivals.GetValueOrDefault(origin) + 1) <= limit;
 }

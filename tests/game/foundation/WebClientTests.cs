@@ -99,7 +99,14 @@ public class WebClientTests : GameTest
 
     private void Send(string method, bool insist = true) =>
         GameManager.instance.StartRoutine(
-            WebrequestManager.instance.SendRequest("http://service", method, null, insist, insist, (_, response) => heard.Add(response.data))
+            WebrequestManager.instance.SendRequest(
+                "http://service",
+                method,
+                null,
+                insist,
+                insist,
+                (_, response) => heard.Add(response.data)
+            )
         );
 
     /// <summary>Answers from a list; where that has null, or has run out, with an error status.</summary>
@@ -108,7 +115,10 @@ public class WebClientTests : GameTest
         public string?[] Replies { get; set; } = [];
         public List<string> Envelopes { get; } = [];
 
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken token
+        )
         {
             Envelopes.Add(CryptManager.DecryptString(await request.Content!.ReadAsStringAsync(token)));
             return Replies.ElementAtOrDefault(Envelopes.Count - 1) is { } reply

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Dov.Client;
 using Dov.Foundation;
 using Dov.Frontend;
+using Dov.Lockstep;
 using Dov.Rooms;
 using Dov.Sim;
 using Dov.TestKit;
@@ -14,6 +15,7 @@ public sealed class NetworkDirectorTests : GameTest
     private const float Patience = 120;
 
     private readonly Party party = new();
+    private readonly Fx waitStart = SimContent.Shared.Setup.WaitStart;
 
     public NetworkDirectorTests()
     {
@@ -30,6 +32,7 @@ public sealed class NetworkDirectorTests : GameTest
 
     public override void Dispose()
     {
+        SimContent.Shared.Setup.WaitStart = waitStart;
         base.Dispose();
         party.Dispose();
     }
@@ -71,7 +74,9 @@ public sealed class NetworkDirectorTests : GameTest
         Director.StartGame();
         Await(() => guests.All(guest => guest.Client.Room!.Properties.ContainsKey("STARTED")));
 
-        var characters = Client.Room!.Players.ConvertAll(player => (byte)player.Properties[NetworkDirector.CharacterKey].Value);
+        var characters = Client.Room!.Players.ConvertAll(player =>
+            (byte)player.Properties[NetworkDirector.CharacterKey].Value
+        );
         Assert.Equal(CharacterIds.Horror, characters[1]);
         Assert.Equal(2, characters.Where(id => id < CharacterIds.KidCount).Distinct().Count());
         Assert.Equal(characters[0], PlayerManager.instance.idCharacterSelected);
