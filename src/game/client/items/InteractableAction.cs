@@ -9,7 +9,7 @@ public sealed class InteractableAction : SimCallbacks
 {
     public SoundSource? audioSource;
     public required EntityBinding interactable;
-    public required IReadOnlyList<InteractableTypeAction> listActions;
+    public required List<InteractableTypeAction> listActions;
     public ParticleEffect? fxFinish;
 
     // Whatever happened before the local player arrived is made up for in one go, and in silence.

@@ -3,6 +3,7 @@ using Dov.Client;
 using Dov.Engine;
 using Dov.Lockstep;
 using Dov.Sim;
+using Reaction = Dov.Client.InteractableAction.InteractableTypeAction;
 
 namespace Dov.Scenes;
 
@@ -11,33 +12,64 @@ internal static class FixtureViews
 {
     private const float MarkGap = 0.08f;
 
-    public static Dictionary<MapEntityIndex, EntityBinding> Build(SceneObject scene, MapLayout layout)
+    public static Dictionary<MapEntityIndex, EntityBinding> Build(SceneObject scene, MapLayout layout, DepotModel depot)
     {
         var parent = scene.AddChild("Fixtures");
-        var views = new Dictionary<MapEntityIndex, EntityBinding>();
-        foreach (var (position, entity) in MapEntity.AllOf(layout).Index())
-        {
-            if (entity is { Fixture: { } fixture, Prop: { } prop })
-                views[new MapEntityIndex(position + 1)] = View(parent, fixture, prop);
-        }
-        return views;
+        var entities = MapEntity.AllOf(layout);
+        return depot.Fixtures.ToDictionary(
+            pair => pair.Key,
+            pair => View(parent, entities[pair.Key.Value - 1], pair.Value)
+        );
     }
 
-    private static EntityBinding View(SceneObject parent, Fixture fixture, MapProp prop)
+    private static EntityBinding View(SceneObject parent, MapEntity entity, FixtureModel model)
     {
+        var (fixture, prop) = (entity.Fixture!, entity.Prop!);
         var view = parent.AddChild(fixture.Item.ToString(), prop.ToWorld(fixture.Box.Center).ToVector3());
         var binding = view.Add<EntityBinding>();
-        UseMark.AddTo(binding, Vector3.Transform(NearFace(fixture), Rotations.FromEuler(0, prop.Yaw.ToFloat(), 0)));
-        view.Add(
+        var face = Vector3.Transform(NearFace(fixture), Rotations.FromEuler(0, prop.Yaw.ToFloat(), 0));
+        UseMark.AddTo(binding, face);
+
+        var action = view.Add(
             new InteractableAction
             {
                 interactable = binding,
                 audioSource = view.Add(new SoundSource { Spatial = true, NearDistance = 3 }),
-                listActions = [],
-                fxFinish = Effects.PuzzleSolved(view),
+                listActions =
+                [
+                    .. model.Reactions.Select(reaction => new Reaction(reaction.Given, reaction.Show.Invoke)),
+                ],
+                fxFinish = Effects.PuzzleSolved(view.AddChild("Face", face)),
             }
         );
+        binding.Released += model.Vanish;
+        AddSounds(action, FixtureSounds.Of(fixture.Item));
         return binding;
+    }
+
+    private static void AddSounds(InteractableAction action, FixtureSounds sounds)
+    {
+        foreach (var item in sounds.Takes)
+            action.listActions.Add(new Reaction(item, () => action.PlaySound3D(FixtureSounds.Clip(sounds.Use))));
+        action.interactable.Released += () =>
+        {
+            action.PlaySound3DLoop(FixtureSounds.Clip(sounds.HumWhenDone));
+            action.PlaySound3D(FixtureSounds.Clip(sounds.Done));
+        };
+        if (FixtureSounds.Clip(sounds.Hum) is { } hum)
+        {
+            action.Object.Add(
+                new SoundSource
+                {
+                    Clip = hum,
+                    Loop = true,
+                    PlayOnEnable = true,
+                    Spatial = true,
+                    NearDistance = 1.5f,
+                    FarDistance = 9,
+                }
+            );
+        }
     }
 
     /// <summary>From the middle of the part's box to just outside the face from which it is used.</summary>

@@ -33,8 +33,22 @@ internal static class ItemViewTemplates
         var mark = UseMark.AddTo(view.Add<EntityBinding>(), MarkAboveItem);
         mark.audioSource = view.Add(new SoundSource { Spatial = true, Clip = SoundBank.Clip("Items/Drop") });
         mark.fxDrop = Effects.LandingDust(view);
+        if (kind.IsCharger())
+            SoundReloads(
+                view.Add(
+                    new InteractableAction
+                    {
+                        interactable = mark.entityView,
+                        audioSource = mark.audioSource,
+                        listActions = [],
+                    }
+                )
+            );
         return view;
     }
+
+    private static void SoundReloads(InteractableAction charger) =>
+        charger.listActions.Add(new(InteractableType.None, () => charger.PlaySound3D(SoundBank.Clip("Items/Reload"))));
 
     private static SceneObject Held(InteractableType kind)
     {

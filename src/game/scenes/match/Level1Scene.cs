@@ -21,7 +21,7 @@ public static class Level1Scene
     private static MapLayout Prepare()
     {
         var content = SimContent.Shared;
-        Parallel.Invoke(() => _ = content.Assets, Cast.Prepare);
+        Parallel.Invoke(() => _ = content.Assets, Cast.Prepare, () => Depot.Bake(content.Layout));
         return content.Layout;
     }
 
@@ -31,26 +31,39 @@ public static class Level1Scene
         input.Add<InputManager>();
         input.Add<MyLocalInput>();
 
-        scene.AddChild("Views").Add(new EntityViews { fixtures = FixtureViews.Build(scene, layout) });
+        var depot = Depot.Bake(layout).Build(scene);
+        scene.AddChild("Views").Add(new EntityViews { fixtures = FixtureViews.Build(scene, layout, depot) });
         AddZones(scene, layout);
         MatchCameras.Build(scene, layout);
-        AddDirector(scene);
+        AddDirector(scene, depot);
     }
 
-    private static void AddDirector(SceneObject scene)
+    private static void AddDirector(SceneObject scene, DepotModel depot)
     {
         var stage = scene.AddChild("Director");
         var director = stage.Add(
             new GameDirector
             {
                 Directors = stage.AddChild("Directors", active: false),
-                initGameManager = stage.Add(new InitGameManager { jails = [] }),
+                initGameManager = stage.Add(new InitGameManager { jails = [.. depot.Jails.Select(Jail)] }),
                 gameOverDirectorKidWin = stage.AddChild("KidsWin", active: false),
                 gameOverDirectorRodWin = stage.AddChild("DovWins", active: false),
             }
         );
         WinCinematics.Build(director, SimContent.Shared.Layout);
     }
+
+    private static InitJail Jail(JailModel jail) =>
+        jail.Object.Add(
+            new InitJail
+            {
+                door = jail.Door,
+                buttonGreenOn = jail.GreenOn,
+                buttonGreenOff = jail.GreenOff,
+                buttonRedOn = jail.RedOn,
+                buttonRedOff = jail.RedOff,
+            }
+        );
 
     private static void AddZones(SceneObject scene, MapLayout layout)
     {
