@@ -1,0 +1,131 @@
+using Dov.Engine;
+using Dov.Foundation;
+using Dov.Lockstep;
+using Dov.Sim;
+using static Dov.Sim.GameEnums.InteractableType;
+
+namespace Dov.Client;
+
+// What the character aims at, carries and uses.
+public sealed partial class UIManager
+{
+    private const int NoAmmo = -1;
+
+    public ButtonGameEvents buttonInteract = null!;
+    public ButtonGameEvents buttonDrop = null!;
+    public Label itemName = null!;
+    public UiImage interactableHoldTime = null!;
+
+    private Tween? twInteractableHold;
+    private InteractableType itemInHand = None;
+
+    private void ListenToItems()
+    {
+        Listen<EventCharacterTriggerInteractable>(CharacterTriggerInteractable);
+        Listen<EventCharacterTakeInteractable>(CharacterTakeInteractable);
+        Listen<EventCharacterDropInteractable>(CharacterDropInteractable);
+        Listen<EventCharacterHoldInteractable>(CharacterHoldInteractable);
+        Listen<EventCharacterInteractableMessage>(CharacterInteractableMessage);
+    }
+
+    private void CharacterTriggerInteractable(EventCharacterTriggerInteractable aim)
+    {
+        if (IsLocal(aim.character))
+            ShowTarget(Me, aim.interactable, aim.active);
+    }
+
+    private void ShowTarget(PlayerView view, EntityHandle target, bool active)
+    {
+        buttonInteract.EnableButton(active);
+        itemName.Text =
+            active && view.Game.Verified.TryGet(target, out Interactable found)
+                ? Translations.Get($"ItemName_{found.item}")
+                : "";
+    }
+
+    private void CharacterTakeInteractable(EventCharacterTakeInteractable take)
+    {
+        if (!IsLocal(take.character))
+            return;
+        TakeInteractable(Me, take.interactableType);
+        Sound.PlaySfx(Sound.soundBank.gameplayGetItem);
+        if (Translations.Has($"GameMessageGet{take.interactableType}"))
+            ShowTip($"GameMessageGet{take.interactableType}");
+    }
+
+    private void TakeInteractable(PlayerView view, InteractableType type)
+    {
+        FollowHand(view);
+        Analytics.SendGameEvent(view.Transform.Position, $"Item_{type}");
+        if (type.IsWeapon())
+            Parameters.SetInt(INT_PARAMS.ammo, AmmoOf(view, type));
+    }
+
+    private void CharacterDropInteractable(EventCharacterDropInteractable drop)
+    {
+        if (!IsLocal(drop.character))
+            return;
+        FollowHand(Me);
+        Parameters.SetInt(INT_PARAMS.ammo, NoAmmo);
+    }
+
+    // Takes and drops can be heard of out of order, so the buttons go by the state of the match.
+    private void FollowHand(PlayerView view)
+    {
+        var held = view.Game.ItemInHand(view.Entity);
+        if (held == itemInHand)
+            return;
+        itemInHand = held;
+        buttonDrop.EnableButton(held != None);
+        buttonRanged.EnableButton(held.IsWeapon());
+        if (held.IsWeapon())
+            ShowAmmo(AmmoOf(view, held));
+    }
+
+    private void CharacterHoldInteractable(EventCharacterHoldInteractable hold)
+    {
+        if (!IsLocal(hold.character))
+            return;
+        EndHold();
+
+        // Nobody is told when another kid takes the hold over, so the ring also clears itself.
+        if (hold.active && Me.Game.Verified.TryGet(hold.interactable, out Interactable held))
+            twInteractableHold = interactableHoldTime
+                .FillTo(1, held.needHoldTime.ToFloat())
+                .Eased(Ease.Linear)
+                .Then(EndHold);
+    }
+
+    private void EndHold()
+    {
+        twInteractableHold?.Kill();
+        interactableHoldTime.Fill = 0;
+    }
+
+    private void CharacterInteractableMessage(EventCharacterInteractableMessage outcome)
+    {
+        var type = outcome.interactableType;
+        if (IsLocal(outcome.character))
+            ShowOutcome(type, outcome.result);
+        if (!outcome.result || !outcome.showGenericMsg || GameDirector.LocalView is null)
+            return;
+        Announce($"GameMessagePuzzle{type}", outcome.character);
+        if (type is BaseButtonLost or VanWheelSlot or VanKeySlot or VanPetrolSlot)
+            ShowMilestone(type);
+    }
+
+    private void ShowOutcome(InteractableType type, bool solved)
+    {
+        ShowTip(solved ? $"ItemTrue_{type}" : $"ItemFalse_{type}");
+        if (!solved)
+            return;
+        Analytics.SendGameEvent(Here, $"Puzzle_{type}");
+        Sound.PlaySfx(Sound.soundBank.gameplayPuzzleSolved);
+    }
+
+    private void ShowMilestone(InteractableType type)
+    {
+        ShowTip(Me.isKid ? $"GameMessagePuzzleKid{type}" : $"GameMessagePuzzleRod{type}");
+        Sound.PlaySfx(Me.isKid ? Sound.soundBank.gameplayPuzzleSolved : Sound.soundBank.gameplayPuzzleFail.PickOne());
+    }
+}

@@ -1,0 +1,76 @@
+using Dov.Art;
+using Dov.Client;
+using Dov.Engine;
+using Dov.Foundation;
+using static Dov.Frontend.FlexibleUIData.TEXT_TYPES;
+using static Dov.Scenes.Widgets;
+
+namespace Dov.Scenes;
+
+/// <summary>The duel: a dial over a tug-of-war bar, low enough to leave the opponent's face in view.</summary>
+internal static class DuelPanel
+{
+    private const float PinHeight = 290;
+    private const float BarWidth = 520;
+    private const float PortraitSize = 104;
+
+    public static CatchMinigameUI Build()
+    {
+        var duel = new CatchMinigameUI { sizeGood = 0.26f, sizePerfect = 0.09f };
+        var gauge = Box(
+                Image(DuelDial.Face),
+                Arc(Theme.Glacier).As(out duel.fillGood),
+                Arc(Theme.Gold).As(out duel.fillPerfect),
+                Text(Numbers).InSize(46).Wide(140).On(Anchor.Center, 0, 70).As(out duel.timeLeft),
+                Image(DuelDial.Needle).As(out duel.indicator),
+                Balance(duel).On(Anchor.Center, 0, -74),
+                Verdict("GameDuelMiss", Theme.Hot).As(out duel.infoFail),
+                Verdict("GameDuelGood", Theme.Glacier).As(out duel.infoGood),
+                Verdict("GameDuelPerfect", Theme.Gold).As(out duel.infoPerfect)
+            )
+            .On(Anchor.Bottom, 0, PinHeight)
+            .As(out duel.containerMinigame);
+        duel.indicatorParent = duel.indicator.Transform;
+
+        var advice = Row(
+                12,
+                Hud.Haze(0.7f),
+                KeyHints.Of(Controls.DuelTap),
+                Text(Bold, "GameDuelAdvice").InSize(26).Shadowed(Theme.Abyss).Snug()
+            )
+            .Snug()
+            .On(Anchor.Bottom, 0, PinHeight - 150);
+        var tap = Box(advice, gauge).Named("Duel").Filling().Hidden().PressedBy(Controls.DuelTap);
+        tap.tweenScale = false;
+        tap.OnClick += _ => duel.TapStopIndicator();
+        return tap.Object.Add(duel);
+    }
+
+    private static UiImage Arc(Color color) => Sector(DuelDial.Band, DuelDial.Size, color, start: -90, sweep: 180);
+
+    private static Label Verdict(string term, Color color) =>
+        Text(Title, term).InSize(54).Tinted(color).Outlined().Wide(360).On(Anchor.Center, 350, 170).Turned(-9).Hidden();
+
+    /// <summary>The horror's share grows from his side towards the kid's.</summary>
+    private static UiRect Balance(CatchMinigameUI duel)
+    {
+        var his = Image(Plates.Pill).Filling().Tinted(Theme.Hot);
+        var knob = Icon(Plates.Knob, 54).With(Icon(Icons.Cone, 30, Theme.HotDark));
+        var track = Image(Plates.Pill)
+            .Filling(new Insets(6, 6))
+            .Tinted(Theme.Glacier)
+            .With(his, Block(Theme.Abyss).Sized(4, 26), knob);
+        duel.sliderProgress = track.Object.Add(new Slider { Fill = his, Handle = knob.Rect });
+        var horror = Icon(SpriteAtlas.Shared.Find(Frontend.AtlasManager.PortraitName(Sim.CharacterIds.Horror)), 0);
+        return Box(
+                Image(Plates.Pill).Filling().Tinted(Theme.Abyss),
+                Contender(horror, Theme.Hot).On(Anchor.Left, -PortraitSize * 0.55f),
+                Contender(duel.iconKid = Icon(null, 0), Theme.Glacier).On(Anchor.Right, PortraitSize * 0.55f),
+                track
+            )
+            .Sized(BarWidth, 38);
+    }
+
+    private static UiImage Contender(UiImage portrait, Color side) =>
+        Icon(HudArt.Medallion, PortraitSize).With(Icon(Plates.Ring, PortraitSize + 4, side), portrait.Filling(4));
+}
