@@ -22,7 +22,10 @@ public static class HudArt
         "M32 52 H72 V62 C72 92 40 92 32 70 Z",
         lines: "M32 56 V24 M45.5 52 V13 M59 52 V17 M72 56 V30 M36 76 L15 54"
     );
-    public static readonly Sprite Drop = Icons.Solid("M39 12 H61 V32 H39 Z", "M50 48 V68 M37 58 L50 71 L63 58 M20 88 H80");
+    public static readonly Sprite Drop = Icons.Solid(
+        "M39 12 H61 V32 H39 Z",
+        "M50 48 V68 M37 58 L50 71 L63 58 M20 88 H80"
+    );
     public static readonly Sprite Crouch = Figure(58, 30, "M50 48 L36 68 L62 68 L52 88 H64 M50 50 L72 54");
     public static readonly Sprite Stand = Figure(50, 15, "M50 34 V60 L39 89 M50 60 L61 89 M30 56 L44 35 H56 L70 56");
     public static readonly Sprite Van = Icons.Icon(sketch =>

@@ -119,7 +119,7 @@ public sealed partial class UIManager : SimCallbacks
         PlayerView.OnLocalPlayerInstantiated += LocalPlayerInstantiated;
         PlayerView.OnOtherPlayerInstantiated += OtherPlayerInstantiated;
         EventsManager.OnBeginGame += BeginGame;
-        EventsManager.OnDisablePlayersModels += MakeWayForCinematic;
+        EventsManager.OnDisablePlayersModel += MakeWayForCinematic;
         Listen<EventCharacterCrouchState>(CharacterCrouchState);
         Listen<EventCharacterPoints>(CharacterPoints);
         Listen<EventEndGame>(EndGame);
@@ -134,7 +134,7 @@ public sealed partial class UIManager : SimCallbacks
         PlayerView.OnLocalPlayerInstantiated -= LocalPlayerInstantiated;
         PlayerView.OnOtherPlayerInstantiated -= OtherPlayerInstantiated;
         EventsManager.OnBeginGame -= BeginGame;
-        EventsManager.OnDisablePlayersModels -= MakeWayForCinematic;
+        EventsManager.OnDisablePlayersModel -= MakeWayForCinematic;
     }
 
     protected override void OnUpdateView(SimGame game)

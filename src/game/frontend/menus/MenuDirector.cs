@@ -1,3 +1,4 @@
+using Dov.Client;
 using Dov.Engine;
 using Dov.Foundation;
 
@@ -16,6 +17,7 @@ public sealed class MenuDirector : SharedComponent<MenuDirector>
     public PanelTransitions panelFadeInitGame = null!;
     public TimelinePlayer? rodSceneDirector;
     public PanelSettings panelSettings = null!;
+    public PanelSettingsInGame panelSettingsInGame = null!;
     public PanelName panelName = null!;
     public PanelCredits panelCredits = null!;
     public PanelFramesCinematics panelFramesCinematics = null!;
@@ -62,6 +64,7 @@ public sealed class MenuDirector : SharedComponent<MenuDirector>
             panelGameLoading,
             panelFadeInitGame,
             panelSettings,
+            panelSettingsInGame,
         ];
         foreach (var panel in closed)
             panel.Hide(true, 0, null);

@@ -2,6 +2,7 @@ using Dov.Art;
 using Dov.Client;
 using Dov.Engine;
 using Dov.Foundation;
+using Dov.Frontend;
 using static Dov.Frontend.FlexibleUIData.TEXT_TYPES;
 using static Dov.Scenes.Widgets;
 
@@ -18,6 +19,9 @@ public static class Hud
         foreach (var kind in Enum.GetValues<InteractableType>().Where(ItemModels.Has))
             SpriteAtlas.Shared.Add(KidInfoUI.ItemSpriteName(kind), ItemIcons.Of(kind));
     }
+
+    /// <summary>Paints the full-screen pictures ahead of time, on any thread.</summary>
+    public static void Prepare() => _ = (ScreenEffects.Frost(), ScreenEffects.Hit());
 
     public static void Build(SceneObject scene)
     {
@@ -97,9 +101,7 @@ public static class Hud
                 Icon(Icons.Eye, 34, Theme.Glacier),
                 Text(Bold, "GameSpectating").InSize(26).Snug(),
                 Gap(12),
-                Button("GameSpectatorExit", hud.OnExit, Frontend.FlexibleUIData.ButtonMode.Special, height: 62)
-                    .Wide(270)
-                    .AsBack(),
+                Button("GameSpectatorExit", hud.OnExit, ButtonMode.Special, height: 62).Wide(270).AsBack(),
                 KeyHints.Of(Controls.Back)
             )
             .Padded(new Insets(26, 0))

@@ -101,6 +101,15 @@ public static partial class Widgets
                 }
             );
 
+    /// <summary>A round picture of which <see cref="UiImage.Fill"/> shows a part; the angles are clockwise from the top.</summary>
+    public static UiImage Sector(Sprite sprite, float size, Color tint, float start = 0, float sweep = 360)
+    {
+        var image = Icon(sprite, size, tint);
+        (image.Mode, image.FillShape, image.Fill) = (ImageMode.Filled, FillShape.Radial, 0);
+        (image.ArcStart, image.ArcSweep) = (start, sweep);
+        return image;
+    }
+
     public static UiImage Rule() => Image(Plates.Streak).High(3).Tinted(Theme.Glacier.WithAlpha(0.35f));
 
     /// <summary>An effect whose lengths are canvas units. The returned graphic's <c>Effect</c> plays it.</summary>

@@ -16,12 +16,13 @@ public static class Level1Scene
     {
         CharacterTemplates.Register();
         ItemViewTemplates.Register();
+        Hud.RegisterResources();
     }
 
     private static MapLayout Prepare()
     {
         var content = SimContent.Shared;
-        Parallel.Invoke(() => _ = content.Assets, Cast.Prepare, () => Depot.Bake(content.Layout));
+        Parallel.Invoke(() => _ = content.Assets, Cast.Prepare, Hud.Prepare, () => Depot.Bake(content.Layout));
         return content.Layout;
     }
 
@@ -36,6 +37,7 @@ public static class Level1Scene
         AddZones(scene, layout);
         MatchCameras.Build(scene, layout);
         AddDirector(scene, depot);
+        Hud.Build(scene);
     }
 
     private static void AddDirector(SceneObject scene, DepotModel depot)

@@ -32,6 +32,7 @@ public static class MenuScene
             GameOverPanel.Build(gameOverCinematic).As(out director.panelGameOver),
             LoadingPanel.Build().As(out director.panelGameLoading),
             SettingsPanels.Settings(languages).As(out director.panelSettings),
+            PausePanel.Build().As(out director.panelSettingsInGame),
             languages,
             SettingsPanels.Credits().As(out director.panelCredits),
             SettingsPanels.Name().As(out director.panelName),
