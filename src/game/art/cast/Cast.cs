@@ -9,7 +9,7 @@ public static class Cast
     public const int KidCount = 4;
     public const int DovId = 100;
 
-    private const int PortraitSize = 256;
+    private const int PortraitSize = 384;
 
     private static readonly Lazy<KidOutfit>[] Outfits =
     [

@@ -10,7 +10,7 @@ public static class DovEmblem
 {
     private static readonly Color Fur = Color.Hex(0xE9F1F7);
     private static readonly Color FurShade = Color.Hex(0x8FA9C9);
-    private static readonly Color Lamp = Color.Hex(0xFFF6C9);
+    public static readonly Color Lamp = Color.Hex(0xFFF6C9);
 
     public static void Draw(Sketch sketch)
     {

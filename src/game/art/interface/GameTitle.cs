@@ -18,6 +18,9 @@ public static class GameTitle
                 .At(424, 232, DovEmblem.Draw, degrees: 7)
     );
 
+    /// <summary>Where the eyes are in the logo, as anchors.</summary>
+    public static readonly IReadOnlyList<Vector2> Lamps = [new(0.434f, 0.542f), new(0.5535f, 0.504f)];
+
     public static readonly Sprite WindowIcon = Sketch.Sprite(
         256,
         256,

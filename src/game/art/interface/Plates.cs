@@ -54,6 +54,22 @@ public static class Plates
         Ink.Along(new(0, 0), new(100, 0), Veil(0), Veil(0.8f), Veil(1), Veil(0.8f), Veil(0))
     );
 
+    public static readonly Sprite Rays = Sketch.Sprite(
+        100,
+        100,
+        sketch =>
+            sketch.Repeat(
+                12,
+                i =>
+                    sketch.At(
+                        50,
+                        50,
+                        ray => ray.Fill(Svg("M0 0 L-6 -50 H6 Z"), Ink.Around(0, 0, 50, Veil(1), Veil(0.8f), Veil(0))),
+                        degrees: i * 30
+                    )
+            )
+    );
+
     public static readonly Sprite Knob = Sketch.Sprite(
         100,
         100,

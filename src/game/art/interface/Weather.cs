@@ -2,7 +2,7 @@ using Dov.Engine;
 
 namespace Dov.Art;
 
-/// <summary>Snow and mist for the interface, in canvas units. Both are born all over their area, so they start full.</summary>
+/// <summary>Snow, mist and sparks for the interface, in canvas units. They are born all over their area, so they start full.</summary>
 public static class Weather
 {
     public static ParticleEffect Snowfall(int flakes) =>
@@ -27,6 +27,9 @@ public static class Weather
             Vector3.UnitX,
             stretch: 0.4f
         );
+
+    public static ParticleEffect Sparks() =>
+        Drifting(26, lifetime: 1.8f, new Vector3(320, 170, 0), Theme.Gold, size: 30, speed: 60, Vector3.UnitY);
 
     private static ParticleEffect Drifting(
         int count,

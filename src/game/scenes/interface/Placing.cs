@@ -6,6 +6,8 @@ namespace Dov.Scenes;
 /// <summary>Chainable steps for anything that <see cref="Widgets"/> makes. Each returns what it was given.</summary>
 public static class Placing
 {
+    private const float ArrivalSeconds = 0.45f;
+
     extension<T>(T widget)
         where T : Component
     {
@@ -114,6 +116,19 @@ public static class Placing
         {
             widget.Object.Add(new IdleMotion(seconds => atTime(widget, seconds)));
             return widget;
+        }
+
+        /// <summary>Slides and fades in from an offset whenever it appears, after a wait.</summary>
+        public T Arriving(Vector2 from, float after = 0)
+        {
+            var group = widget.Grouped();
+            return widget.Moving(
+                (moved, seconds) =>
+                {
+                    var left = MathF.Pow(1 - Math.Clamp((seconds - after) / ArrivalSeconds, 0, 1), 3);
+                    (group.Alpha, moved.Transform.LocalPosition) = (1 - left, new Vector3(from * left, 0));
+                }
+            );
         }
 
         public T Spinning(float degreesASecond) =>

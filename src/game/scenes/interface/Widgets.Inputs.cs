@@ -21,9 +21,9 @@ public static partial class Widgets
         var (glow, shown) = (lit.Grouped(), Icon(Plates.Knob, 68).On(Anchor.Center));
         var track = Image(Plates.Pill)
             .Sized(132, 66)
-            .Tinted(Theme.Abyss)
+            .Tinted(Theme.Slate)
             .Named(name)
-            .With(Icon(Icons.Close, 30, Theme.Slate).On(Anchor.Center, 4 - SwitchThrow), lit, place, shown);
+            .With(Icon(Icons.Close, 30, Theme.Mist).On(Anchor.Center, 4 - SwitchThrow), lit, place, shown);
         return track
             .Pressable(flip)
             .Lighting(Image(Plates.Pill).Filling(-5).Tinted(Theme.Snow.WithAlpha(0.28f)))
@@ -59,7 +59,7 @@ public static partial class Widgets
         slider.Object.Add(new HoverGlow { Glow = halo.Grouped() });
         // The knob overhangs the track at both ends, and can be grabbed there too.
         return slider.With(
-            Image(Plates.Pill).Filling(new Insets(0, 25)).Tinted(Theme.Abyss).With(fill),
+            Image(Plates.Pill).Filling(new Insets(0, 25)).Tinted(Theme.Slate).With(fill),
             knob.Catching().With(halo)
         );
     }

@@ -30,7 +30,7 @@ public static partial class Widgets
     }
 
     /// <summary>Dims whatever lies behind, and keeps pointers from it.</summary>
-    public static UiImage Scrim(float opacity = 0.74f) => Block(Theme.Abyss.WithAlpha(opacity)).Filling().Catching();
+    public static UiImage Scrim(float opacity = 0.66f) => Block(Theme.Abyss.WithAlpha(opacity)).Filling().Catching();
 
     /// <summary>Darkens the left of the screen, so that what stands there can be read against any scene.</summary>
     public static UiImage SideShade(float width) =>
@@ -60,16 +60,4 @@ public static partial class Widgets
     /// <summary>The round button on a pane's corner, which the back key also presses.</summary>
     public static FlexibleUIButton CloseButton(Action close) =>
         RoundButton("Close", Icons.Close, close, ButtonMode.Special, 88).AsBack().On(Anchor.TopRight, -14, -14);
-
-    /// <summary>An icon in a glowing ring: the picture of a small dialog.</summary>
-    public static UiRect Emblem(Sprite icon, Color color, float size = 170) =>
-        Box(
-                Icon(Plates.Glow, size * 2.1f, color.WithAlpha(0.4f)),
-                Icon(Plates.Disc, size, Theme.Midnight),
-                Icon(Plates.Ring, size, color),
-                Icon(icon, size * 0.56f, Theme.Snow)
-            )
-            .Sized(size, size + 16);
-
-    public static UiImage Spinner(float size) => Icon(Icons.Snowflake, size, Theme.Glacier).Spinning(90);
 }

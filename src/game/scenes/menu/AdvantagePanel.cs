@@ -21,7 +21,7 @@ public static class AdvantagePanel
         );
         var earned = Column(
             20,
-            Emblem(Icons.Star, Theme.Gold).With(Icon(Icons.Star, 95, Theme.Gold)),
+            Prize(Icons.Star),
             Paragraph("UIAdvantageActive"),
             Gap(4),
             Row(0, Button("UIDone", panel.Hide, icon: Icons.Tick))

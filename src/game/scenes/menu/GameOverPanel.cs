@@ -29,7 +29,10 @@ public static class GameOverPanel
             SideShade(1200),
             SafeArea(
                 Result(panel).At(Anchor.Left, 80, -40),
-                Column(20, Details(panel), buttons).Wide(DetailsWidth).At(Anchor.BottomRight, -70, 60)
+                Column(20, Details(panel), buttons)
+                    .Wide(DetailsWidth)
+                    .At(Anchor.BottomRight, -70, 60)
+                    .Arriving(new Vector2(0, -60), after: 0.5f)
             )
         );
     }
@@ -37,7 +40,7 @@ public static class GameOverPanel
     private static StackLayout Result(PanelGameOver panel)
     {
         for (var i = 0; i < PanelMatchmaking.RoomSize; i++)
-            panel.listRank.Add(RankRow(panel));
+            panel.listRank.Add(RankRow(panel).Arriving(new Vector2(-50, 0), after: 0.2f + i * 0.08f));
         var standing = Row(16, Chip(out panel.positionText), Chip(out panel.pointsText));
         return Column(
                 12,
@@ -48,7 +51,7 @@ public static class GameOverPanel
             .Over(Plates.Pane)
             .With(
                 SnowCap(RankingWidth + 16),
-                Emblem(Icons.Trophy, Theme.Gold).On(Anchor.Top, 0, 6).As(out panel.spriteWin),
+                Prize(Icons.Trophy).On(Anchor.Top, 0, 6).As(out panel.spriteWin),
                 Emblem(Icons.Snowflake, Theme.Hot).On(Anchor.Top, 0, 6).As(out panel.spriteLose)
             );
 
@@ -68,7 +71,7 @@ public static class GameOverPanel
         return Row(
                 16,
                 RichText(Numbers).InSize(44).Wide(48).Tinted(Theme.Glacier).As(out row.rank),
-                Icon(null, 80).As(out row.icon),
+                Avatar(82, out row.icon),
                 Text(Bold).Aligned(Anchor.Left).Growing().Named("UserName").As(out row.nickName),
                 Icon(Icons.Hourglass, 36, Theme.Mist).As(out row.waitingIcon),
                 RichText(Numbers).InSize(42).Aligned(Anchor.Right).Wide(150).As(out row.points),
@@ -87,7 +90,7 @@ public static class GameOverPanel
                 12,
                 Row(
                     18,
-                    Icon(null, 76).As(out panel.selectedPlayerIcon),
+                    Avatar(84, out panel.selectedPlayerIcon),
                     Text(Head).Aligned(Anchor.Left).Growing().As(out panel.selectedPlayerName)
                 ),
                 Rule(),

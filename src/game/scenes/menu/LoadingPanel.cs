@@ -18,11 +18,17 @@ public static class LoadingPanel
         var cast = Row(24).Sized(1840, 480).On(Anchor.Center, 0, 70);
         for (var i = 0; i < KidSlots; i++)
         {
-            cast.With(Slot(270, Theme.Glacier, out var portrait, out var name).Turned(i % 2 == 0 ? 1.5f : -1.5f));
+            cast.With(
+                Slot(280, Palette.DeepIce, out var portrait, out var name)
+                    .Turned(i % 2 == 0 ? 1.5f : -1.5f)
+                    .Arriving(new Vector2(0, 90), after: i * 0.08f)
+            );
             panel.listImageKids.Add(portrait);
             panel.listNameKids.Add(name);
         }
-        var horror = Slot(370, Theme.Hot, out panel.rodImage, out panel.nameRod).Turned(-2);
+        var horror = Slot(370, Theme.Hot, out panel.rodImage, out panel.nameRod)
+            .Turned(-2)
+            .Arriving(new Vector2(200, 0), after: 0.4f);
         var versus = Text(Title, "UIVersus").InSize(84).Tinted(Theme.Hot).Outlined().Wide(170).Turned(8);
         cast.With(versus, horror).Moving((_, _) => versus.Object.SetActive(horror.Object.IsActive));
 
@@ -37,16 +43,23 @@ public static class LoadingPanel
         );
     }
 
-    private static UiRect Slot(float width, Color accent, out UiImage portrait, out Label name) =>
-        Box(
-                Icon(Plates.Glow, width * 1.1f, accent.WithAlpha(0.55f)).On(Anchor.Top, 0, -width * 0.56f),
-                Icon(null, width - 36).On(Anchor.Top, 0, -width * 0.56f).As(out portrait),
-                Text(Bold).Wide(width - 30).On(Anchor.Bottom, 0, 42).As(out name),
+    /// <summary>A staff pass: the bust is cut off by the pass's frame and by its name strip.</summary>
+    private static UiRect Slot(float width, Color accent, out UiImage portrait, out Label name)
+    {
+        const float strip = 76;
+        return Box(
+                Icon(Plates.Glow, width, accent.WithAlpha(0.8f)).At(Anchor.Bottom, 0, strip),
+                Icon(null, width - 8).At(Anchor.Bottom, 0, strip - 10).As(out portrait),
+                Image(Plates.Tile)
+                    .Along(Anchor.Bottom, strip)
+                    .Tinted(accent)
+                    .With(Text(Bold).Filling(new Insets(16, 0)).Shadowed().As(out name)),
                 Image(Plates.Frame).Filling().Tinted(accent),
                 SnowCap(width + 12, scale: 0.6f)
             )
-            .Sized(width, width + 90)
-            .Over(Plates.Card);
+            .Sized(width, width + strip + 24)
+            .Over(Plates.Tile, Theme.Midnight);
+    }
 
     private static StackLayout Legend() =>
         Row(

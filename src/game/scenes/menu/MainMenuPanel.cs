@@ -13,13 +13,13 @@ public static class MainMenuPanel
     private const float ColumnWidth = 540;
     private const float Margin = 44;
 
-    public static PanelMain Build(MenuDirector director, PanelPrivate privateGame, PanelAdvantage advantage)
+    public static PanelMain Build(PanelPrivate privateGame, PanelAdvantage advantage)
     {
         var panel = new PanelMain { panelAdvantage = advantage };
         var content = Box(
             SideShade(1150),
             SafeArea(
-                Image(GameTitle.Logo).Sized(731, 374).On(Anchor.Left, 410, 310),
+                Logo(730).On(Anchor.Left, 410, 305),
                 Choices(panel, privateGame).On(Anchor.Left, 410, -160),
                 TopBar(panel).At(Anchor.TopRight, -Margin, -Margin + 8),
                 MediaButtons().At(Anchor.BottomRight, -Margin, Margin),
@@ -30,20 +30,8 @@ public static class MainMenuPanel
                     .Object.Add<UpdateVersionLabel>()
             )
         );
-
-        // The panel stays open under matchmaking, which shows the scene behind both.
-        content
-            .Filling()
-            .Grouped()
-            .Moving(
-                (group, _) =>
-                {
-                    group.Interactable = !director.panelMatchmaking.isShowing;
-                    if (panel.isShowing || !group.Interactable)
-                        group.Alpha = Math.Clamp(group.Alpha + (group.Interactable ? 5 : -5) * Time.Delta, 0, 1);
-                }
-            );
-        Screen(panel, content).isShowing = true;
+        Screen(panel, content.Filling()).isShowing = true;
+        panel.Object.Add(new StepAside { Content = content.Grouped() });
         panel.Object.SetActive(true);
         return panel;
     }
@@ -51,8 +39,7 @@ public static class MainMenuPanel
     private static StackLayout Choices(PanelMain panel, PanelPrivate privateGame) =>
         Column(
                 18,
-                Button("UIPlay", panel.OnClickStart, ButtonMode.Special, Icons.Play, height: 140)
-                    .With(SnowCap(ColumnWidth - 6, scale: 0.55f)),
+                PlayButton(panel),
                 Button("UIPrivateGame", () => privateGame.Show(0), icon: Icons.Friends),
                 Button("UIPractice", panel.OnPractice, icon: Icons.Target),
                 Button("UIAdvantage", panel.OnAdvantage, ButtonMode.Cancel, Icons.Star)
@@ -62,6 +49,18 @@ public static class MainMenuPanel
                     )
             )
             .Wide(ColumnWidth);
+
+    private static UiRect PlayButton(PanelMain panel)
+    {
+        const float height = 140;
+        var glow = Image(Plates.Glow)
+            .Filling(new Insets(-130, -90))
+            .Moving((light, seconds) => light.Tinted(Theme.Hot.WithAlpha(0.42f + 0.16f * MathF.Sin(seconds * 2.4f))));
+        var button = Button("UIPlay", panel.OnClickStart, ButtonMode.Special, Icons.Play, height);
+        button.buttonText!.textTypes = Title;
+        button.buttonText.WearSkin();
+        return Box(glow, button.Filling().With(SnowCap(ColumnWidth - 6, scale: 0.55f))).High(height);
+    }
 
     private static UiImage Badge(Sprite icon, Color color, Color? iconColor = null) =>
         Icon(Plates.Disc, 58, color).On(Anchor.TopRight, -10, -14).With(Icon(icon, 36, iconColor));

@@ -47,7 +47,7 @@ public static class MatchmakingPanel
             .Wide(width)
             .Over(Plates.Card)
             .With(SnowCap(width + 12, scale: 0.8f));
-        return SafeArea(strip.At(Anchor.Bottom, 0, 50));
+        return SafeArea(strip.At(Anchor.Bottom, 0, 50).Arriving(new Vector2(0, -120)));
     }
 
     private static UiImage Seat(PanelMatchmaking panel, int seat)
@@ -96,7 +96,11 @@ public static class MatchmakingPanel
                 .Growing(1.4f)
                 .As(out panel.privateButtonPlay)
         );
-        return SafeArea(Panel("UIPrivateGame", 760, code, heading, GuestList(panel), actions).At(Anchor.Left, 80, -10));
+        return SafeArea(
+            Panel("UIPrivateGame", 760, code, heading, GuestList(panel), actions)
+                .At(Anchor.Left, 80, -10)
+                .Arriving(new Vector2(-120, 0))
+        );
     }
 
     private static UiRect GuestList(PanelMatchmaking panel)

@@ -24,7 +24,7 @@ public static class MenuScene
         var canvas = Canvas(
             MenuOrder,
             SystemPanels.Letterbox().As(out director.panelFramesCinematics),
-            MainMenuPanel.Build(director, privateGame, advantage).As(out director.panelMain),
+            MainMenuPanel.Build(privateGame, advantage).As(out director.panelMain),
             MatchmakingPanel.Build().As(out director.panelMatchmaking),
             privateGame,
             advantage,

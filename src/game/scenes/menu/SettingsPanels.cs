@@ -129,9 +129,10 @@ public static class SettingsPanels
             Panel(
                 "UICredits",
                 940,
-                Row(0, Image(GameTitle.Logo).Sized(430, 220)),
+                Row(0, Logo(400)),
                 Credit("UICreditsMade", "UICreditsTeam"),
                 Credit("UICreditsStarring", "UICreditsCast"),
+                Row(16, [.. Portraits.All.Select(face => Avatar(104, out _, face))]),
                 Rule(),
                 Paragraph("UICreditsThanks", CondensedText),
                 CloseButton(panel.Hide)

@@ -43,11 +43,9 @@ public static class StartupScenes
 
     private static PanelTransitions Splash()
     {
-        var logo = Image(GameTitle.Logo)
-            .On(Anchor.Center, 0, 120)
-            .Moving((title, seconds) => title.Turned(MathF.Sin(seconds) * 0.8f));
+        var logo = Logo(960).On(Anchor.Center, 0, 130);
         var status = Row(16, Spinner(44), Text(Body).Snug().Moving(ShowStatus)).Wide(1600).At(Anchor.Bottom, 0, 30);
-        var tagline = Text(Head, "UITagline").Wide(1400).Tinted(Theme.Glacier).Shadowed().On(Anchor.Center, 0, -150);
+        var tagline = Text(Head, "UITagline").Wide(1400).Tinted(Theme.Glacier).Shadowed().On(Anchor.Center, 0, -160);
         var panel = Screen(new PanelTransitions(), Night(), logo, tagline, status);
         panel.fadeTime = 0.5f;
         panel.Object.SetActive(true);
