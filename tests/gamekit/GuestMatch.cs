@@ -88,13 +88,18 @@ public sealed class GuestMatch
     }
 
     /// <summary>Loses the map and the running match, as a dropped connection does, and comes back from a snapshot.</summary>
-    public void Rejoin()
+    public void Reload()
     {
         var snapshot = SimHost.Game!.Verified.ToSnapshot();
         GameManager.instance.StopAllRoutines();
         SimHost.ShutDown();
         MatchSceneLoader.instance.UnloadScene(() => Load(snapshot));
         game.AwaitMapClosed();
+    }
+
+    public void Rejoin()
+    {
+        Reload();
         game.AwaitPlay();
     }
 

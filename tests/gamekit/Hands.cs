@@ -11,6 +11,10 @@ public static class Hands
 {
     private const int Pad = 1;
 
+    public static bool NeedleIsOnTheArc =>
+        UIManager.instance.catchMinigameUI is { canTap: true } dial
+        && dial.Judge(dial.NeedleAngle) != CatchMinigameUI.Verdict.Miss;
+
     /// <summary>Lets a scripted kid decide the coming frame, when the match is being played.</summary>
     public static void Follow(ScriptedKid kid)
     {
@@ -26,11 +30,11 @@ public static class Hands
         Keyboard.Feed(Key.Q, intent.Buttons.HasFlag(InputButtons.ButtonDrop));
         Keyboard.Feed(Key.E, intent.Buttons.HasFlag(InputButtons.ButtonInteractable));
         Mouse.FeedButton(MouseButton.Left, intent.Buttons.HasFlag(InputButtons.ButtonRanged));
-
-        // The script does not watch the dial, so its taps count as well or as badly as they happen to fall.
-        const InputButtons Taps = InputButtons.ButtonRodCatchMiniGameGood | InputButtons.ButtonRodCatchMiniGamePerfect;
-        Keyboard.Feed(Key.Space, (intent.Buttons & Taps) != 0);
+        Duel();
     }
+
+    /// <summary>Watches the dial, if there is a duel, and taps when the needle reaches the arc.</summary>
+    public static void Duel() => Keyboard.Feed(Key.Space, NeedleIsOnTheArc);
 
     public static void Push(Vector2 stick)
     {

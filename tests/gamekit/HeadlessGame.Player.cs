@@ -53,11 +53,7 @@ public sealed partial class HeadlessGame
         Until(() => Named() is not null, 5, $"\"{objectName}\" is shown");
         Click(Named()!);
 
-        // A button and its label can share a name.
-        SceneObject? Named() =>
-            Objects.LastOrDefault(node =>
-                node.IsActiveInScene && node.Name == objectName && node.Parent?.Name != objectName
-            );
+        SceneObject? Named() => Objects.LastOrDefault(node => node.IsActiveInScene && node.Name == objectName);
     }
 
     public void Tap(Key key)

@@ -23,7 +23,6 @@ public struct PhysicsBody
     internal Bool32 Thrown;
 
     internal FxVec3 Force;
-    internal FxVec3 ThrownFrom;
 
     public readonly bool AtRest => Asleep;
 
@@ -40,6 +39,6 @@ public struct PhysicsBody
     public void AddForce(FxVec3 force)
     {
         Force += force;
-        (Asleep, Thrown) = (false, Thrown || force != FxVec3.Zero);
+        (Asleep, Thrown) = (false, true);
     }
 }

@@ -10,7 +10,9 @@ public sealed class GuestLink(PlayedMatch match, int slot, int delayTicks = 0) :
 
     public SessionStart? Start { get; private set; }
 
-    public Fx? TargetTick => null;
+    /// <summary>Brings a latecomer's clock to the present; from there on the client keeps the time.</summary>
+    public Fx? TargetTick =>
+        Start is { ClosedTicks: > 0 and var closed } && closed == match.Record.Count ? closed + 1 : null;
 
     public void Join(byte[] proposedConfig) =>
         Start = new(match.Config.ToBytes(), slot, match.Record.Count, IsRejoin: Start is not null);

@@ -50,11 +50,14 @@ public sealed partial class GameDirector
             return;
         gameEnded = true;
         GameManager.instance.StartRoutine(RoutineEndGame(EndingDelay, localPlayerView.isKid, winRod));
+        if (!winRod)
+            UIManager.instance.ShowTip("GameTipFinish");
     }
 
     private IEnumerator<Wait> RoutineEndGame(float timeEnd, bool meKid, bool rodWin)
     {
         gameState = GameState.Finish;
+        MatchPanels.HidePause();
         yield return Wait.Seconds(timeEnd);
 
         SoundDirector.instance.StopAmbient();
@@ -63,6 +66,7 @@ public sealed partial class GameDirector
         yield return Wait.Seconds(0.5f);
 
         Analytics.SendCutsceneStart(WinScene);
+        MatchPanels.HidePause();
         MatchPanels.ShowBars();
         Play(rodWin ? Sounds.CinematicRodWin : Sounds.CinematicKidsWin);
         if (!rodWin)

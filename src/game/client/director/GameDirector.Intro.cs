@@ -59,6 +59,7 @@ public sealed partial class GameDirector
     private void ShowStorm()
     {
         SoundDirector.instance.StopMusic();
+        UIManager.instance.ActiveUI(false);
         gameState = GameState.MapPath;
         GameManager.instance.gameState = GameManager.GameState.Game;
         Analytics.SendCutsceneStart(IntroScene);
@@ -69,8 +70,10 @@ public sealed partial class GameDirector
     private void HandOver(PlayerView view)
     {
         MatchPanels.FadeIn();
+        UIManager.instance.ShowTip(view.isKid ? "GameTipStart" : "GameTipStartRod");
         PlayerManager.instance.StartGame();
         gameState = GameState.Game;
         Pointers.MultiTouch = true;
+        UIManager.instance.ActiveUI(true);
     }
 }

@@ -119,6 +119,7 @@ public sealed partial class GameDirector : SimCallbacks
         localPlayerView.InstantiatePlayer(!localPlayerView.isKid, localPlayerView.idCharacter);
         EventsManager.CastBeginGame();
         Pointers.MultiTouch = true;
+        UIManager.instance.ActiveUI(true);
         CameraManager.instance.ActivePlayerCam();
         EventsManager.CastResyncGame();
 
@@ -131,6 +132,10 @@ public sealed partial class GameDirector : SimCallbacks
     {
         if (localPlayerView is null)
             return;
+        UIManager.instance.ShowTip(
+            "ZXQ_GameMessage_TimeAlmostUp_" + (localPlayerView.isKid ? "Kids" : "Rod"),
+            RushWarningSeconds
+        );
         Play(Sounds.BrustAlarm);
     }
 }

@@ -11,6 +11,8 @@ internal static class MatchPanels
 
     public static void HideReconnect() => Menu?.panelReconnect.Hide();
 
+    public static void HidePause() => Menu?.panelSettingsInGame.Hide();
+
     public static void FadeOut() => Menu?.panelFadeInitGame.Show(0);
 
     public static void FadeIn() => Menu?.panelFadeInitGame.Hide();

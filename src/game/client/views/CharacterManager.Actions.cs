@@ -1,5 +1,4 @@
 using Dov.Foundation;
-using Dov.Frontend;
 using Dov.Lockstep;
 using Dov.Sim;
 
@@ -34,6 +33,8 @@ public sealed partial class CharacterManager
         if (isHorror)
             SetOwnHands(shown: true);
         characterAnimator.StartRodAttack();
+        if (GameDirector.IsLocal(duel.horror) || GameDirector.IsLocal(duel.character))
+            MatchPanels.HidePause();
     }
 
     private void HorrorFinishCatchMiniGame(EventHorrorFinishCatchMiniGame duel)
@@ -54,6 +55,8 @@ public sealed partial class CharacterManager
             return;
         characterAnimator.SetInitStun();
         SetOwnHands(shown: true);
+        if (IsLocal)
+            UIManager.instance.ShowTip("GameTipRodStunned");
     }
 
     private void HorrorFinishStun(EventHorrorFinishStun stun)

@@ -1,6 +1,5 @@
 using Dov.Engine;
 using Dov.Foundation;
-using Dov.Frontend;
 using Dov.Lockstep;
 using Dov.Sim;
 

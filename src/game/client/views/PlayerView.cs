@@ -181,7 +181,8 @@ public sealed class PlayerView : SimCallbacks
         if (freeze.character != Entity)
             return;
         if (freeze.active && IsLocal)
-            (freeze.active ? fxKidFrozen : fxKidUnFrozen).Play();
+            UIManager.instance.ShowTip("GameTipFrozen");
+        (freeze.active ? fxKidFrozen : fxKidUnFrozen).Play();
         audioSource.PlayOnce(SoundBank.Clip(freeze.active ? "Items/Freeze" : "Items/Thaw"));
     }
 
