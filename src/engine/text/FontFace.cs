@@ -19,7 +19,7 @@ internal sealed class Glyph(SKTypeface typeface, ushort id, float advance, float
 public sealed class FontFace(params string[] families)
 {
     private const float MeasuringSize = 256;
-    private const float SideBearing = 0.05f;
+    private const float SideBearing = 0.04f;
     private const int Ideographs = 0x2E80;
 
     private static readonly string[] Chinese = ["zh-Hans", "zh-CN"];

@@ -108,7 +108,8 @@ public sealed class TextField : UiComponent, IPointerTarget
 
     private void ShowCaret(int index)
     {
-        Caret.Rect.Position = new Vector2((Placeholder.Enabled ? Placeholder : Label).PositionOf(index), 0);
+        var x = Placeholder.Enabled ? Placeholder.PositionOf(0) - 2 * Caret.Rect.Size.X : Label.PositionOf(index);
+        Caret.Rect.Position = new Vector2(x, 0);
         Caret.Enabled = focused == this && (Time.Now - lastEdit) % BlinkSeconds < BlinkSeconds * 0.6;
         if (focused != this)
             return;

@@ -39,7 +39,7 @@ public static class NightScene
         mostPixels: 640
     );
 
-    /// <summary>Wide enough for any window; its middle is the depot.</summary>
+    /// <summary>Wider than the usual canvas, so that a wide window stretches it little; its middle is the depot.</summary>
     public static readonly Sprite Skyline = Sketch.Sprite(
         Width,
         Height,

@@ -11,6 +11,8 @@ public sealed class MenuFocus : Component
     private const float SidewaysPenalty = 3;
     private const float SliderStep = 0.05f;
     private const float StickThreshold = 0.6f;
+    private const float FirstRepeatSeconds = 0.4f;
+    private const float RepeatSeconds = 0.08f;
 
     private static readonly ControlButton Confirm = new(Key.Enter, pad: PadButton.South);
 
@@ -23,9 +25,9 @@ public sealed class MenuFocus : Component
         (new(Key.Right, pad: PadButton.Right), Vector2.UnitX),
     ];
 
-    private Vector2 lastStick;
-
-    public UiRect? Focused { get; private set; }
+    private UiRect? focused;
+    private Vector2 held;
+    private double nextRepeat;
 
     protected override void OnUpdate()
     {
@@ -36,7 +38,7 @@ public sealed class MenuFocus : Component
             Focus(null);
             return;
         }
-        if (Focused is not null && !IsReachable(Focused))
+        if (focused is not null && !IsReachable(focused))
             Focus(null);
         if (heading != Vector2.Zero)
             Move(heading);
@@ -44,40 +46,41 @@ public sealed class MenuFocus : Component
             Press();
     }
 
+    /// <summary>The direction that was just pushed, or that has been held long enough to repeat.</summary>
     private Vector2 ReadHeading()
     {
-        var stick = Vector2.Truncate(
-            new Vector2(Gamepads.Axis(PadAxis.LeftX), -Gamepads.Axis(PadAxis.LeftY)) / StickThreshold
-        );
-        var flick = lastStick == Vector2.Zero ? stick : Vector2.Zero;
-        lastStick = stick;
+        var stick = new Vector2(Gamepads.Axis(PadAxis.LeftX), -Gamepads.Axis(PadAxis.LeftY));
+        var pushed = Vector2.Zero;
         foreach (var (button, heading) in Moves)
         {
-            if (button.WasPressed)
-                return heading;
+            if (button.IsDown || button.WasPressed || Vector2.Dot(stick, heading) > StickThreshold)
+                pushed = heading;
         }
-        return flick;
+        if (pushed == held && Time.Now < nextRepeat)
+            return Vector2.Zero;
+        nextRepeat = Time.Now + (pushed == held ? RepeatSeconds : FirstRepeatSeconds);
+        return held = pushed;
     }
 
     private void Move(Vector2 heading)
     {
-        if (Focused is null)
+        if (focused is null)
             Focus(MainControl());
-        else if (Focused.Object.Get<Slider>() is { } slider && heading.Y == 0)
-            slider.Value += heading.X * SliderStep * (slider.Max - slider.Min);
+        else if (focused.Object.Get<Slider>() is { } slider && heading.Y == 0)
+            slider.Value += heading.X * (slider.WholeNumbers ? 1 : SliderStep * (slider.Max - slider.Min));
         else
-            Focus(Controls().Where(control => Ahead(control) > 1).MinBy(Distance) ?? Focused);
+            Focus(Controls().Where(control => Ahead(control) > 1).MinBy(Distance) ?? focused);
 
-        float Ahead(UiRect control) => Vector2.Dot(control.WindowCenter - Focused!.WindowCenter, heading);
+        float Ahead(UiRect control) => Vector2.Dot(control.WindowCenter - focused!.WindowCenter, heading);
 
         float Distance(UiRect control) =>
             Ahead(control)
-            + SidewaysPenalty * (control.WindowCenter - Focused!.WindowCenter - heading * Ahead(control)).Length();
+            + SidewaysPenalty * (control.WindowCenter - focused!.WindowCenter - heading * Ahead(control)).Length();
     }
 
     private void Press()
     {
-        if (Focused is not { } control)
+        if (focused is not { } control)
         {
             Focus(MainControl());
             return;
@@ -88,9 +91,9 @@ public sealed class MenuFocus : Component
 
     private void Focus(UiRect? control)
     {
-        Focused?.Object.Get<HoverGlow>()?.IsFocused = false;
-        Focused = control;
-        Focused?.Object.Get<HoverGlow>()?.IsFocused = true;
+        focused?.Object.Get<HoverGlow>()?.IsFocused = false;
+        focused = control;
+        focused?.Object.Get<HoverGlow>()?.IsFocused = true;
     }
 
     /// <summary>A panel's hot button, or else its first control.</summary>

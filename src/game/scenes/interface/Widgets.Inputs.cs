@@ -97,7 +97,11 @@ public static partial class Widgets
     public static StackLayout Setting(Sprite icon, string term, params IEnumerable<Component> controls) =>
         Row(
                 22,
-                [Icon(icon, 46, Theme.Glacier), Text(TEXT_TYPES.Bold, term).Aligned(Anchor.Left).Growing(), .. controls]
+                [
+                    Icon(icon, 46, Theme.Glacier),
+                    Text(TEXT_TYPES.Bold, term).Aligned(Anchor.Left).Wrapping().High(70).Growing(),
+                    .. controls,
+                ]
             )
             .Padded(new Insets(28, 0, 22, 0))
             .High(96)

@@ -41,7 +41,12 @@ public static partial class Widgets
         Image(NightScene.Sky)
             .Filling()
             .Catching()
-            .With(Image(NightScene.Skyline).At(Anchor.Bottom), Particles(Weather.Snowfall(160)));
+            .With(
+                Image(NightScene.Skyline)
+                    .Along(Anchor.Bottom, NightScene.Skyline.Size.Y)
+                    .Wide(NightScene.Skyline.Size.X - UiCanvas.ReferenceSize.X),
+                Particles(Weather.Snowfall(160))
+            );
 
     /// <summary>A snow-capped pane with a title over a column of items.</summary>
     public static StackLayout Panel(string titleTerm, float width, params IEnumerable<Component> items) =>

@@ -56,5 +56,9 @@ public static partial class Widgets
             )
             .Sized(size, size + 16);
 
+    /// <summary>A small round mark on its parent's top right corner.</summary>
+    public static UiImage Badge(Sprite icon, Color color, Color? iconColor = null) =>
+        Icon(Plates.Disc, 58, color).On(Anchor.TopRight, -10, -14).With(Icon(icon, 36, iconColor));
+
     public static UiImage Spinner(float size) => Icon(Icons.Snowflake, size, Theme.Glacier).Spinning(90);
 }

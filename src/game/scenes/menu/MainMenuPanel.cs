@@ -62,9 +62,6 @@ public static class MainMenuPanel
         return Box(glow, button.Filling().With(SnowCap(ColumnWidth - 6, scale: 0.55f))).High(height);
     }
 
-    private static UiImage Badge(Sprite icon, Color color, Color? iconColor = null) =>
-        Icon(Plates.Disc, 58, color).On(Anchor.TopRight, -10, -14).With(Icon(icon, 36, iconColor));
-
     private static StackLayout TopBar(PanelMain panel) =>
         Row(
                 16,
@@ -79,10 +76,10 @@ public static class MainMenuPanel
     private static UiRect BestScore(string term, Sprite icon, out Label points) =>
         Box(
                 Icon(icon, 50, Theme.Glacier).On(Anchor.Left, 48),
-                Text(CondensedText, term).InSize(21).Aligned(Anchor.Left).Wide(176).At(Anchor.TopLeft, 88, -10),
-                RichText(Numbers).InSize(40).Aligned(Anchor.Left).Wide(176).At(Anchor.BottomLeft, 88, 6).As(out points)
+                Text(CondensedText, term).InSize(21).Aligned(Anchor.Left).Wide(216).At(Anchor.TopLeft, 88, -10),
+                RichText(Numbers).InSize(40).Aligned(Anchor.Left).Wide(216).At(Anchor.BottomLeft, 88, 6).As(out points)
             )
-            .Sized(280, 92)
+            .Sized(320, 92)
             .Over(Plates.Card);
 
     private static StackLayout MediaButtons() =>

@@ -23,7 +23,7 @@ public static class PrivateGamePanel
             .Filling(new Insets(1, 0))
             .Tinted(Theme.Midnight.WithAlpha(0.72f))
             .Catching()
-            .With(Icon(Icons.Lock, 44, Theme.Mist).On(Anchor.Right, -54, 4));
+            .With(Badge(Icons.Lock, Theme.Slate));
         var join = Half(
             "UIPrivateJoinTitle",
             "UIPrivateJoinText",

@@ -46,7 +46,9 @@ public static class StartupScenes
         var logo = Logo(960).On(Anchor.Center, 0, 130);
         var status = Row(16, Spinner(44), Text(Body).Snug().Moving(ShowStatus)).Wide(1600).At(Anchor.Bottom, 0, 30);
         var tagline = Text(Head, "UITagline").Wide(1400).Tinted(Theme.Glacier).Shadowed().On(Anchor.Center, 0, -160);
-        var panel = Screen(new PanelTransitions(), Night(), logo, tagline, status);
+        var content = Box(logo, tagline, status).Filling();
+        var panel = Screen(new PanelTransitions(), Night(), content);
+        panel.Object.Add(new StepAside { Content = content.Grouped() });
         panel.fadeTime = 0.5f;
         panel.Object.SetActive(true);
         return panel;
