@@ -1,6 +1,7 @@
 using Dov.Art;
 using Dov.Engine;
 using Dov.Foundation;
+using Dov.Frontend;
 using Dov.Server;
 
 namespace Dov.Desktop;
@@ -11,9 +12,11 @@ public sealed class DesktopGame : IDisposable
     // The game would leap ahead after a stall, such as the window being dragged.
     private const float LongestFrame = 0.25f;
 
-    private readonly DovServer? server;
+    private readonly Func<DovServer?> host;
     private readonly Speakers speakers;
     private readonly DovGame game;
+    private DovServer? server;
+    private SplashDirector? splash;
 
     /// <inheritdoc cref="GameWindow(int, int, DrawingQuality)" path="/exception"/>
     public DesktopGame(
@@ -23,7 +26,8 @@ public sealed class DesktopGame : IDisposable
         int localPort = ServerOptions.DefaultPort
     )
     {
-        var hosting = Task.Run(() => serverUrl is null ? LocalServer.HostUnlessRunning(dataFolder, localPort) : null);
+        host = () => serverUrl is null ? LocalServer.HostUnlessRunning(dataFolder, localPort) : null;
+        var hosting = Task.Run(host);
         Window = new GameWindow();
         Window.SetIcon(GameTitle.WindowIcon.Render(128, 128));
         speakers = new Speakers();
@@ -47,7 +51,10 @@ public sealed class DesktopGame : IDisposable
     {
         var pacer = new FramePacer();
         while (!Platform.QuitRequested)
+            {
             Window.Frame(Math.Min(pacer.WaitForNext(), LongestFrame));
+            TakeOverHostingOnRetry();
+        }
     }
 
     public void Dispose()
@@ -56,5 +63,15 @@ public sealed class DesktopGame : IDisposable
         game.Dispose();
         Window.Dispose();
         server?.Dispose();
+    }
+
+    /// <summary>When the copy that was hosting has quit, "try again" would otherwise never find a server.</summary>
+    private void TakeOverHostingOnRetry()
+    {
+        if (SplashDirector.instance is not { } current || current == splash)
+            return;
+        if (splash is not null)
+            server ??= host();
+        splash = current;
     }
 }
