@@ -17,11 +17,22 @@ internal static class SoakBenchmark
 
     private static readonly Kind[] Kinds =
     [
-        new("alone", Bot: false, MustBeWon: true, seed => PlayedMatch.Kids(1 + seed % 4, KidStyle.Careful, seed)),
-        new("fumbling", Bot: false, MustBeWon: true, seed => Many(2 + seed % 3, seed, Fumbler)),
-        new("careful", Bot: true, MustBeWon: false, seed => PlayedMatch.Kids(1 + seed % 4, KidStyle.Careful, seed)),
-        new("careless", Bot: true, MustBeWon: false, seed => PlayedMatch.Kids(1 + seed % 4, KidStyle.Careless, seed)),
-        new("random", Bot: true, MustBeWon: false, seed => Many(2 + seed % 4, seed, own => new RandomPlayer(own))),
+        new("alone", Bot: false, MustBeWon: true, seed => PlayedMatch.Kids(Team(seed, 1, 4), KidStyle.Careful, seed)),
+        new("fumbling", Bot: false, MustBeWon: true, seed => Many(Team(seed, 2, 4), seed, Fumbler)),
+        new("careful", Bot: true, MustBeWon: false, seed => PlayedMatch.Kids(Team(seed, 1, 4), KidStyle.Careful, seed)),
+        new(
+            "armed",
+            Bot: true,
+            MustBeWon: false,
+            seed => [.. PlayedMatch.Kids(Team(seed, 1, 3), KidStyle.Careful, seed), Hunter(seed)]
+        ),
+        new(
+            "careless",
+            Bot: true,
+            MustBeWon: false,
+            seed => PlayedMatch.Kids(Team(seed, 1, 4), KidStyle.Careless, seed)
+        ),
+        new("random", Bot: true, MustBeWon: false, seed => Many(Team(seed, 2, 5), seed, own => new RandomPlayer(own))),
     ];
 
     public static object Run(string[] options)
@@ -49,6 +60,19 @@ internal static class SoakBenchmark
             longest_bot_stall_s = Math.Round(results.Max(result => result.BotStallSeconds), 1),
         };
     }
+
+    /// <summary>Each kind of match goes through all its team sizes in turn.</summary>
+    private static int Team(int seed, int fewest, int most) => fewest + seed / Kinds.Length % (most - fewest + 1);
+
+    private static ScriptedKid Hunter(int seed) =>
+        new(
+            KidStyle.Careful with
+            {
+                Weapon =
+                    GameEnums.InteractableType.WeaponRevolver + (short)new SimRng(seed).Next(0, ItemKinds.WeaponCount),
+            },
+            seed
+        );
 
     private static IPlayer Fumbler(int seed) =>
         new FumblingPlayer(seed, SecondsOfFumbling * PlayedMatch.TicksPerSecond);

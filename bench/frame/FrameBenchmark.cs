@@ -57,8 +57,9 @@ internal sealed class FrameBenchmark(GameWindow window)
         FramesUntil(() => GameManager.instance?.gameState == GameManager.GameState.Menu);
         var menu = sinceLaunch();
 
-        // About as long as a player takes to find the button.
+        // About as long as a new player takes to give a name and find the button.
         FramesUntil(() => sinceLaunch() > menu + 2);
+        MenuDirector.instance.panelName.Hide();
         var clicked = sinceLaunch();
         longestFrame = 0;
         MenuDirector.instance.panelMain.OnPractice();

@@ -51,7 +51,7 @@ public sealed class DesktopGame : IDisposable
     {
         var pacer = new FramePacer();
         while (!Platform.QuitRequested)
-            {
+        {
             Window.Frame(Math.Min(pacer.WaitForNext(), LongestFrame));
             TakeOverHostingOnRetry();
         }

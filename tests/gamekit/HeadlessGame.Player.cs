@@ -53,7 +53,11 @@ public sealed partial class HeadlessGame
         Until(() => Named() is not null, 5, $"\"{objectName}\" is shown");
         Click(Named()!);
 
-        SceneObject? Named() => Objects.LastOrDefault(node => node.IsActiveInScene && node.Name == objectName);
+        // A button and its label can share a name.
+        SceneObject? Named() =>
+            Objects.LastOrDefault(node =>
+                node.IsActiveInScene && node.Name == objectName && node.Parent?.Name != objectName
+            );
     }
 
     public void Tap(Key key)

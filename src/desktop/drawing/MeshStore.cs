@@ -10,11 +10,13 @@ internal sealed unsafe class MeshStore
     private readonly GL gl;
     private readonly DeviceCopies<Mesh, Buffers> copies;
     private readonly Buffers stream;
+    private readonly uint poses;
 
     public MeshStore(GL gl)
     {
         this.gl = gl;
         copies = new DeviceCopies<Mesh, Buffers>(Upload, Free);
+        poses = gl.GenBuffer();
         stream = Create();
         Attribute(0, 3, sizeof(DrawVertex), 0);
         Attribute(1, 2, sizeof(DrawVertex), sizeof(Vector3));
@@ -28,10 +30,27 @@ internal sealed unsafe class MeshStore
         );
     }
 
-    public void Draw(Mesh mesh)
+    /// <param name="pose">Stands in for the positions and normals of the mesh's vertices.</param>
+    public void Draw(Mesh mesh, PosedVertex[]? pose)
     {
-        gl.BindVertexArray(copies.Of(mesh).Layout);
+        var buffers = copies.Of(mesh);
+        gl.BindVertexArray(buffers.Layout);
+        if (pose is not null)
+        {
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, poses);
+            gl.BufferData<PosedVertex>(
+                BufferTargetARB.ArrayBuffer,
+                pose.AsSpan(0, mesh.Vertices.Length),
+                BufferUsageARB.StreamDraw
+            );
+            PointAtGeometry(sizeof(PosedVertex));
+        }
         gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+        if (pose is not null)
+        {
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
+            PointAtGeometry(sizeof(Vertex));
+        }
     }
 
     /// <summary>Makes the list's batches ready for <see cref="Draw(in DrawBatch)"/>.</summary>
@@ -60,22 +79,22 @@ internal sealed unsafe class MeshStore
         var buffers = Create();
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
-        Field(0, 3, nameof(Vertex.Position));
+        PointAtGeometry(sizeof(Vertex));
         Field(1, 2, nameof(Vertex.Uv));
         Field(2, 4, nameof(Vertex.Color));
-        Field(3, 3, nameof(Vertex.Normal));
         Field(4, 2, nameof(Vertex.LightmapUv));
         Field(5, 2, nameof(Vertex.Glow));
-        Field(6, 2, nameof(Vertex.Joint), VertexAttribPointerType.UnsignedByte);
-        Field(7, 1, nameof(Vertex.SecondJointWeight));
         return buffers;
 
-        void Field(
-            uint location,
-            int parts,
-            string first,
-            VertexAttribPointerType type = VertexAttribPointerType.Float
-        ) => Attribute(location, parts, sizeof(Vertex), Marshal.OffsetOf<Vertex>(first), type);
+        void Field(uint location, int parts, string first) =>
+            Attribute(location, parts, sizeof(Vertex), Marshal.OffsetOf<Vertex>(first));
+    }
+
+    // Both kinds of vertex begin with a position and a normal.
+    private void PointAtGeometry(int stride)
+    {
+        Attribute(0, 3, stride, 0);
+        Attribute(3, 3, stride, sizeof(Vector3));
     }
 
     private void Attribute(

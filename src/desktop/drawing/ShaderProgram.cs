@@ -49,12 +49,6 @@ internal sealed unsafe class ShaderProgram
             gl.Uniform4(Location(name), (uint)values.Length, (float*)first);
     }
 
-    public void Set(string name, ReadOnlySpan<Matrix4x4> values)
-    {
-        fixed (Matrix4x4* first = values)
-            gl.UniformMatrix4(Location(name), (uint)values.Length, false, (float*)first);
-    }
-
     private static string Source(string file)
     {
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);

@@ -52,7 +52,7 @@ internal sealed class WorldPass(GL gl, MeshStore meshes, TextureStore textures)
             var material = draw.Material;
             SetState(material.Blending == Blending.Opaque, material.TwoSided, material.Decal);
             shaders.Prepare(draw);
-            meshes.Draw(draw.Mesh);
+            meshes.Draw(draw.Mesh, draw.Pose);
         }
     }
 
@@ -63,7 +63,7 @@ internal sealed class WorldPass(GL gl, MeshStore meshes, TextureStore textures)
         {
             SetState(solid: false, twoSided: false, decal: false);
             shaders.PrepareSilhouette(draw, draw.Material.ThroughWalls.GetValueOrDefault());
-            meshes.Draw(draw.Mesh);
+            meshes.Draw(draw.Mesh, draw.Pose);
         }
         gl.DepthFunc(DepthFunction.Lequal);
     }

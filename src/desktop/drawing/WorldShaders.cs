@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Dov.Engine;
 using Silk.NET.OpenGL;
 using Texture = Dov.Engine.Texture;
@@ -22,9 +21,8 @@ internal sealed class WorldShaders(GL gl, TextureStore textures)
         Textured = 1,
         Lightmapped = 2,
         Lit = 4,
-        Skinned = 8,
-        Lamps = 16,
-        Silhouette = 32,
+        Lamps = 8,
+        Silhouette = 16,
     }
 
     public void BeginFrame(RenderFrame next, Camera camera, Vector2 size)
@@ -55,8 +53,8 @@ internal sealed class WorldShaders(GL gl, TextureStore textures)
         if (draw.InMovingLight && material.Shading != Shading.Unlit)
             features |= Features.Lamps;
         var color = material.Shading == Shading.Baked ? draw.Color * frame.Surroundings.LightTint * 2 : draw.Color;
-        var program = Prepare(features | Skinning(draw), material, material.Texture, color);
-        Place(program, draw);
+        var program = Prepare(features, material, material.Texture, color);
+        program.Set("world", draw.World);
         if (material.Shading == Shading.Lit)
             Illuminate(program, draw.Light, material);
         if (material.Lightmap is { } lightmap)
@@ -65,8 +63,8 @@ internal sealed class WorldShaders(GL gl, TextureStore textures)
 
     public void PrepareSilhouette(in MeshDraw draw, Color color)
     {
-        var program = Prepare(Features.Silhouette | Skinning(draw), draw.Material, null, Color.White.WithAlpha(0.85f));
-        Place(program, draw);
+        var program = Prepare(Features.Silhouette, draw.Material, null, Color.White.WithAlpha(0.85f));
+        program.Set("world", draw.World);
         program.Set("rim", color.Rgb);
         program.Set("fog", Vector4.Zero);
     }
@@ -76,8 +74,6 @@ internal sealed class WorldShaders(GL gl, TextureStore textures)
         var program = Prepare(default, sprites.Material!, sprites.Texture, sprites.Material!.Color);
         program.Set("world", Matrix4x4.Identity);
     }
-
-    private static Features Skinning(in MeshDraw draw) => draw.JointCount > 0 ? Features.Skinned : default;
 
     private ShaderProgram Prepare(Features features, Material material, Texture? texture, Color color)
     {
@@ -95,14 +91,6 @@ internal sealed class WorldShaders(GL gl, TextureStore textures)
             new Vector2((float)(material.Scroll.X * Time.Now % 1), (float)(material.Scroll.Y * Time.Now % 1))
         );
         return program;
-    }
-
-    private void Place(ShaderProgram program, in MeshDraw draw)
-    {
-        if (draw.JointCount > 0)
-            program.Set("joints", CollectionsMarshal.AsSpan(frame.Joints).Slice(draw.FirstJoint, draw.JointCount));
-        else
-            program.Set("world", draw.World);
     }
 
     private static void Illuminate(ShaderProgram program, in LightProbe light, Material material)
@@ -136,7 +124,6 @@ internal sealed class WorldShaders(GL gl, TextureStore textures)
         var chosen = Enum.GetValues<Features>()
             .Where(one => features.HasFlag(one))
             .Select(one => $"{one}".ToUpperInvariant());
-        string[] limits = [$"MOST_JOINTS {MeshRenderer.MostJoints}", $"MOST_LAMPS {MovingLight.MostInAFrame}"];
-        return new ShaderProgram(gl, "world", chosen.Concat(limits));
+        return new ShaderProgram(gl, "world", chosen.Append($"MOST_LAMPS {MovingLight.MostInAFrame}"));
     }
 }

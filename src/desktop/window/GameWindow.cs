@@ -32,6 +32,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw Failure("Dov needs a display to open its window on, and found none.");
 
+        NativeHeap.KeepFreedMemory();
         RequestContext();
         var scale = Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
         window = SDL_CreateWindow("Dov", (int)(width * scale), (int)(height * scale), Flags);

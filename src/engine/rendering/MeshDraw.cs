@@ -5,9 +5,8 @@ public record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4 World, Col
 {
     public LightProbe Light { get; set; }
 
-    /// <summary>The run of <see cref="RenderFrame.Joints"/> that places the vertices, in place of <see cref="World"/>.</summary>
-    public int FirstJoint { get; init; }
-    public int JointCount { get; init; }
+    /// <summary>For a skinned mesh, where its vertices are in the world; <see cref="World"/> then moves nothing.</summary>
+    public PosedVertex[]? Pose { get; init; }
 
     public bool InMovingLight { get; set; }
 

@@ -3,10 +3,7 @@ namespace Dov.Engine;
 /// <summary>Shows a mesh where its object stands, or bent by joints once they are bound.</summary>
 public sealed class MeshRenderer : Drawable
 {
-    public const int MostJoints = 48;
-
-    private Transform[] joints = [];
-    private Matrix4x4[] meshToJoint = [];
+    private Skin? skin;
 
     public required Mesh Mesh { get; set; }
     public required Material Material { get; set; }
@@ -20,14 +17,7 @@ public sealed class MeshRenderer : Drawable
     /// <summary>From now on the vertices follow these joints. Call it while they stand as the mesh was modelled.</summary>
     public MeshRenderer Bind(params Transform[] restingJoints)
     {
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(restingJoints.Length, MostJoints);
-        joints = restingJoints;
-        meshToJoint = new Matrix4x4[joints.Length];
-        for (var i = 0; i < joints.Length; i++)
-        {
-            Matrix4x4.Invert(joints[i].WorldMatrix, out var worldToJoint);
-            meshToJoint[i] = Transform.WorldMatrix * worldToJoint;
-        }
+        skin = new Skin(Transform.WorldMatrix, restingJoints);
         return this;
     }
 
@@ -35,28 +25,15 @@ public sealed class MeshRenderer : Drawable
     {
         if (Mesh.Indices.Length == 0)
             return;
-        var bounds = joints.Length == 0 ? Mesh.Bounds.Transformed(Transform.WorldMatrix) : PosedBounds();
+        var bounds = skin?.Bounds(Mesh) ?? Mesh.Bounds.Transformed(Transform.WorldMatrix);
         var firstPerson = Object.Layer == Layers.FirstPerson;
         if (!firstPerson && !frame.Sees(bounds, throughWalls: Material.ThroughWalls is not null))
             return;
 
-        var draw = new MeshDraw(Mesh, Material, Transform.WorldMatrix, Material.Color * Tint, bounds)
-        {
-            FirstJoint = frame.Joints.Count,
-            JointCount = joints.Length,
-        };
-        for (var i = 0; i < joints.Length; i++)
-            frame.Joints.Add(meshToJoint[i] * joints[i].WorldMatrix);
+        var world = skin is null ? Transform.WorldMatrix : Matrix4x4.Identity;
+        var draw = new MeshDraw(Mesh, Material, world, Material.Color * Tint, bounds) { Pose = skin?.Pose(Mesh) };
         if (Material.Shading == Shading.Lit)
             draw.Light = frame.LightAt(firstPerson ? frame.Eye : LightAnchor?.Position ?? bounds.Center);
         frame.Add(draw, firstPerson);
-    }
-
-    private Bounds PosedBounds()
-    {
-        var bounds = Bounds.Empty;
-        foreach (var joint in joints)
-            bounds = bounds.Including(joint.Position);
-        return bounds.Grown(Mesh.Bounds.Size.Length() / 4);
     }
 }

@@ -15,7 +15,6 @@ public sealed class RenderFrame
     /// <summary>Meshes with a silhouette that shows through walls; they are in no layer.</summary>
     public List<MeshDraw> Revealed { get; } = [];
     public DrawList Shadows { get; } = new();
-    public List<Matrix4x4> Joints { get; } = [];
     public List<MovingLight> Lights { get; } = [];
     public DrawList Overlay { get; } = new();
 
@@ -62,7 +61,6 @@ public sealed class RenderFrame
     {
         Revealed.Clear();
         Shadows.Clear();
-        Joints.Clear();
         Lights.Clear();
         World.Begin(camera?.ViewProjection(camera.FieldOfView, camera.Near, camera.Far) ?? default);
         FirstPerson.Begin(camera?.ViewProjection(camera.FirstPersonFieldOfView, 0.02f, 8) ?? default);

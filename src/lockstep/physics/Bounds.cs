@@ -9,8 +9,6 @@ public readonly record struct Bounds(FxVec3 Min, FxVec3 Max)
 
     public Bounds Including(in Bounds other) => new(FxVec3.Min(Min, other.Min), FxVec3.Max(Max, other.Max));
 
-    public bool Contains(FxVec3 point) => Touches(new(point, point));
-
     public bool Touches(in Bounds other) =>
         Min.X <= other.Max.X
         && Max.X >= other.Min.X

@@ -23,6 +23,7 @@ public struct PhysicsBody
     internal Bool32 Thrown;
 
     internal FxVec3 Force;
+    internal FxVec3 ThrownFrom;
 
     public readonly bool AtRest => Asleep;
 
@@ -39,6 +40,6 @@ public struct PhysicsBody
     public void AddForce(FxVec3 force)
     {
         Force += force;
-        (Asleep, Thrown) = (false, true);
+        (Asleep, Thrown) = (false, Thrown || force != FxVec3.Zero);
     }
 }

@@ -23,27 +23,35 @@ public sealed class PhysicsSystem : TickSystem
     private static void MoveBody(SimFrame frame, EntityHandle entity, ref PhysicsBody body)
     {
         ref var position = ref frame.Get<Transform3>(entity).Position;
+        if (body.Force != FxVec3.Zero)
+            body.ThrownFrom = position;
         var wasTouching = body.Touching;
         body.Touching = frame.Physics.Fly(ref body, ref position, out var other);
         if (body.Asleep && body.Thrown)
-            BringWithinReach(frame, ref position, body);
+            BringWithinReach(frame, ref position, ref body);
         if (body.Touching && !wasTouching)
             foreach (var receiver in frame.Receivers<IOnContactEnter3D>())
                 receiver.OnContactEnter3D(frame, new(entity, other));
     }
 
-    /// <summary>A thing that landed on top of a rack or behind the furniture is put on the nearest floor instead.</summary>
-    private static void BringWithinReach(SimFrame frame, ref FxVec3 position, in PhysicsBody body)
+    /// <summary>
+    /// A thing that landed on top of a rack or behind the furniture goes back to where it was thrown from and falls
+    /// there. The nearest floor would not do, because it may lie beyond a wall that the thrower cannot pass.
+    /// </summary>
+    private static void BringWithinReach(SimFrame frame, ref FxVec3 position, ref PhysicsBody body)
     {
-        if (frame.Map.NavMesh is not { } mesh || !mesh.TryFindNearest(position, out var floor))
+        if (frame.Map.NavMesh is not { } mesh)
             return;
+        var hasFloor = mesh.TryFindNearest(position, out var floor);
         var offset = position - floor.Position;
         var (eye, middle) = (floor.Position + FxVec3.Up * EyeHeight, position + FxVec3.Up * body.Radius);
-        if (
-            offset.XZ.Length > ArmsLength
-            || offset.Y > EyeHeight
-            || frame.Physics.LineCast(eye, middle, body.Solid, out _)
-        )
+        var isLow = hasFloor && offset.Y <= EyeHeight;
+        if (isLow && offset.XZ.Length <= ArmsLength && !frame.Physics.LineCast(eye, middle, body.Solid, out _))
+            return;
+
+        if (position.XZ != body.ThrownFrom.XZ)
+            (position, body.Asleep) = (body.ThrownFrom, false);
+        else if (hasFloor && !isLow)
             position = floor.Position;
     }
 

@@ -24,7 +24,7 @@ internal readonly record struct UprightBox(FxVec3 Center, FxVec3 Extents, FxVec2
     public bool TouchesSphere(FxVec3 center, Fx radius)
     {
         var outside = FxVec3.Abs(ToLocal(center - Center)) - Extents;
-        return FxVec3.Max(outside, FxVec3.Zero).LengthSquared <= radius * radius;
+        return FxVec3.Max(outside, FxVec3.Zero).Length <= radius;
     }
 
     /// <summary>How far a circle on the ground sinks into the footprint (zero or less if clear), and the way out.</summary>

@@ -26,7 +26,6 @@ public static class Wire
             MtuOverride = Mtu,
             MaxFragmentsCount = MaxFragments,
             DisconnectTimeout = TimeoutMs,
-            PingInterval = 500,
         };
 
     public static byte[] Encode(RoomMessage message) =>

@@ -9,37 +9,27 @@ namespace Dov.Server;
 internal sealed class Switchboard(ServerOptions options, Credentials credentials, Lobby lobby, ILogger log)
     : ILiteNetEventListener
 {
-    private readonly Dictionary<string, Guest> guests = [];
-    private readonly Dictionary<IPAddress, int> guestsByAddress = [];
+    private readonly GuestList guests = new(options);
     private readonly Queue<Guest> dismissals = [];
     private readonly string applicationId = credentials.ApplicationId;
 
     /// <summary>The time of the service's current pass.</summary>
     public TimeSpan Now { get; set; }
     public long PacketsHeard { get; private set; }
-    public int GuestCount => guests.Count;
+    public int GuestCount => guests.All.Count;
 
     public void OnConnectionRequest(LiteConnectionRequest request)
     {
         PacketsHeard++;
         if (Wire.Decode(request.Data.GetRemainingBytesSpan()) is not RoomMessage.Hello hello || !IsGenuine(hello))
-        {
             request.RejectForce([(byte)DisconnectCause.Refused]);
-            return;
-        }
-
-        // A player who lost the link is back long before the old connection times out.
-        guests.GetValueOrDefault(hello.UserId)?.Dismiss(DisconnectCause.Superseded);
-        CarryOutDismissals();
-
-        var address = request.RemoteEndPoint.Address;
-        var fromThere = guestsByAddress.GetValueOrDefault(address);
-        if (guests.Count >= options.MaxConnections || fromThere >= options.MaxConnectionsPerAddress)
+        else if (!TryMakeSpace(hello, request.RemoteEndPoint.Address))
             request.RejectForce([(byte)DisconnectCause.ServerFull]);
         else if (request.Accept() is { } peer)
         {
-            peer.Tag = guests[hello.UserId] = new Guest(peer, hello, dismissals);
-            guestsByAddress[address] = fromThere + 1;
+            var guest = new Guest(peer, hello, dismissals);
+            peer.Tag = guest;
+            guests.Add(guest);
         }
     }
 
@@ -65,6 +55,11 @@ internal sealed class Switchboard(ServerOptions options, Credentials credentials
         {
             lobby.Fail(room, error);
         }
+        catch (Exception error)
+        {
+            log.LogError(error, "A request of {User} failed", guest.UserId);
+            guest.Dismiss(DisconnectCause.RoomFailed);
+        }
     }
 
     public void CarryOutDismissals()
@@ -73,9 +68,7 @@ internal sealed class Switchboard(ServerOptions options, Credentials credentials
         {
             var cause = guest.Dismissal!.Value;
             guest.Peer.Disconnect([(byte)cause]);
-            guests.Remove(guest.UserId);
-            if (--guestsByAddress[guest.Peer.Address] == 0)
-                guestsByAddress.Remove(guest.Peer.Address);
+            guests.Remove(guest);
 
             log.LogInformation("{User} disconnected: {Cause}", guest.UserId, cause);
             guest.Seat?.Room.Vacate(guest.Seat, keepPlace: true, Now);
@@ -84,9 +77,20 @@ internal sealed class Switchboard(ServerOptions options, Credentials credentials
 
     public void DismissAll(DisconnectCause cause)
     {
-        foreach (var guest in guests.Values)
+        foreach (var guest in guests.All)
             guest.Dismiss(cause);
         CarryOutDismissals();
+    }
+
+    private bool TryMakeSpace(RoomMessage.Hello hello, IPAddress address)
+    {
+        if (!guests.TryCountArrival(hello, address, Now))
+            return false;
+
+        // A player who lost the link is back long before the old connection times out.
+        guests.Find(hello.UserId)?.Dismiss(DisconnectCause.Superseded);
+        CarryOutDismissals();
+        return guests.HasSpaceFor(address);
     }
 
     private bool IsGenuine(RoomMessage.Hello hello) =>

@@ -1,6 +1,6 @@
 namespace Dov.Sim;
 
-/// <summary>The bot's eyes: before the physics step it queues a line of sight to the nearest living character.</summary>
+/// <summary>The bot's eyes: before the physics step it queues a line of sight to the nearest living kid.</summary>
 public sealed class AIQueryInjectionSystem : TickSystem
 {
     /// <summary>Sight runs at knee height, so that low furniture gives cover.</summary>
@@ -19,7 +19,7 @@ public sealed class AIQueryInjectionSystem : TickSystem
             if (!frame.Has<CharacterFields>(hit.Entity))
                 return false;
             (ia.hitEntity, ia.hitPoint) = (hit.Entity, hit.Point);
-            return frame.Get<CharacterFields>(hit.Entity).state != CharacterState.Dead;
+            return IsLivingKid(frame.Get<CharacterFields>(hit.Entity));
         }
         return false;
     }
@@ -30,7 +30,7 @@ public sealed class AIQueryInjectionSystem : TickSystem
             return;
         // An unread index from an earlier tick would name somebody else's query now.
         Forget(ref bot.Mind);
-        if (bot.Mind.hasToMove && !bot.IsBusy && NearestLivingCharacter(frame, bot) is { } seen)
+        if (bot.Mind.hasToMove && !bot.IsBusy && NearestLivingKid(frame, bot) is { } seen)
             bot.Mind.enemyQueryIndex = frame.Physics.QueueLineCast(
                 bot.Body.Position + SightOffset,
                 seen + SightOffset,
@@ -38,16 +38,20 @@ public sealed class AIQueryInjectionSystem : TickSystem
             );
     }
 
+    // A human horror who joins after the bot has taken his place is no prey.
+    private static bool IsLivingKid(in CharacterFields fields) =>
+        !fields.isHorror && fields.state != CharacterState.Dead;
+
     private static void Forget(ref IABehaviour ia) =>
         (ia.enemyQueryIndex, ia.hitEntity, ia.hitPoint) = (-1, EntityHandle.None, FxVec3.Zero);
 
-    private static FxVec3? NearestLivingCharacter(SimFrame frame, Bot bot)
+    private static FxVec3? NearestLivingKid(SimFrame frame, Bot bot)
     {
         FxVec3? nearest = null;
         var least = frame.Tuning.ia.minDistanceSqrLookPlayer + Fx.Epsilon;
         foreach (var character in frame.All<CharacterFields>())
         {
-            if (character.Entity == bot.Entity || character.Value.state == CharacterState.Dead)
+            if (!IsLivingKid(character.Value))
                 continue;
             var position = frame.Get<Transform3>(character.Entity).Position;
             if (bot.DistanceSquaredTo(position) is var distance && distance < least)

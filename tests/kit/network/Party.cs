@@ -76,6 +76,11 @@ public sealed partial class Party(Action<ServerOptions>? configure = null) : IDi
         if (Frame - sinceFrame.Elapsed is { Ticks: > 0 } rest)
             Thread.Sleep(rest);
         sinceFrame.Restart();
+        UpdatePeers();
+    }
+
+    public void UpdatePeers()
+    {
         foreach (var peer in peers.Where(peer => !peer.IsStalled))
             peer.Update();
     }

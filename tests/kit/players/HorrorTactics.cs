@@ -8,30 +8,40 @@ internal sealed class HorrorTactics(KidStyle style, int seed, KidControls contro
     private const int StalkingDistance = 5;
     private const int TicksOfFlight = 150;
 
-    // The pointer of the duel needs about this long to reach the arc, so no human taps faster.
-    private const int FewestTicksBetweenTaps = 45;
-    private const int MostTicksBetweenTaps = 72;
-
     private SimRng rng = new(seed);
     private int? nextTap;
+    private int perfectStreak;
     private int fleesUntil;
     private FxVec3 refuge;
 
-    public void EndDuel() => nextTap = null;
+    public void EndDuel() => (nextTap, perfectStreak) = (null, 0);
 
+    /// <summary>Taps no faster than the duel's pointer lets a person: once in the second half of each sweep.</summary>
     public void Duel(Kid kid)
     {
-        var now = kid.Frame.Tick;
-        nextTap ??= now + rng.Next(FewestTicksBetweenTaps, MostTicksBetweenTaps);
+        var (now, tuning) = (kid.Frame.Tick, kid.Frame.Tuning.gameplay);
+        var sweep = Fx.Max(
+            tuning.horrorMinigameMaxVelocity - tuning.horrorPerfectTapVelocityFactor * perfectStreak,
+            tuning.horrorMinigameMinVelocity
+        );
+        nextTap ??= now + (sweep * rng.Next(Fx.Milli(550), Fx.Milli(900)) / kid.Frame.DeltaTime).RoundToInt();
         if (now < nextTap)
             return;
         nextTap = null;
         var luck = rng.Next(0, 100);
-        if (luck < style.PerfectTapPercent)
-            controls.Press(InputButtons.ButtonRodCatchMiniGamePerfect);
-        else if (luck < style.PerfectTapPercent + style.GoodTapPercent)
+        if (luck >= style.PerfectTapPercent + style.GoodTapPercent)
+            perfectStreak = 0;
+        else if (luck >= style.PerfectTapPercent)
             controls.Press(InputButtons.ButtonRodCatchMiniGameGood);
+        else if (controls.Press(InputButtons.ButtonRodCatchMiniGamePerfect))
+            perfectStreak++;
     }
+
+    /// <summary>Whether a kid who minds the horror can hear its steps.</summary>
+    public bool IsAlarmed(Kid kid) =>
+        style.AvoidsHorror
+        && kid.Frame.First<HorrorRod>() is { IsNone: false } horror
+        && kid.DistanceTo(horror) <= AlarmDistance;
 
     /// <returns>Whether the kid is running away.</returns>
     public bool Flee(Kid kid, EntityHandle horror)
@@ -74,11 +84,7 @@ internal sealed class HorrorTactics(KidStyle style, int seed, KidControls contro
     private bool IsInTheWay(Kid kid, EntityHandle horror)
     {
         var rod = kid.Frame.Get<HorrorRod>(horror);
-        if (
-            rod.iceCreams == 0
-            || rod.state is RodState.Stunned or RodState.CatchMiniGame
-            || kid.DistanceTo(horror) > AlarmDistance
-        )
+        if (rod.iceCreams == 0 || rod.state is RodState.Stunned or RodState.CatchMiniGame || !IsAlarmed(kid))
             return false;
         var lurking = kid.PositionOf(horror);
         var ahead = walker.Heading is not { } heading || FxVec3.Dot(heading - kid.Position, lurking - kid.Position) > 0;

@@ -23,7 +23,7 @@ public sealed record KidStyle
         {
             PerfectTapPercent = 10,
             GoodTapPercent = 40,
-            DawdleSeconds = 8,
+            DawdleSeconds = 12,
         };
 
     public bool KnowsWhereItemsAre { get; init; }

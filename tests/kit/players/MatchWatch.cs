@@ -6,12 +6,11 @@ public sealed class MatchWatch(SimFrame frame)
     private readonly HashSet<EntityHandle> escaped = [];
     private FxVec3 botAnchor;
     private int botMovedAt;
-    private IAState botState;
 
     /// <summary>Characters and loose items that were ever outside the rooms or inside something solid.</summary>
     public IReadOnlyCollection<EntityHandle> EscapedBodies => escaped;
 
-    /// <summary>The longest that the bot stayed within a metre of one spot after its start delay. A new catch starts the count again.</summary>
+    /// <summary>The longest that the bot stayed within a metre of one spot after its start delay. A new catch or a shot starts the count again.</summary>
     public int LongestBotStallTicks { get; private set; }
 
     public void Observe()
@@ -38,13 +37,16 @@ public sealed class MatchWatch(SimFrame frame)
         if (!frame.TryGet(horror, out IABehaviour mind) || !mind.handleByIA)
             return;
         var position = frame.Get<Transform3>(horror).Position;
-        var caughtSomebody =
-            mind.state == IAState.CatchingKid
-            && botState != IAState.CatchingKid
-            && frame.Get<HorrorRod>(horror).state == RodState.CatchMiniGame;
-        botState = mind.state;
-        if (!mind.canWork || caughtSomebody || FxVec3.Distance(position, botAnchor) > 1)
+        if (!mind.canWork || HasNewReasonToStand() || FxVec3.Distance(position, botAnchor) > 1)
             (botAnchor, botMovedAt) = (position, frame.Tick);
         LongestBotStallTicks = Math.Max(LongestBotStallTicks, frame.Tick - botMovedAt);
+    }
+
+    private bool HasNewReasonToStand()
+    {
+        foreach (var raised in frame.Simulation.Events.Raised)
+            if (raised is EventHorrorStartCatchMiniGame or EventHorrorInitStun)
+                return true;
+        return false;
     }
 }

@@ -59,7 +59,7 @@ public sealed class ScriptedKid : IPlayer
             DropErrand();
             tactics.Hunt(kid, horror);
         }
-        else if (!horror.IsNone && style.AvoidsHorror && tactics.Flee(kid, horror))
+        else if (!horror.IsNone && tactics.Flee(kid, horror))
             DropErrand();
         else if (kid.Frame.Tick >= restsUntil)
             Work(kid);
@@ -75,7 +75,9 @@ public sealed class ScriptedKid : IPlayer
         if (visit is { Completed: true })
             errands.Finished(kid.Frame, errand);
         DropErrand();
-        restsUntil = kid.Frame.Tick + FewestTicksOfRest + rng.Next(0, style.DawdleSeconds * PlayedMatch.TicksPerSecond);
+        walker.Forget();
+        var dawdle = tactics.IsAlarmed(kid) ? 0 : rng.Next(0, style.DawdleSeconds * PlayedMatch.TicksPerSecond);
+        restsUntil = kid.Frame.Tick + FewestTicksOfRest + dawdle;
     }
 
     private bool Search(Kid kid) => !whereabouts.HasSeen(errand) && walker.WalkTo(kid, kid.PositionOf(errand));

@@ -87,6 +87,17 @@ public class PhysicsTests
         AssertBetween(yard.Follow(body, 180)[^1].Y, Metres(restHeight - 0.001), Metres(restHeight + 0.001));
     }
 
+    [Fact]
+    public void ABodyThrownBehindTheFurnitureComesBackToTheThrowerAndNotThroughTheWall()
+    {
+        var yard = new Yard([Box(-3, 0, 0.5, 3, 0.9, 1.6), Wall(-3, 2, 3, 2.1)]);
+        var body = Throw(yard, At(0, 1.2, 0), At(0, 200, 170));
+        var trail = yard.Follow(body, 240);
+
+        Assert.Contains(trail, at => at.Y == 0 && at.Z > Metres(1.6));
+        AssertNear(FxVec3.Zero, trail[^1]);
+    }
+
     private static EntityHandle Throw(Yard yard, FxVec3 from, FxVec3 force)
     {
         var body = yard.Add(from, PhysicsBody.Loose(Solids));

@@ -51,6 +51,17 @@ public class HorrorTests
     }
 
     [Fact]
+    public void ACaughtKidIsNotLeftHalfInsideAWall()
+    {
+        var match = new TestMatch(new() { Boxes = [Hall.WallAt(-0.4, Layers.Fence)] });
+        var horror = match.Horror.At(0, -1.5).Facing(match.Kid());
+        horror.Rod.iceCreams = 1;
+        match.Frame.RaiseInputPressRodAttack(horror.Entity);
+
+        Assert.True(match.Kid().Position.Z < Fx.Milli(-690), $"The kid stands at {match.Kid().Position}.");
+    }
+
+    [Fact]
     public void TheBotHoldsItsPlaceForTheDuelEvenWithAWallAhead()
     {
         var match = new TestMatch(new() { Boxes = [Hall.WallAt(-0.8, Layers.Fence)] });

@@ -4,12 +4,9 @@ layout(location = 2) in vec4 color;
 layout(location = 3) in vec3 normal;
 layout(location = 4) in vec2 lightmapUv;
 layout(location = 5) in vec2 glowAndGloss;
-layout(location = 6) in vec2 jointPair;
-layout(location = 7) in float secondJointWeight;
 
 uniform mat4 viewProjection;
 uniform mat4 world;
-uniform mat4 joints[MOST_JOINTS];
 uniform vec4 tint;
 uniform vec4 coat;
 uniform vec2 scroll;
@@ -23,13 +20,8 @@ out vec2 finish;
 
 void main()
 {
-#ifdef SKINNED
-    mat4 pose = joints[int(jointPair.x)] * (1.0 - secondJointWeight) + joints[int(jointPair.y)] * secondJointWeight;
-#else
-    mat4 pose = world;
-#endif
-    place = (pose * vec4(position + normal * swell, 1.0)).xyz;
-    facing = mat3(pose) * normal;
+    place = (world * vec4(position + normal * swell, 1.0)).xyz;
+    facing = mat3(world) * normal;
     gl_Position = viewProjection * vec4(place, 1.0);
 
     paint = color;

@@ -91,6 +91,10 @@ public sealed partial class HorrorSystem : IOnInputPressRodAttack
         var (feet, ahead) = (stance.Position + AnkleHeight, stance.Forward);
         if (!frame.Physics.LineCast(feet, feet + ahead, frame.Setup.layerSetup.checkEnviroment, out _))
             place.Position = (stance.Position + ahead) with { Y = place.Position.Y };
+
+        // A step on the spot frees the kid's body, and with it the camera, from any wall that the thin line missed.
+        frame.Get<CharacterMover>(kid).Velocity = FxVec3.Zero;
+        frame.Physics.Move(kid, FxVec3.Zero, frame.Setup.layerSetup.checkEnviroment);
         frame.Events.CharacterUpdateFullRotation(kid, caught.fullRotation);
     }
 }

@@ -1,0 +1,129 @@
+using System.Net;
+using Dov.Engine;
+using Dov.Foundation;
+using Dov.Rooms;
+
+namespace Dov.Game.Tests;
+
+public class WebClientTests : GameTest
+{
+    private const string Accepted = """{"code":0,"data":"done"}""";
+
+    private readonly ScriptedService service = new();
+    private readonly List<string> heard = [];
+
+    public WebClientTests()
+    {
+        Game.StartManagers();
+        WebPost.Client = new(service);
+        EventsManager.OnNoInternet += Alert;
+    }
+
+    public override void Dispose()
+    {
+        EventsManager.OnNoInternet -= Alert;
+        base.Dispose();
+    }
+
+    [Fact]
+    public void Requests_go_out_one_at_a_time_in_the_encrypted_envelope()
+    {
+        service.Replies = [Accepted, Accepted];
+
+        Send("first");
+        Send("second");
+        Game.Until(() => heard.Count > 0);
+        Assert.Equal(["done"], heard);
+        Game.Frames(5);
+
+        Assert.Equal(["""{"method":"first","data":""}""", """{"method":"second","data":""}"""], service.Envelopes);
+        Assert.Equal(["done", "done"], heard);
+    }
+
+    [Theory]
+    [InlineData(0, 6)]
+    [InlineData(3, 3)]
+    public void Six_failures_in_all_raise_the_alert_once(int earlierFailures, int ownTries)
+    {
+        for (var i = 0; i < earlierFailures; i++)
+            Send("getTime", insist: false);
+        Game.Seconds(1);
+
+        Send("version");
+        Game.Seconds(10);
+
+        Assert.Equal(earlierFailures + ownTries, service.Envelopes.Count);
+        Assert.Equal(["alert"], heard);
+        Assert.Equal(0, WebrequestManager.instance.numTrys);
+    }
+
+    [Fact]
+    public void A_retry_that_gets_through_is_a_success()
+    {
+        service.Replies = [null, null, Accepted];
+        Send("version");
+        Game.Seconds(3);
+        Assert.Equal(["done"], heard);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("not json")]
+    [InlineData("""{"code":1,"data":"{\"idVersion\":1,\"currentTimeString\":\"2030-01-01 00:00:00\"}"}""")]
+    [InlineData("""{"code":0,"data":"{\"idVersion\":1,\"currentTimeString\":\"noon\"}"}""")]
+    public void A_reply_that_is_empty_unreadable_or_an_error_never_loads_the_version(string reply)
+    {
+        service.Replies = [reply];
+
+        GameVersionManager.instance.LoadGameVersion();
+        Game.Seconds(1);
+
+        Assert.False(GameVersionManager.instance.IsVersionLoaded);
+        Assert.Equal(["alert"], heard);
+    }
+
+    [Fact]
+    public void The_server_clock_runs_on_from_the_reply_which_leaves_unnamed_members_alone()
+    {
+        var versions = GameVersionManager.instance;
+        versions.urlWS = "kept";
+        service.Replies = ["""{"data":"{\"idVersion\":3,\"currentTimeString\":\"2030-03-01 23:59:00\"}"}"""];
+
+        versions.LoadGameVersion();
+        Game.Seconds(90.5f);
+
+        Assert.Equal(("2030-03-02 00:00:30", "kept"), (versions.currentTimeString, versions.urlWS));
+    }
+
+    private void Alert() => heard.Add("alert");
+
+    private void Send(string method, bool insist = true) =>
+        GameManager.instance.StartRoutine(
+            WebrequestManager.instance.SendRequest(
+                "http://service",
+                method,
+                null,
+                insist,
+                insist,
+                (_, response) => heard.Add(response.data)
+            )
+        );
+
+    /// <summary>Answers from a list; where that has null, or has run out, with an error status.</summary>
+    private sealed class ScriptedService : HttpMessageHandler
+    {
+        public string?[] Replies { get; set; } = [];
+        public List<string> Envelopes { get; } = [];
+
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken token
+        )
+        {
+            Envelopes.Add(CryptManager.DecryptString(await request.Content!.ReadAsStringAsync(token)));
+            return Replies.ElementAtOrDefault(Envelopes.Count - 1) is { } reply
+                ? new() { Content = new StringContent(reply == "" ? "" : CryptManager.EncryptString(reply)) }
+                : new(HttpStatusCode.InternalServerError);
+        }
+    }
+}

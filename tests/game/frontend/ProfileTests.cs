@@ -1,0 +1,108 @@
+using Dov.Engine;
+using Dov.Foundation;
+using Dov.Frontend;
+using Dov.TestKit;
+
+namespace Dov.Game.Tests;
+
+public sealed class ProfileTests : GameTest
+{
+    private readonly TestServer home = new();
+
+    private static PlayerManager Player => PlayerManager.instance;
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        home.Dispose();
+    }
+
+    [Fact]
+    public void Every_change_reaches_the_server_and_is_there_at_the_next_start()
+    {
+        var guid = LogIn(home).guid;
+        Action[] changes =
+        [
+            () => Player.ChangeNickName("Zoë 小明"),
+            () => Player.MuteMsg(true),
+            Player.StartGame,
+            () => Player.FinishGame(hasWon: true, meKid: true, points: 55),
+            () => Player.FinishGame(hasWon: true, meKid: true, points: 40),
+            () => Player.FinishGame(hasWon: false, meKid: false, points: 70),
+            () => Player.OnWatchAd(rewarded: true, "ADVENTAGE", showLoading: false),
+            Player.TakeAdventage,
+        ];
+        Array.ForEach(changes, change => change());
+        Game.Seconds(1);
+
+        Assert.Equivalent(
+            new
+            {
+                guid,
+                nickName = "Zoë 小明",
+                tutorialCompleted = true,
+                muteMsg = true,
+                withAdventage = true,
+                totalGames = 1,
+                totalVictories = 2,
+                totalKidPoints = 55,
+                totalRodPoints = 70,
+                amountRewardedAds = 1,
+                amountInterstitialAds = 0,
+            },
+            LogIn(home)
+        );
+    }
+
+    [Fact]
+    public void A_name_that_the_server_refuses_does_not_count_as_chosen()
+    {
+        LogIn(home);
+        Player.ChangeNickName("two\nlines");
+        Game.Seconds(1);
+        Assert.False(Player.data.tutorialCompleted);
+    }
+
+    [Fact]
+    public void Playing_on_another_server_and_coming_back_loses_neither_profile()
+    {
+        using var away = new TestServer();
+
+        var guids = new[] { home, away, home, away }.Select(server => LogIn(server).guid).ToList();
+
+        Assert.Equal(guids[..2], guids[2..]);
+        Assert.NotEqual(guids[0], guids[1]);
+    }
+
+    [Fact]
+    public void A_stored_id_that_cannot_be_decrypted_counts_as_absent()
+    {
+        var first = LogIn(home).guid;
+        Preferences.SetString("ACCOUNTPLAYER", "damaged!");
+        Assert.NotEqual(first, LogIn(home).guid);
+    }
+
+    [Fact]
+    public void A_load_that_fails_for_good_ends_in_the_no_internet_panel()
+    {
+        home.Options.PublicWebUrl = GameKit.HeadlessGame.NoServer;
+        Game.ServerUrl = home.Server.Address.ToString();
+        Game.StartManagers();
+        GameManager.instance.SetCurrentAge(20);
+
+        Game.Start().AwaitShown<PanelNoInternet>();
+
+        Assert.True(GameVersionManager.instance.IsVersionLoaded);
+    }
+
+    private PlayerDataBase LogIn(TestServer server)
+    {
+        Game.ServerUrl = server.Server.Address.ToString();
+        Game.StartManagers();
+        GameVersionManager.instance.LoadGameVersion();
+        Game.Until(() => GameVersionManager.instance.IsVersionLoaded);
+        Player.LoadPlayer();
+        Game.Until(() => Player.isPlayerLoaded);
+        return Player.data;
+    }
+}
