@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Dov.Engine;
 using Silk.NET.OpenGL;
@@ -10,7 +11,10 @@ internal sealed class WorldPass(GL gl, MeshStore meshes, TextureStore textures)
     // The first-person layer owns the nearest slice of the depth buffer: it can be drawn first and still stay in front.
     private const double FirstPersonDepth = 0.05;
 
+    private static readonly TimeSpan RehearsalBudget = TimeSpan.FromMilliseconds(3);
+
     private readonly WorldShaders shaders = new(gl, textures);
+    private readonly Queue<MeshDraw> unrehearsed = [];
 
     public void Draw(RenderFrame frame, Camera camera, Vector2 size)
     {
@@ -23,6 +27,7 @@ internal sealed class WorldPass(GL gl, MeshStore meshes, TextureStore textures)
         Draw(frame.FirstPerson.Solids);
 
         Enter(frame.World, FirstPersonDepth, 1);
+        Rehearse(frame.Newcomers);
         Draw(frame.World.Solids);
         DrawSilhouettes(frame.Revealed);
         Draw(frame.Revealed);
@@ -45,15 +50,33 @@ internal sealed class WorldPass(GL gl, MeshStore meshes, TextureStore textures)
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
+    /// <summary>
+    /// Draws new meshes squashed to a point, a few in each frame. Uploading and compiling then happen while a scene
+    /// opens, and not when the player first turns a corner or fires a shot.
+    /// </summary>
+    private void Rehearse(List<MeshDraw> newcomers)
+    {
+        foreach (var draw in newcomers)
+            unrehearsed.Enqueue(draw);
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < RehearsalBudget && unrehearsed.TryDequeue(out var draw))
+        {
+            Draw(draw);
+            Draw(draw with { InMovingLight = true });
+        }
+    }
+
     private void Draw(List<MeshDraw> draws)
     {
         foreach (ref var draw in CollectionsMarshal.AsSpan(draws))
-        {
-            var material = draw.Material;
-            SetState(material.Blending == Blending.Opaque, material.TwoSided, material.Decal);
-            shaders.Prepare(draw);
-            meshes.Draw(draw.Mesh, draw.Pose);
-        }
+            Draw(draw);
+    }
+
+    private void Draw(in MeshDraw draw)
+    {
+        SetState(draw.Material.Blending == Blending.Opaque, draw.Material.TwoSided, draw.Material.Decal);
+        shaders.Prepare(draw);
+        meshes.Draw(draw.Mesh, draw.Pose);
     }
 
     private void DrawSilhouettes(List<MeshDraw> draws)

@@ -4,6 +4,7 @@ namespace Dov.Engine;
 public sealed class MeshRenderer : Drawable
 {
     private Skin? skin;
+    private bool announced;
 
     public required Mesh Mesh { get; set; }
     public required Material Material { get; set; }
@@ -25,6 +26,10 @@ public sealed class MeshRenderer : Drawable
     {
         if (Mesh.Indices.Length == 0)
             return;
+        if (!announced)
+            frame.Newcomers.Add(new MeshDraw(Mesh, Material, World: default, Color.Clear, Bounds.Empty));
+        announced = true;
+
         var bounds = skin?.Bounds(Mesh) ?? Mesh.Bounds.Transformed(Transform.WorldMatrix);
         var firstPerson = Object.Layer == Layers.FirstPerson;
         if (!firstPerson && !frame.Sees(bounds, throughWalls: Material.ThroughWalls is not null))

@@ -18,6 +18,9 @@ public sealed class RenderFrame
     public List<MovingLight> Lights { get; } = [];
     public DrawList Overlay { get; } = new();
 
+    /// <summary>Every mesh that is new to the world, seen or not, so that the device can get ready for it.</summary>
+    public List<MeshDraw> Newcomers { get; } = [];
+
     internal Vector3 Right { get; private set; }
     internal Vector3 Up { get; private set; }
 
@@ -60,6 +63,7 @@ public sealed class RenderFrame
     private void Begin(Camera? camera)
     {
         Revealed.Clear();
+        Newcomers.Clear();
         Shadows.Clear();
         Lights.Clear();
         World.Begin(camera?.ViewProjection(camera.FieldOfView, camera.Near, camera.Far) ?? default);
