@@ -164,7 +164,9 @@ public sealed class MenuTests : FrontEndTest
         );
 
         Game.Click("UIMenu");
+        Game.Tap(Key.Escape);
         Assert.True(Menu.panelMain.isShowing && !panel.gameOverDirector.IsActive);
+        Assert.Single(Game.AnalyticsNames, "UI_BackToMenu");
     }
 
     [Fact]

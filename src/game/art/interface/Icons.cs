@@ -11,7 +11,6 @@ public static class Icons
     public static readonly Sprite Play = Solid("M30 18 L82 50 L30 82 Z");
     public static readonly Sprite Close = Drawn("M26 26 L74 74 M74 26 L26 74", pen: 15);
     public static readonly Sprite Tick = Drawn("M20 54 L41 74 L81 28", pen: 15);
-    public static readonly Sprite Back = Drawn("M44 22 L16 50 L44 78 M18 50 H84", pen: 12);
     public static readonly Sprite Star = Solid(
         "M50 12 L61 38 L89 40 L67 58 L75 86 L50 71 L25 86 L33 58 L11 40 L39 38 Z"
     );
@@ -31,7 +30,6 @@ public static class Icons
     public static readonly Sprite Download = Drawn("M50 12 V62 M30 44 L50 64 L70 44 M16 66 V86 H84 V66", pen: 10);
     public static readonly Sprite Minus = Drawn("M20 50 H80", pen: 15);
     public static readonly Sprite Plus = Drawn("M50 20 V80 M20 50 H80", pen: 15);
-    public static readonly Sprite Info = Drawn("M12 50 a38 38 0 1 0 76 0 a38 38 0 1 0 -76 0 M50 48 V70 M50 31 v1");
     public static readonly Sprite Clock = Drawn("M12 50 a38 38 0 1 0 76 0 a38 38 0 1 0 -76 0 M50 28 V52 L66 62");
     public static readonly Sprite Globe = Drawn(
         "M12 50 a38 38 0 1 0 76 0 a38 38 0 1 0 -76 0 H88 M50 12 C26 34 26 66 50 88 C74 66 74 34 50 12",
@@ -43,11 +41,6 @@ public static class Icons
     public static readonly Sprite Key = Drawn(
         "M12 66 a19 19 0 1 0 38 0 a19 19 0 1 0 -38 0 M45 52 L82 15 M74 24 L87 37 M61 37 L71 47",
         pen: 10
-    );
-    public static readonly Sprite Bag = Drawn("M22 36 H78 L83 86 H17 Z M36 48 V28 a14 14 0 0 1 28 0 V48");
-    public static readonly Sprite Cake = Drawn(
-        "M16 86 V52 H84 V86 Z M16 66 q11 10 22 0 q12 10 24 0 q11 10 22 0 M50 50 V34 M30 50 V38 M70 50 V38 M50 18 v2 M30 23 v2 M70 23 v2",
-        pen: 8
     );
     public static readonly Sprite Target = Drawn(
         "M20 50 a30 30 0 1 0 60 0 a30 30 0 1 0 -60 0 M50 8 V30 M50 70 V92 M8 50 H30 M70 50 H92 M50 50 v.1"

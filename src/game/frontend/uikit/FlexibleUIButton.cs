@@ -90,9 +90,15 @@ public sealed class FlexibleUIButton : FlexibleUI, IPointerTarget
 
     private void DoUpdate()
     {
-        if (Controls.Back.WasReleased && interactable && GameManager.instance?.currentButtonBackSelected == this)
+        if (!Controls.Back.WasReleased || GameManager.instance?.currentButtonBackSelected != this)
+            return;
+        if (interactable && !IsDisarmed(Object))
             OnClickEvent?.Invoke();
     }
+
+    // A panel that is fading away has been answered already, by pointer or by key.
+    private static bool IsDisarmed(SceneObject? node) =>
+        node is not null && (node.Get<UiGroup>() is { Interactable: false } || IsDisarmed(node.Parent));
 
     private void Animate(Vector3 from, Vector3 to, Ease ease)
     {
