@@ -6,7 +6,7 @@ namespace Dov.Sim;
 /// </summary>
 internal struct BotPatience
 {
-    private const int SecondsOfStaring = 4;
+    private const int SecondsOfStaring = 3;
     private const int SecondsOfSulking = 5;
 
     private FxVec3 lastProgress;
