@@ -10,7 +10,7 @@ public class PlaythroughTests
     /// Any change to the rules, the content or the scripted kid moves this; <c>scripts/pin-checksum</c> writes the new
     /// value. If the test fails on one machine only, that machine cannot play with the others.
     /// </summary>
-    private const string PinnedChecksum = "d86609a1c54ad344";
+    private const string PinnedChecksum = "90944b0281459989";
 
     [Theory]
     [InlineData(1)]
@@ -144,14 +144,18 @@ public class PlaythroughTests
         var match = new PlayedMatch(
             seed: 2024,
             withBot: true,
-            new ScriptedKid(KidStyle.Careful, seed: 1),
+            new ScriptedKid(KidStyle.Careless, seed: 1),
             new ScriptedKid(KidStyle.Careless, seed: 2),
-            new ScriptedKid(KidStyle.Careful with { Weapon = WeaponPaintball }, seed: 3),
+            new ScriptedKid(KidStyle.Careless with { Weapon = WeaponRevolver }, seed: 3),
             new RandomPlayer(seed: 4)
         );
 
-        PlayToEnd(match, _ => { });
+        var seen = new HashSet<Type>();
 
+        PlayToEnd(match, raised => seen.Add(raised.GetType()));
+
+        // A match in which little happens would vouch for little of the arithmetic.
+        Assert.Superset(new HashSet<Type> { typeof(EventHorrorFinishCatchMiniGame), typeof(EventHorrorDamage) }, seen);
         Assert.Equal(PinnedChecksum, $"{match.Frame.Checksum():x16}");
     }
 
