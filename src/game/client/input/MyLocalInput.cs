@@ -27,7 +27,7 @@ public sealed class MyLocalInput : SimCallbacks
     public ulong PollInput(SimGame game)
     {
         if (playerView is null)
-            return 0;
+            return StandingStill(game).ToBits();
 
         // Turning that was made while the character was held must not land all at once when it is let go.
         var turn = Buttons.GetDelta();
@@ -61,6 +61,17 @@ public sealed class MyLocalInput : SimCallbacks
     {
         SimHost.Callbacks.PollInput = null;
         PlayerView.OnLocalPlayerInstantiated -= LocalPlayerInstantiated;
+    }
+
+    // After a rejoin the character obeys before its view is there, and an empty record would turn it to the north.
+    private static Input StandingStill(SimGame game)
+    {
+        foreach (var character in game.Verified.All<CharacterFields>())
+        {
+            if (game.IsLocal(character.Value.Player))
+                return new Input { FullRotation = character.Value.fullRotation };
+        }
+        return default;
     }
 
     private static Input ReadButtons() =>

@@ -1,0 +1,133 @@
+using Dov.Art;
+using Dov.Client;
+using Dov.Engine;
+using Dov.GameKit;
+using Dov.Lockstep;
+using Dov.Sim;
+using static Dov.Sim.GameEnums;
+using static Dov.Sim.GameEnums.InteractableType;
+
+namespace Dov.Game.Tests;
+
+public sealed class ViewTests : GameTest
+{
+    private const int SlowLink = 40;
+
+    private static IEnumerable<string> ItemsInView =>
+        CameraManager.instance.geoItems.Object.Children.Select(item => item.Name);
+
+    [Fact]
+    public void ADropThatOvertakesItsTakeLeavesNoModelInTheHandAndOneOnTheFloor()
+    {
+        var guest = GuestMatch.AsKid(Game.StartAtMenu(), SlowLink);
+        guest.StandBefore(guest.Find(Wrench));
+
+        Game.Tap(Key.E);
+        Press(InputManager.ButtonType.Drop);
+        Game.Seconds(2);
+        Assert.Empty(ItemsInView);
+        Assert.Single(Game.Objects, node => node.Name == nameof(Wrench) && node.Get<EntityBinding>() is not null);
+
+        guest.StandBefore(guest.Find(Wrench));
+        Game.Tap(Key.E);
+        Game.Seconds(1);
+        guest.StandBefore(guest.Find(PetrolCan));
+        Game.Tap(Key.E);
+        Game.Seconds(1);
+        Assert.Equal([nameof(PetrolCan)], ItemsInView);
+    }
+
+    [Fact]
+    public void AnItemThatAWrongPredictionTookComesBack()
+    {
+        var guest = GuestMatch.AsKid(Game.StartAtMenu(), SlowLink);
+        var wrench = guest.Find(Wrench);
+        guest.StandBefore(wrench);
+        Game.Tap(Key.E);
+        Assert.Null(ViewOf(wrench));
+
+        // The match learns that the kid was in no state to take anything.
+        SimHost.Game!.Verified.Get<CharacterFields>(guest.Me).state = CharacterState.None;
+        Game.Seconds(1);
+
+        Assert.NotNull(ViewOf(wrench));
+        Assert.Empty(ItemsInView);
+    }
+
+    [Theory]
+    [InlineData(WeaponPaintball, 0, 3)]
+    [InlineData(WeaponPaintball, SlowLink, 3)]
+    [InlineData(WeaponRevolver, 0, 0)]
+    public void EveryShotFliesUntilItHitsAndOnlyPaintLeavesAMark(InteractableType weapon, int delay, int marks)
+    {
+        var guest = GuestMatch.AsKid(Game.StartAtMenu(), delay);
+        guest.Give(guest.Me, weapon);
+        Game.Frames(2);
+        var before = GameDirector.instance.Object.Children.Count;
+        var flown = new HashSet<BulletFake>();
+        var interval = guest.Match.Frame.Tuning.listWeapons[weapon.WeaponIndex()].fireRate.ToFloat() + 0.1f;
+
+        for (var frame = 0; frame < 7 * 60; frame++)
+        {
+            if (frame % (int)(interval * 60) == 0 && frame < interval * 60 * 2.5f)
+                InputManager.instance.SetButtonDown(InputManager.ButtonType.Ranged);
+            Game.Frames();
+            flown.UnionWith(GameDirector.instance.Object.GetAll<BulletFake>());
+        }
+
+        Assert.Equal(3, flown.Count);
+        Assert.All(flown, bullet => Assert.True(bullet.IsDestroyed));
+        Assert.Equal(before + marks, GameDirector.instance.Object.Children.Count);
+    }
+
+    [Fact]
+    public void TheMarkOverAnItemShowsNearbyUnlessItIsAimedAtOrNotForThisSide()
+    {
+        var guest = GuestMatch.AsKid(Game.StartAtMenu());
+        var wrench = guest.Find(Wrench);
+        guest.StandBefore(wrench);
+        Assert.False(IsMarked(wrench));
+
+        Hands.Look(new Vector2(0, 70));
+        Game.Frames(5);
+        Assert.True(IsMarked(wrench));
+
+        var fridge = guest.Find(Frigo);
+        guest.Put(guest.Me, guest.Match.VantageOn(fridge, guest.Me).Stand);
+        Game.Frames(5);
+        Assert.False(IsMarked(fridge) || IsMarked(wrench));
+    }
+
+    [Fact]
+    public void AnotherKidShowsWhatItCarriesAndDovShowsThroughWallsUntilFiveSecondsAfterTheLastWarning()
+    {
+        var guest = GuestMatch.AsKid(Game.StartAtMenu());
+        var friend = guest.Match.CharacterOf(1);
+        guest.Give(friend, WeaponMicrowave);
+        Game.Seconds(1);
+        var model = guest.ViewOf(friend).characterManager!;
+        Assert.Equal(Engine.Layers.World, model.currentInteractable!.Object.Layer);
+        Assert.Equal(4, model.characterAnimator.animator.Parameters.GetFloat("Item"));
+
+        var dov = guest.ViewOf(guest.Match.Horror).characterManager!.rodMeshRenderers[0];
+        foreach (var seconds in new[] { 3, 4.8f })
+        {
+            SimHost.Game!.SendCommand(new SendMessageCommand { character = guest.Me, idMessage = 3 });
+            Game.Seconds(seconds);
+            Assert.Same(Looks.SeeThrough, dov.Material);
+        }
+        Game.Seconds(0.4f);
+        Assert.Same(Looks.Default, dov.Material);
+    }
+
+    private void Press(InputManager.ButtonType button)
+    {
+        InputManager.instance.SetButtonDown(button);
+        Game.Frames(2);
+    }
+
+    private SceneObject? ViewOf(EntityHandle entity) =>
+        Game.Objects.SingleOrDefault(node => node.Get<EntityBinding>()?.Entity == entity);
+
+    private bool IsMarked(EntityHandle item) => ViewOf(item)!.Get<InteractableDiegetic>()!.icon.IsActive;
+}
