@@ -71,7 +71,7 @@ internal sealed class EffectsPage : IGalleryPage
         var sky = Set(studio);
         sky.Transform.Position = new Vector3(45, 14, 0);
         studio.Look(from: Vector3.UnitY, at: sky.Transform.Position, fieldOfView: 55);
-        Effects.Thunder(sky).Play();
+        Effects.Thunder(sky, delay: 0.35f).Play();
         studio.Wait(0.43f);
         studio.Snap("thunder");
     }

@@ -33,14 +33,20 @@ public sealed class AnimatorLayer(string name, IReadOnlySet<string>? joints)
     }
 
     /// <summary>Goes to a state by name, whatever the ways say.</summary>
-    public void Play(string stateName, float fade = 0) => Enter(states.First(state => state.Name == stateName), fade);
+    public void Play(string stateName, float fade = 0) => Play(states.First(state => state.Name == stateName), fade);
+
+    public void Play(AnimatorState state, float fade = 0)
+    {
+        state.Restart();
+        (Current, this.fade) = (state, fade);
+    }
 
     internal void TakeWay(string? trigger, AnimatorParameters parameters)
     {
         if (
             (Current?.WayOut(trigger, parameters) ?? Transition.FirstOpen(fromAnywhere, trigger, parameters)) is { } way
         )
-            Enter(way.To, way.Fade);
+            Play(way.To, way.Fade);
     }
 
     internal void Advance(float seconds, AnimatorParameters parameters, List<string> cues)
@@ -65,11 +71,5 @@ public sealed class AnimatorLayer(string name, IReadOnlySet<string>? joints)
         pose.BeginLayer(joints, Weight, kept: IsAdditive ? 1 : 1 - Weight);
         foreach (var state in states)
             state.Sample(pose, parameters);
-    }
-
-    private void Enter(AnimatorState state, float seconds)
-    {
-        state.Restart();
-        (Current, fade) = (state, seconds);
     }
 }

@@ -10,4 +10,7 @@ public sealed class MovingLight : Listed<MovingLight>
 
     /// <summary>In metres. Everything that it reaches costs more to draw, so keep it short.</summary>
     public float Range { get; set; } = 4;
+
+    /// <summary>Shines on lit meshes alone, which is far cheaper: for a lamp whose light the walls already have.</summary>
+    public bool SparesBaked { get; set; }
 }

@@ -53,7 +53,10 @@ public sealed class RenderFrame
     internal void Add(MeshDraw draw, bool firstPerson)
     {
         foreach (var light in Lights)
-            draw.InMovingLight |= draw.Bounds.DistanceTo(light.Transform.Position) < light.Range;
+        {
+            if (!light.SparesBaked || draw.Material.Shading == Shading.Lit)
+                draw.InMovingLight |= draw.Bounds.DistanceTo(light.Transform.Position) < light.Range;
+        }
         if (draw.Material.ThroughWalls is not null && !firstPerson)
             Revealed.Add(draw);
         else

@@ -18,7 +18,7 @@ public static class GameContent
     {
         SceneDirector.Register(GameLoader.SceneName, StartupScenes.BuildLoader);
         SceneDirector.Register(SplashDirector.SceneName, StartupScenes.BuildSplash);
-        SceneDirector.Register(MenuDirector.SceneName, MenuScene.Build);
+        MenuScene.Register();
         Level1Scene.Register();
     }
 

@@ -59,8 +59,6 @@ internal static class DovMotion
             (1, new Blend("Speed", (-0.5f, Crawling(-1)), (0, Crawling(0)), (0.5f, Crawling(1))))
         );
 
-    private static Pose Gape(this Pose pose, float degrees) => pose.Turn("Jaw", x: degrees);
-
     private static void Loom(Pose pose, float t)
     {
         // The head keels over slowly, and then snaps back.

@@ -15,6 +15,8 @@ internal sealed class Side(string suffix, int sign)
     public string Thigh { get; } = "Thigh" + suffix;
     public string Shin { get; } = "Shin" + suffix;
     public string Foot { get; } = "Foot" + suffix;
+    public string Goal { get; } = "Goal" + suffix;
+    public string Palm { get; } = "Palm" + suffix;
 }
 
 /// <summary>Poses in the terms of a body rather than of its joints. Angles are degrees, distances metres.</summary>
@@ -40,6 +42,25 @@ internal static class Posing
         public Pose Arms(float raise, float spread = 0, float elbow = 0, float palmDown = 0, float wrist = 0) =>
             pose.Arm(Side.Right, raise, spread, elbow, palmDown, wrist)
                 .Arm(Side.Left, raise, spread, elbow, palmDown, wrist);
+
+        /// <summary>Puts a wrist at a point of the character's own space; it needs <see cref="Reaching"/>.</summary>
+        /// <param name="point">Raises the fingers from hanging (0) through level (90) to upright (180).</param>
+        /// <param name="inwards">Swings the fingers towards the other hand.</param>
+        public Pose Reach(
+            Side side,
+            float outwards,
+            float up,
+            float forwards,
+            float point = 90,
+            float inwards = 0,
+            float palmDown = 0
+        ) =>
+            pose.Scale(side.Goal, 2)
+                .Move(side.Goal, outwards * side.Sign, up, forwards)
+                .Turn(side.Goal, x: -point, y: -inwards * side.Sign)
+                .Turn(side.Palm, y: -palmDown * side.Sign);
+
+        public Pose Gape(float degrees) => pose.Turn("Jaw", x: degrees);
 
         public Pose Chest(float bow, float twist = 0, float lean = 0) => pose.Turn("Chest", bow, twist, lean);
 

@@ -152,15 +152,12 @@ public static class Effects
             Scatter(Star, Palette.Mint, count: 8, size: 0.1f, speed: 3, gravity: 3)
         );
 
-    /// <summary>Forked lightning, over and over, for a parent in the sky some 40 m from the camera.</summary>
-    public static ParticleEffect Thunder(SceneObject parent)
+    /// <summary>Two bolts of forked lightning, the first after a delay, for a parent in the sky some 40 m from the camera.</summary>
+    public static ParticleEffect Thunder(SceneObject parent, float delay)
     {
-        var strike = parent.AddEffect(
-            "Thunder",
-            0,
-            Bolt(seed: 1, every: 1.7f, delay: 0.35f),
-            Bolt(seed: 8, every: 2.6f, delay: 1.2f)
-        );
+        var strike = parent.AddEffect("Thunder", 0, Bolt(seed: 1, delay), Bolt(seed: 8, delay + 0.7f));
+        strike.Transform.LocalPosition = new Vector3(17, 0, 0);
+        strike.Object.Find("Layer")!.Transform.LocalPosition = new Vector3(-36, 0, 0);
         strike.Object.Add<LightningGlare>();
         return strike;
     }
@@ -199,7 +196,7 @@ public static class Effects
             }
         );
 
-    private static ParticleEffect Bolt(int seed, float every, float delay) =>
+    private static ParticleEffect Bolt(int seed, float delay) =>
         new()
         {
             Look = new()
@@ -209,12 +206,9 @@ public static class Effects
                 Stretch = 2,
                 Flicker = 11,
             },
-            Looping = true,
             Burst = 1,
             Delay = delay,
-            Duration = every,
-            Volume = new Vector3(36, 0, 8),
-            StartSize = 20,
+            StartSize = 17,
             StartLifetime = 0.55f,
         };
 }

@@ -5,7 +5,7 @@ namespace Dov.Art;
 /// <summary>Lights up the whole place while a bolt of this object's effects is in the sky.</summary>
 internal sealed class LightningGlare : Component
 {
-    private static readonly Color Glare = new(1.7f, 1.8f, 2.1f);
+    public static readonly Color Glare = new(1.7f, 1.8f, 2.1f);
 
     private ParticleEffect[] bolts = [];
     private Surroundings? glaring;

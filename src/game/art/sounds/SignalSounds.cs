@@ -44,10 +44,11 @@ internal static class SignalSounds
             .Room(2, 0.6f, 1.6f);
 
     public static Track Jails() =>
-        Repeat(4, 0.09f, i => Clang(300 + i * 30, 0.2f, i))
-            .Add(Hiss(1.2f, 2000), 0.5f, at: 0.5f)
-            .Add(Motor(1.2f, Glide(40, 85, 0.8f), 8).Fade(0.2f, 0.3f), 0.4f, at: 0.6f)
-            .Add(Repeat(4, 0.06f, i => Clang(115 + i * 17, 1.1f, i)), 0.8f, at: 1.8f)
+        Repeat(9, 0.27f, i => Clang(420 + i % 4 * 55, 0.14f, i))
+            .Add(Repeat(4, 0.05f, i => Clang(300 + i * 30, 0.2f, i)), 2, at: 2.8f)
+            .Add(Hiss(0.8f, 2000), 1.2f, at: 3)
+            .Add(Motor(1.2f, Glide(40, 85, 0.8f), 8).Fade(0.2f, 0.3f), 1, at: 2.5f)
+            .Add(Repeat(4, 0.06f, i => Clang(115 + i * 17, 1.1f, i)), 2.2f, at: 3.6f)
             .Room(1.6f, 0.5f);
 
     public static Track GarageDoor() =>

@@ -5,9 +5,10 @@ namespace Dov.Art;
 /// <summary>The textures of the depot, and the material of each <see cref="Coating"/>.</summary>
 internal sealed class DepotMaterials
 {
-    private readonly Texture[] surfaces =
+    // Painted when first asked for: the menu's room needs only a few, and shares them with the map.
+    private static readonly Lazy<Texture>[] Surfaces =
     [
-        .. Enum.GetValues<Surface>().AsParallel().AsOrdered().Select(SurfaceTextures.Paint),
+        .. Enum.GetValues<Surface>().Select(surface => new Lazy<Texture>(() => SurfaceTextures.Paint(surface))),
     ];
     private readonly Dictionary<Coating, Material> shared;
 
@@ -35,7 +36,7 @@ internal sealed class DepotMaterials
         new()
         {
             Shading = Shading.Baked,
-            Texture = surfaces[(int)surface],
+            Texture = Surfaces[(int)surface].Value,
             Lightmap = lightmap,
         };
 

@@ -42,7 +42,7 @@ public sealed class DepotModel
 
         root.Add(new ScreenFlicker { Screens = depot.Materials[Coating.Screen] });
         Downpour.AddTo(root, layout);
-        root.Add(
+        Air = root.Add(
             new Surroundings
             {
                 Background = Fog,
@@ -55,6 +55,8 @@ public sealed class DepotModel
     }
 
     public SceneObject Root { get; }
+
+    public Surroundings Air { get; }
 
     /// <summary>By the id of the kid who starts in it.</summary>
     public IReadOnlyList<JailModel> Jails { get; }

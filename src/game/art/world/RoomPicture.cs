@@ -10,7 +10,8 @@ internal sealed class RoomPicture
 
     private readonly MapOpening[] openings;
 
-    public RoomPicture(MapRoom room, MapLayout layout)
+    /// <param name="extras">Things that no map file knows, already in their places.</param>
+    public RoomPicture(MapRoom room, MapLayout layout, params PropArt[] extras)
     {
         Room = room;
         openings = [.. layout.Openings.Where(opening => opening.Rooms.Contains(room))];
@@ -28,7 +29,7 @@ internal sealed class RoomPicture
             wall.Cuts(openings)
                 .Select(opening => OpeningArt.Of(opening, room).Placed(MapSpace.Placement(opening.Position, wall.Yaw)))
         );
-        Art = [.. Props.Values, .. fittings, .. frames, .. RoomShell.Furnishings(room)];
+        Art = [.. Props.Values, .. fittings, .. frames, .. RoomShell.Furnishings(room), .. extras];
     }
 
     public MapRoom Room { get; }
@@ -63,7 +64,7 @@ internal sealed class RoomPicture
     }
 
     /// <param name="apart">Left out of the meshes, but for its shadow.</param>
-    public Batches Bake(RoomLight light, DepotMaterials materials, PropArt apart)
+    public Batches Bake(RoomLight light, DepotMaterials materials, PropArt? apart = null)
     {
         var batches = new Batches(materials, PatchSize);
         var lightmap = new RoomLightmap(Room, openings);

@@ -12,9 +12,9 @@ public sealed class InitGameManager : Component
     /// <summary>By the character id of the kid inside.</summary>
     public required IReadOnlyList<InitJail> jails;
     public bool isWorking = true;
-    public float pauseButtonGreen = 1.6f;
-    public float pauseOpenDoor = 0.9f;
-    public float pauseMoveCharacter = 0.7f;
+    public float pauseButtonGreen = 2.8f;
+    public float pauseOpenDoor = 0.65f;
+    public float pauseMoveCharacter = 0.5f;
     public float moveCharacterDuration = 2.6f;
 
     public IEnumerator<Wait> OpenJailRoutine()

@@ -35,15 +35,17 @@ public static class Level1Scene
         var depot = Depot.Bake(layout).Build(scene);
         scene.AddChild("Views").Add(new EntityViews { fixtures = FixtureViews.Build(scene, layout, depot) });
         AddZones(scene, layout);
-        MatchCameras.Build(scene, layout);
-        AddDirector(scene, depot);
+        var cameras = MatchCameras.Build(scene, depot);
+        var director = AddDirector(scene, depot);
+        IntroCinematic.Build(scene, layout, depot, cameras, director.initGameManager);
+        WinCinematics.Build(director, layout, depot);
         Hud.Build(scene);
     }
 
-    private static void AddDirector(SceneObject scene, DepotModel depot)
+    private static GameDirector AddDirector(SceneObject scene, DepotModel depot)
     {
         var stage = scene.AddChild("Director");
-        var director = stage.Add(
+        return stage.Add(
             new GameDirector
             {
                 Directors = stage.AddChild("Directors", active: false),
@@ -52,7 +54,6 @@ public static class Level1Scene
                 gameOverDirectorRodWin = stage.AddChild("DovWins", active: false),
             }
         );
-        WinCinematics.Build(director, SimContent.Shared.Layout);
     }
 
     private static InitJail Jail(JailModel jail) =>

@@ -1,7 +1,6 @@
 using Dov.Art;
 using Dov.Client;
 using Dov.Engine;
-using Dov.Sim;
 
 namespace Dov.Scenes;
 
@@ -11,7 +10,7 @@ internal static class MatchCameras
     private const float PlayerFieldOfView = 66;
     private const float OwnStepsVolume = 0.55f;
 
-    public static void Build(SceneObject scene, MapLayout layout)
+    public static CameraManager Build(SceneObject scene, DepotModel depot)
     {
         var lens = scene.AddChild("Camera");
         var camera = lens.Add(new Camera { Priority = 1 });
@@ -27,16 +26,14 @@ internal static class MatchCameras
         hands.Root.SetParent(carried);
         CharacterTemplates.AddIceCreams(hands);
 
-        var sky = At(scene, layout, "SkyCamera", priority: 3);
-        var thunder = Effects.Thunder(sky.Object.AddChild("Storm", new Vector3(0, 8, 40)));
-        rig.Add(
+        return rig.Add(
             new CameraManager
             {
                 cameraBrain = lens.Add<CameraBrain>(),
                 cameraPlayer = gait.Object.Add(new VirtualCamera { Priority = 2, FieldOfView = PlayerFieldOfView }),
-                cameraMap = At(scene, layout, "JailCamera", priority: 1),
-                cameraSky = sky,
-                fxThunder = thunder,
+                cameraMap = scene.AddChild("JailCamera").Add(new VirtualCamera { Priority = 1 }),
+                cameraSky = scene.AddChild("SkyCamera").Add(new VirtualCamera { Priority = 3 }),
+                fxThunder = Intro.Thunder(scene, depot),
                 eventsCameraMove = gait,
                 geoItems = carried.AddChild("Items").Transform,
                 cameraEffect = lens.Add(new CameraEffect { camera = camera, cameraEffect = ScreenEffects.DeadView() }),
@@ -56,11 +53,4 @@ internal static class MatchCameras
             ["exit"] = default,
             ["exit_crouch"] = default,
         };
-
-    private static VirtualCamera At(SceneObject scene, MapLayout layout, string marker, int priority)
-    {
-        var view = scene.AddChild(marker, layout.Markers[marker].Position.ToVector3());
-        view.Transform.LookAt(layout.Markers[marker].Target.ToVector3());
-        return view.Add(new VirtualCamera { Priority = priority });
-    }
 }

@@ -10,10 +10,12 @@ namespace Dov.Scenes;
 /// <summary>The menu scene. It stays open under every match, so it also holds the panels that cover one.</summary>
 public static class MenuScene
 {
-    public static void Build(SceneObject scene)
+    public static void Register() => SceneDirector.Register(MenuDirector.SceneName, Party.Prepare, Build);
+
+    private static void Build(SceneObject scene, Party party)
     {
         var director = new MenuDirector();
-        var gameOverCinematic = scene.AddChild("GameOverCinematic", active: false);
+        var gameOverCinematic = MenuStage.Build(scene, party, director);
         var (privateGame, advantage, languages) = (
             PrivateGamePanel.Build(),
             AdvantagePanel.Build(),

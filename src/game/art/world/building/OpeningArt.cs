@@ -10,6 +10,8 @@ namespace Dov.Art;
 /// <summary>One room's half of a door, window or hole. The origin is on the wall's centre line and the room lies towards +Z.</summary>
 internal static class OpeningArt
 {
+    public const int Slats = 12;
+
     private const float Reveal = MapSpace.HalfWall + 0.06f;
 
     public static PropArt Of(MapOpening opening, MapRoom room)
@@ -34,27 +36,22 @@ internal static class OpeningArt
     }
 
     /// <summary>The roller door itself, which is drawn apart because it lifts.</summary>
-    public static Shape RollerDoor(float width, float height)
-    {
-        const int Slats = 12;
-        var slat = height / Slats;
-        return Many(
-                Slats,
-                i =>
-                    Slab(
-                            width,
-                            slat,
-                            0.1f,
-                            i == 0 ? Yellow
-                                : i is 6 or 7 ? Cream
-                                : Petrol,
-                            bevel: 0.04f
-                        )
-                        .At(0, i * slat, 0)
-            )
+    public static Shape RollerDoor(float width, float height) =>
+        Many(Slats, i => Slat(i, width, height))
             .Add(Rod(0.02f, Iron, (-0.25f, 0.5f, 0), (-0.25f, 0.5f, 0.12f), (0.25f, 0.5f, 0.12f), (0.25f, 0.5f, 0)))
             .Subdivided(0.8f)
             .Stained(Rust, 0.5f, 0.7f);
+
+    /// <summary>One slat of a roller door of that size, counted from the bottom.</summary>
+    public static Shape Slat(int index, float width, float height)
+    {
+        var paint = index switch
+        {
+            0 => Yellow,
+            6 or 7 => Cream,
+            _ => Petrol,
+        };
+        return Slab(width, height / Slats, 0.1f, paint, bevel: 0.04f).At(0, index * height / Slats, 0);
     }
 
     private static PropArt Door(float width, float height, Color trim, MapZone? leadsTo)

@@ -1,0 +1,115 @@
+using Dov.Engine;
+using Dov.Sim;
+using static Dov.Art.Palette;
+using static Dov.Art.Shapes;
+using static Dov.Art.Stock;
+
+namespace Dov.Art;
+
+/// <summary>The room behind the menu, with its light baked in: the one that the depot used to let for birthdays.</summary>
+internal sealed class PartyRoom
+{
+    /// <summary>Where the host's chair stands. It faces south, across the table.</summary>
+    public static readonly Vector3 Host = new(6, 0, 6);
+    public static readonly Vector3 Table = Host - Vector3.UnitZ * 1.02f;
+    public static readonly Vector3 Cake = Table + new Vector3(-0.03f, PartyProps.TableHeight, -0.08f);
+    public static readonly Color Candlelight = Color.Hex(0xFFB060);
+
+    private const string Plan = """
+        colour ice 8ce6ff
+        room Party 0,0 11,9  height=3.7 zone=Reception style=Lobby
+        opening Window 5.6,9  width=2.9 sill=0.7 height=2.5
+        in Party
+          Neon          north:8.35  y=1.35 length=1.9 text="Party!"
+          ChestFreezer  north:8.3
+          Cutout        3.3,8.2,165
+          Cart          1.5,7.6,130
+          Plant         9.9,8.3
+          Poster        north:10  look=Smile
+          Poster        north:2   look=Tour
+          Poster        east:7.2  look=Missing
+          Bunting       5.5,7.7,8 5.5,5.4,350  length=10.4 y=2.45
+          Icicles       5.6,8.65  length=3.1 y=2.55
+          Mark          6,5.2  look=Frost length=3.6
+          Litter        4.2,6.4 7.9,6.6  look=Cones
+          light Glow ice  2.6,6.6  y=2.2 power=0.12 range=5
+        """;
+
+    private static readonly Lazy<PartyRoom> Baked = new(() => new PartyRoom());
+
+    private readonly (Mesh Mesh, Material Material)[] meshes;
+    private readonly (Mesh Mesh, Material Material)[] sky;
+    private readonly Mesh furniture;
+
+    private PartyRoom()
+    {
+        var clouds = Task.Run(() => StormSky.Around(Vector3.Zero).ToArray());
+        var layout = MapFile.Parse(nameof(PartyRoom), Plan);
+        var laid = LaidTable(new Random(4));
+        var candle = new Lamp(Cake + Vector3.UnitY * 0.7f, Candlelight, 0.3f, 4.5f);
+        var room = new RoomPicture(
+            layout.Rooms[0],
+            layout,
+            new PropArt().With(Coating.ShadowOnly, laid).Shining(candle)
+        );
+        var materials = new DepotMaterials(
+            new PrintAtlas(room.Art.SelectMany(art => art.Pieces).Select(piece => piece.Print).OfType<Print>())
+        );
+        var light = room.Light(new ShadowTree([.. room.Shadows]), [room]);
+        meshes = [.. room.Bake(light, materials).Meshes, (Woods().ToMesh(), new() { Shading = Shading.Unlit })];
+        (furniture, sky) = (laid.ToMesh(), clouds.Result);
+    }
+
+    public static PartyRoom Shared => Baked.Value;
+
+    /// <summary>On the floor around the table, so many degrees from the host towards the east.</summary>
+    public static Vector3 Around(float degrees, float distance) =>
+        Table + Vector3.Transform(Vector3.UnitZ * distance, Rotations.FromEuler(0, degrees, 0));
+
+    /// <returns>The sky's clouds, for lightning to light.</returns>
+    public MeshRenderer Build(SceneObject parent)
+    {
+        foreach (var (mesh, material) in meshes)
+            parent.Add(new MeshRenderer { Mesh = mesh, Material = material });
+        parent.Add(new MeshRenderer { Mesh = furniture, Material = new Material() });
+
+        // Tipped so that the moon stands in the window.
+        var dome = parent.AddChild("Sky");
+        dome.Transform.LocalEuler = new Vector3(8, 6, 0);
+        return sky.Select(part => dome.Add(new MeshRenderer { Mesh = part.Mesh, Material = part.Material })).ToArray()[
+            0
+        ];
+    }
+
+    private static Shape LaidTable(Random dice)
+    {
+        (float Degrees, Color Paint)[] places = [(-62, Green), (72, Yellow), (-128, Violet), (138, Red)];
+        return Group(
+            PartyProps.Table(dice).At(Table),
+            PartyProps.Cake(dice).At(Cake),
+            PartyProps.Chair(Teal).Turned(y: 180).At(Host),
+            Group(places.Select((place, i) => Place(place.Degrees, place.Paint, Flavours[i % 3]))),
+            PartyProps.Snowman().Turned(y: 150).At(Around(-62, 1.02f) with { Y = PartyProps.SeatHeight }),
+            PartyProps.Hat(Violet).At(Around(105, 0.5f) with { Y = PartyProps.TableHeight + 0.01f }),
+            PartyProps.Present(0.42f, Wine, Lemon).Turned(y: 25).At(Host + new Vector3(1.25f, 0, 0.5f)),
+            PartyProps.Present(0.27f, Teal, Frost).Turned(y: -10).At(Host + new Vector3(1.25f, 0.33f, 0.5f)),
+            PartyProps.Present(0.34f, Violet, Mint).Turned(y: 50).At(Host + new Vector3(-1.2f, 0, 0.9f))
+        );
+    }
+
+    private static Shape Place(float degrees, Color paint, Color flavour) =>
+        Group(
+                PartyProps.Chair(paint * 0.8f).Turned(y: 180).At(0, 0, 1.02f),
+                PartyProps.Helping(flavour).At(0, PartyProps.TableHeight, 0.48f)
+            )
+            .Turned(y: degrees)
+            .At(Table);
+
+    private static Shape Woods()
+    {
+        var dice = new Random(2);
+        return Row(22, 44, _ => YardProps.Fir(dice.Between(5, 8.5f), dice).At(0, -2.5f, dice.Between(30, 40)))
+            .Painted(Night * 0.8f)
+            .At(Host.X, 0, 0);
+    }
+}

@@ -1,0 +1,43 @@
+using Dov.Art;
+using Dov.Client;
+using Dov.Engine;
+using Dov.Sim;
+
+namespace Dov.Scenes;
+
+/// <summary>Moves the intro's two cameras, each from the moment at which the director cuts to it.</summary>
+internal sealed class IntroCinematic(CameraManager cameras, TimelinePlayer jailShot) : Component
+{
+    private bool onJails;
+
+    public static void Build(
+        SceneObject scene,
+        MapLayout layout,
+        DepotModel depot,
+        CameraManager cameras,
+        InitGameManager jails
+    )
+    {
+        var stage = scene.AddChild("Intro");
+        var sky = layout.Markers["SkyCamera"];
+        var skyShot = Player(
+            Intro.Sky(stage, cameras.cameraSky, sky.Position.ToVector3(), sky.Target.ToVector3(), depot)
+        );
+        cameras.fxThunder.Played += skyShot.Play;
+        var jailShot = Player(
+            Intro.Jails(cameras.cameraMap, depot, jails.pauseButtonGreen, jails.pauseButtonGreen + jails.pauseOpenDoor)
+        );
+        stage.Add(new IntroCinematic(cameras, jailShot));
+
+        TimelinePlayer Player(Timeline shot) =>
+            stage.Add(new TimelinePlayer { Timeline = shot, PlaysWhenEnabled = false });
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var wasOnJails = onJails;
+        onJails = cameras.cameraMap.Priority > Math.Max(cameras.cameraSky.Priority, cameras.cameraPlayer.Priority);
+        if (onJails && !wasOnJails)
+            jailShot.Play();
+    }
+}
