@@ -25,7 +25,11 @@ public sealed class WholeMatchTests : GameTest
         Assert.False(me.characterManager.Exists());
         Assert.True(SoundDirector.instance.ambientSource!.IsPlaying);
 
-        var (kid, heard, zones) = (new ScriptedKid(KidStyle.Swift), new HashSet<string>(), new HashSet<ZoneTrigger.ZoneType>());
+        var (kid, heard, zones) = (
+            new ScriptedKid(KidStyle.Swift),
+            new HashSet<string>(),
+            new HashSet<ZoneTrigger.ZoneType>()
+        );
         Game.Until(
             () =>
             {
@@ -36,8 +40,23 @@ public sealed class WholeMatchTests : GameTest
             },
             seconds: 400
         );
-        Assert.Superset(new HashSet<string> { "CardSwipe", "ConeSlot", "MachineRun", "Ratchet", "WheelFit", "PetrolPour", "KeyTurn" }, heard);
-        Assert.Superset(new HashSet<ZoneTrigger.ZoneType> { ZoneTrigger.ZoneType.Garage, ZoneTrigger.ZoneType.ControlRoom }, zones);
+        Assert.Superset(
+            new HashSet<string>
+            {
+                "CardSwipe",
+                "ConeSlot",
+                "MachineRun",
+                "Ratchet",
+                "WheelFit",
+                "PetrolPour",
+                "KeyTurn",
+            },
+            heard
+        );
+        Assert.Superset(
+            new HashSet<ZoneTrigger.ZoneType> { ZoneTrigger.ZoneType.Garage, ZoneTrigger.ZoneType.ControlRoom },
+            zones
+        );
         Assert.All(Hud.containerPuzzleInfoKid.GetAll<PuzzleInfoUI>(), step => Assert.True(step.completed.IsActive));
         Assert.NotEmpty(Hud.panelMessages.listMessages);
 
@@ -121,16 +140,27 @@ public sealed class WholeMatchTests : GameTest
     /// <summary>Everybody who is subscribed to the bus, to the views' announcements or to the simulation.</summary>
     private static List<string> Listeners()
     {
-        const BindingFlags Any = BindingFlags.Static | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-        return [.. In(typeof(EventsManager), null).Concat(In(typeof(PlayerView), null)).Concat(Of(SimHost.Callbacks)).Order()];
+        const BindingFlags Any =
+            BindingFlags.Static | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        return
+        [
+            .. In(typeof(EventsManager), null)
+                .Concat(In(typeof(PlayerView), null))
+                .Concat(Of(SimHost.Callbacks))
+                .Order(),
+        ];
 
         static IEnumerable<string> In(Type type, object? owner) =>
-            type.GetFields(Any).Where(field => field.IsStatic == (owner is null)).SelectMany(field => Of(field.GetValue(owner)));
+            type.GetFields(Any)
+                .Where(field => field.IsStatic == (owner is null))
+                .SelectMany(field => Of(field.GetValue(owner)));
 
         static IEnumerable<string> Of(object? value) =>
             value switch
             {
-                Delegate handlers => handlers.GetInvocationList().Select(handler => $"{handler.Target}.{handler.Method.Name}"),
+                Delegate handlers => handlers
+                    .GetInvocationList()
+                    .Select(handler => $"{handler.Target}.{handler.Method.Name}"),
                 IDictionary byEvent => byEvent.Values.Cast<object>().SelectMany(Of),
                 not null when value.GetType().Namespace == "Dov.Lockstep" => In(value.GetType(), value),
                 _ => [],
