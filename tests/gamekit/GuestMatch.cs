@@ -87,6 +87,40 @@ public sealed class GuestMatch
         game.Seconds(0.5f);
     }
 
+    /// <summary>Makes one of the idle players press a button.</summary>
+    public void Press(EntityHandle other, InputButtons button)
+    {
+        var puppet = PuppetOf(other);
+        puppet.Buttons = button;
+        game.Frames(3);
+        puppet.Buttons = default;
+        game.Frames(3);
+    }
+
+    /// <summary>Puts the idle horror behind a kid, and has him open a duel.</summary>
+    public void Grab(EntityHandle kid)
+    {
+        Put(Match.Horror, Match.Frame.Get<Transform3>(kid).Position - new FxVec3(0, 0, 1));
+        PuppetOf(Match.Horror).Look = new FxVec2(0, -35);
+        game.Until(() => Rod.characterTriggered == kid, seconds: 10);
+        Press(Match.Horror, InputButtons.ButtonRodAttack);
+    }
+
+    /// <summary>Has the idle horror tap until the running duel is his.</summary>
+    public void Overpower()
+    {
+        while (Rod.state == RodState.CatchMiniGame)
+            Press(Match.Horror, InputButtons.ButtonRodCatchMiniGamePerfect);
+    }
+
+    /// <summary>Waits until the needle stands where a tap earns this verdict, and taps.</summary>
+    public void TapDuel(CatchMinigameUI.Verdict verdict)
+    {
+        var dial = UIManager.instance.catchMinigameUI;
+        game.Until(() => dial.IsRunning && dial.Judge(dial.NeedleAngle) == verdict, seconds: 3);
+        game.Tap(Key.Space);
+    }
+
     /// <summary>Loses the map and the running match, as a dropped connection does, and comes back from a snapshot.</summary>
     public void Reload()
     {
@@ -105,11 +139,14 @@ public sealed class GuestMatch
 
     private static GuestMatch AmongIdlers(HeadlessGame game, int slot, int delayTicks)
     {
-        IPlayer[] idlers = [.. Enumerable.Repeat(new IdlePlayer(), PlayerSlot.Count)];
+        IPlayer[] idlers = [.. Enumerable.Range(0, PlayerSlot.Count).Select(_ => new Puppet())];
         var guest = new GuestMatch(game, new PlayedMatch(seed: 1, withBot: false, idlers), slot, delayTicks);
         game.AwaitPlay();
         return guest;
     }
+
+    private Puppet PuppetOf(EntityHandle other) =>
+        (Puppet)Match.Players[Match.Frame.Get<CharacterFields>(other).Player.Index];
 
     private void Load(byte[]? snapshot)
     {

@@ -24,6 +24,8 @@ public sealed class PlayedMatch
 
     public SimFrame Frame { get; }
 
+    public IReadOnlyList<IPlayer> Players => players;
+
     /// <summary>What every slot sent in each tick so far.</summary>
     public IReadOnlyList<SlotInput[]> Record => record;
 

@@ -1,0 +1,135 @@
+using Dov.Client;
+using Dov.Engine;
+using Dov.Frontend;
+using Dov.Lockstep;
+using Dov.Sim;
+using static Dov.Sim.GameEnums;
+using static Dov.Sim.GameEnums.InteractableType;
+
+namespace Dov.GameKit;
+
+/// <summary>Plays a little of a match from the main menu, and stops at every state of the heads-up display.</summary>
+public sealed class HudTour(HeadlessGame game, Action<string> stopAt)
+{
+    private const int Pad = 1;
+
+    private GuestMatch match = null!;
+
+    private static UIManager Hud => UIManager.instance;
+
+    public void AsKid()
+    {
+        match = GuestMatch.AsKid(game);
+        Stop("kid-start");
+        SolvePuzzles();
+        Fight();
+        OtherDevices();
+        Pause();
+        GetCaught();
+    }
+
+    public void AsHorror()
+    {
+        match = GuestMatch.AsHorror(game);
+        Stop("dov-start");
+        var (kid, place) = (match.Match.CharacterOf(1), match.Find(VanPetrolSlot));
+        match.Put(match.Me, match.Match.VantageOn(place, kid).Stand + new FxVec3(2, 0, 0));
+        match.Face(kid);
+        Stop("dov-reach");
+        Click(MouseButton.Right);
+        Stop("dov-freeze", after: 2.5f);
+        match.Face(kid);
+        Click(MouseButton.Left);
+        match.TapDuel(CatchMinigameUI.Verdict.Perfect);
+        Stop("dov-duel", after: 0.35f);
+        game.Until(() => !Hud.catchMinigameUI.IsRunning);
+        Stop("dov-fed", after: 2);
+    }
+
+    private void SolvePuzzles()
+    {
+        Use(VanWheelSlot, holding: None);
+        Stop("kid-refused");
+        Use(KeyMachineSlots, holding: FrostconeGreen);
+        Use(VanPetrolSlot, holding: PetrolCan);
+        Stop("kid-hold", after: 1.8f);
+        game.Tap(Key.Digit2);
+        Stop("kid-solved", after: 1.8f);
+    }
+
+    private void Fight()
+    {
+        Use(WeaponPaintball, holding: None);
+        match.Put(match.Me, match.Match.VantageOn(match.Find(KeyMachineSlots), match.Me).Stand);
+        match.LookAt(match.Mine.aimPosition + new FxVec3(0, 0, 9));
+        game.Seconds(1);
+        match.Face(match.Match.Horror, metres: 2);
+        game.Tap(Key.Digit4);
+        Click(MouseButton.Left);
+        Stop("kid-shot", after: 0.5f);
+    }
+
+    private void OtherDevices()
+    {
+        Gamepads.FeedConnected(Pad);
+        Gamepads.FeedButton(Pad, PadButton.North, true);
+        Hud.ShowFrozenScreen(show: true, time: 0.5f);
+        Stop("kid-pad-frozen");
+        Hud.ShowFrozenScreen(show: false, time: 0);
+        Gamepads.FeedButton(Pad, PadButton.North, false);
+
+        var middle = Display.Size / 2;
+        Pointers.FeedTouch(1, PointerPhase.Down, middle);
+        Stop("kid-touch");
+        Pointers.FeedTouch(1, PointerPhase.Up, middle);
+    }
+
+    private void Pause()
+    {
+        game.Tap(Key.Escape);
+        game.Click("MuteSwitch");
+        Stop("pause");
+        game.Click("MuteSwitch");
+        game.Click("UIAbandon");
+        Stop("pause-leave");
+        game.Tap(Key.Escape);
+        game.Tap(Key.Escape);
+        game.Until(() => Mouse.Captured && !MenuDirector.instance.panelSettingsInGame.IsRunning, seconds: 2);
+    }
+
+    private void GetCaught()
+    {
+        game.Seconds(3);
+        match.Grab(match.Me);
+        match.TapDuel(CatchMinigameUI.Verdict.Miss);
+        Stop("kid-duel");
+        match.Overpower();
+        Stop("kid-fed");
+        game.Seconds(4);
+        match.Grab(match.Me);
+        match.Overpower();
+        Stop("kid-out", after: 3);
+    }
+
+    private void Use(InteractableType target, InteractableType holding)
+    {
+        match.Give(match.Me, holding);
+        match.StandBefore(match.Find(target));
+        game.Tap(Key.E);
+        game.Frames(10);
+    }
+
+    private void Click(MouseButton button)
+    {
+        Mouse.FeedButton(button, true);
+        game.Frames();
+        Mouse.FeedButton(button, false);
+        game.Frames();
+    }
+
+    private void Stop(string name, float after = 0.9f)
+    {
+        game.Seconds(after);
+        stopAt(name);
+    }
+}
