@@ -87,6 +87,9 @@ public sealed class GuestMatch
         game.Seconds(0.5f);
     }
 
+    public void StockIceCreams() =>
+        Stage(frame => frame.Get<HorrorRod>(Match.Horror).iceCreams = frame.Tuning.gameplay.horrorIceCreams);
+
     /// <summary>Makes one of the idle players press a button.</summary>
     public void Press(EntityHandle other, InputButtons button)
     {
@@ -101,6 +104,7 @@ public sealed class GuestMatch
     public void Grab(EntityHandle kid)
     {
         Put(Match.Horror, Match.Frame.Get<Transform3>(kid).Position - new FxVec3(0, 0, 1));
+        StockIceCreams();
         PuppetOf(Match.Horror).Look = new FxVec2(0, -35);
         game.Until(() => Rod.characterTriggered == kid, seconds: 10);
         Press(Match.Horror, InputButtons.ButtonRodAttack);

@@ -15,11 +15,15 @@ public sealed class HudTour(HeadlessGame game, Action<string> stopAt)
 
     private GuestMatch match = null!;
 
+    /// <summary>Before the first jail, with room to the south.</summary>
+    private FxVec3 openFloor;
+
     private static UIManager Hud => UIManager.instance;
 
     public void AsKid()
     {
         match = GuestMatch.AsKid(game);
+        openFloor = PositionOf(match.Me);
         Stop("kid-start");
         SolvePuzzles();
         Fight();
@@ -32,8 +36,14 @@ public sealed class HudTour(HeadlessGame game, Action<string> stopAt)
     {
         match = GuestMatch.AsHorror(game);
         Stop("dov-start");
-        var (kid, place) = (match.Match.CharacterOf(1), match.Find(VanPetrolSlot));
-        match.Put(match.Me, match.Match.VantageOn(place, kid).Stand + new FxVec3(2, 0, 0));
+        match.StandBefore(match.Find(Frigo));
+        Stop("dov-fridge");
+        game.Tap(Key.E);
+        game.Seconds(3);
+        var kid = match.Match.CharacterOf(0);
+        openFloor = PositionOf(kid);
+        match.Put(kid, openFloor - new FxVec3(0, 0, 2));
+        GoToOpenFloor();
         match.Face(kid);
         Stop("dov-reach");
         Click(MouseButton.Right);
@@ -60,9 +70,7 @@ public sealed class HudTour(HeadlessGame game, Action<string> stopAt)
     private void Fight()
     {
         Use(WeaponPaintball, holding: None);
-        match.Put(match.Me, match.Match.VantageOn(match.Find(KeyMachineSlots), match.Me).Stand);
-        match.LookAt(match.Mine.aimPosition + new FxVec3(0, 0, 9));
-        game.Seconds(1);
+        GoToOpenFloor();
         match.Face(match.Match.Horror, metres: 2);
         game.Tap(Key.Digit4);
         Click(MouseButton.Left);
@@ -87,6 +95,7 @@ public sealed class HudTour(HeadlessGame game, Action<string> stopAt)
     private void Pause()
     {
         game.Tap(Key.Escape);
+        game.Seconds(0.5f);
         game.Click("MuteSwitch");
         Stop("pause");
         game.Click("MuteSwitch");
@@ -109,6 +118,14 @@ public sealed class HudTour(HeadlessGame game, Action<string> stopAt)
         match.Grab(match.Me);
         match.Overpower();
         Stop("kid-out", after: 3);
+    }
+
+    private FxVec3 PositionOf(EntityHandle entity) => match.Match.Frame.Get<Transform3>(entity).Position;
+
+    private void GoToOpenFloor()
+    {
+        match.Put(match.Me, openFloor);
+        match.LookAt(openFloor + new FxVec3(0, 1, -9));
     }
 
     private void Use(InteractableType target, InteractableType holding)

@@ -15,6 +15,7 @@ public readonly record struct KidIntent(FxVec2 Stick, FxVec2 Look, InputButtons 
             ButtonDrop = Buttons.HasFlag(InputButtons.ButtonDrop),
             ButtonInteractable = Buttons.HasFlag(InputButtons.ButtonInteractable),
             ButtonRanged = Buttons.HasFlag(InputButtons.ButtonRanged),
+            ButtonRodAttack = Buttons.HasFlag(InputButtons.ButtonRodAttack),
             ButtonRodCatchMiniGameGood = Buttons.HasFlag(InputButtons.ButtonRodCatchMiniGameGood),
             ButtonRodCatchMiniGamePerfect = Buttons.HasFlag(InputButtons.ButtonRodCatchMiniGamePerfect),
         };

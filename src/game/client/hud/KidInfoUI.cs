@@ -32,6 +32,7 @@ public sealed class KidInfoUI : Component
     public float currentTimeMessage;
 
     private readonly SimListeners listeners = new();
+    private InteractableType itemShown = InteractableType.None;
 
     private bool IsKid => idCharacter < CharacterIds.Horror;
 
@@ -77,6 +78,7 @@ public sealed class KidInfoUI : Component
 
     public void TakeInteractable(InteractableType type)
     {
+        itemShown = type;
         iconItem.Object.SetActive(type != InteractableType.None);
         iconItem.Sprite = AtlasManager.instance.GetSprite(ItemSpriteName(type));
     }
@@ -94,7 +96,6 @@ public sealed class KidInfoUI : Component
         listeners.Add<EventCharacterDead>(CharacterDead);
         listeners.Add<EventHorrorUpdateIceCreams>(HorrorUpdateIceCreams);
         listeners.Add<EventCharacterSendMessage>(CharacterSendMessage);
-        listeners.Add<EventCharacterTakeInteractable>(CharacterTakeInteractable);
         listeners.Add<EventCharacterDropInteractable>(CharacterDropInteractable);
     }
 
@@ -121,8 +122,24 @@ public sealed class KidInfoUI : Component
 
     private void DoUpdate()
     {
-        if (!GameDirector.IsPlaying || currentTimeMessage <= 0)
+        if (!GameDirector.IsPlaying)
             return;
+        FollowHand();
+        CountDownMessage();
+    }
+
+    // Takes and drops can be heard of out of order, so the icon goes by the state of the match. Only kids are told.
+    private void FollowHand()
+    {
+        if (playerView is null || GameDirector.LocalView is not { isKid: true })
+            return;
+        var held = playerView.Game.ItemInHand(playerView.Entity);
+        if (held != itemShown)
+            TakeInteractable(held);
+    }
+
+    private void CountDownMessage()
+    {
         currentTimeMessage = Math.Max(0, currentTimeMessage - Time.Delta);
         iconMessage.SetActive(currentTimeMessage > 0);
     }
@@ -155,13 +172,6 @@ public sealed class KidInfoUI : Component
         var gameplay = playerView.Game.Verified.Tuning.gameplay;
         currentTimeMessage = (message.isKid ? gameplay.delayMessagesKid : gameplay.delayMessagesHorror).ToFloat();
         iconMessage.SetActive(currentTimeMessage > 0);
-    }
-
-    // The horror is not told what the kids carry. The item may already be gone again when its take is heard of.
-    private void CharacterTakeInteractable(EventCharacterTakeInteractable take)
-    {
-        if (playerView?.Entity == take.character && GameDirector.LocalView is { isKid: true })
-            TakeInteractable(playerView.Game.ItemInHand(take.character));
     }
 
     private void CharacterDropInteractable(EventCharacterDropInteractable drop)

@@ -12,6 +12,11 @@ public sealed class PuzzleInfoUI : SimCallbacks
     public InteractableType interactableOrigin;
     public InteractableType interactableDestiny;
 
+    /// <summary>The term that tells how to take this step.</summary>
+    public string hintTerm = "";
+
+    public bool IsDone => completed.IsActive;
+
     protected override void Subscribe()
     {
         Listen<EventCharacterUseInteractable>(CharacterUseInteractable);

@@ -11,8 +11,8 @@ using static InteractableType;
 /// <summary>The way out of the depot, as the kids plan it and as the horror watches it come about.</summary>
 internal static class Checklists
 {
-    private const float Width = 420;
-    private const float StepSize = 40;
+    private const float Width = 380;
+    private const float StepSize = 38;
 
     private static readonly Goal[] Repairs =
     [
@@ -39,40 +39,54 @@ internal static class Checklists
 
     private static readonly Goal Getaway = new("GameGoalVan", new Step(None, Van, "GameStepVan"));
 
-    public static StackLayout ForKids() => Sheet("GameChecklistKid", Repairs.Append(Getaway).Select(Line));
+    public static Checklist ForKids()
+    {
+        Checklist.Line[] lines = [.. Repairs.Append(Getaway).Select(Line)];
+        return Sheet("GameChecklistKid", lines.Select(line => line.Plate)).Object.Add(new Checklist(lines, HudArt.Done));
+    }
 
-    public static StackLayout ForHorror() =>
-        Sheet("GameChecklistRod", Row(22, Repairs.Select(goal => Mark(goal.Steps[^1], 56))).Aligned(Anchor.Left))
-            .Wide(330);
+    public static StackLayout ForHorror(UIManager hud)
+    {
+        var advice = Hint()
+            .Moving(
+                (hint, _) =>
+                    hint.Text = Translations.Get(hud.rodIceCreams.Text == "0" ? "GameStepFridge" : "GameStepHunt")
+            );
+        return Sheet(
+            "GameChecklistRod",
+            Row(28, Repairs.Select(goal => Mark(goal.Steps[^1], 56))).High(72),
+            Highlighted(advice).Padded(new Insets(14, 8))
+        );
+    }
+
+    private static Label Hint() => Paragraph(null).InSize(21).Aligned(Anchor.Left);
+
+    private static StackLayout Highlighted(params Component[] items) =>
+        Column(0, items).Over(Plates.Tile, Theme.Slate.WithAlpha(0.55f));
 
     private static StackLayout Sheet(string title, params IEnumerable<Component> lines) =>
-        Column(5, [Text(Head, title).InSize(25).Aligned(Anchor.Left).Tinted(Theme.Glacier), .. lines])
-            .Padded(new Insets(20, 12, 18, 14))
+        Column(
+                0,
+                [Box(Text(Head, title).InSize(25).Aligned(Anchor.Left).Tinted(Theme.Glacier).Filling(new Insets(14, 0))).High(38), .. lines]
+            )
+            .Padded(10)
             .Wide(Width)
-            .Over(Plates.Card, Color.White.WithAlpha(0.75f));
+            .Over(Plates.Card, Color.White.WithAlpha(0.9f));
 
-    /// <summary>A goal with its steps beside it, and under it what to do next. A reached goal folds up.</summary>
-    private static StackLayout Line(Goal goal)
+    /// <summary>A goal with its steps beside it, and room under it for what to do next.</summary>
+    private static Checklist.Line Line(Goal goal)
     {
-        var marks = goal.Steps.Select(step => Mark(step, StepSize)).ToArray();
+        PuzzleInfoUI[] marks = [.. goal.Steps.Select(step => Mark(step, StepSize))];
         var title = Text(Bold, goal.Term).InSize(23).Aligned(Anchor.Left).Growing();
-        var hint = Text(CondensedText).InSize(20).Aligned(Anchor.Left).Wrapping().Snug();
-        return Column(-6, Row(0, [title, .. marks]), hint)
-            .Moving(
-                (_, _) =>
-                {
-                    var next = Array.FindIndex(marks, static mark => !mark.completed.IsActive);
-                    title.Color = next < 0 ? HudArt.Done : Theme.Snow;
-                    hint.Object.SetActive(next >= 0);
-                    if (next >= 0)
-                        hint.Text = Translations.Get(goal.Steps[next].Hint);
-                }
-            );
+        var hint = Hint();
+        var plate = Highlighted(Row(0, [title, .. marks]).High(StepSize + 4), Column(0, hint, Gap(8)).As(out SceneObject advice))
+            .Padded(new Insets(14, 0, 8, 0));
+        return new(plate.Object.Get<UiImage>()!, title, advice, hint, marks);
     }
 
     private static PuzzleInfoUI Mark(Step step, float size)
     {
-        var mark = new PuzzleInfoUI { interactableOrigin = step.Item, interactableDestiny = step.Target };
+        var mark = new PuzzleInfoUI { interactableOrigin = step.Item, interactableDestiny = step.Target, hintTerm = step.Hint };
         mark.item =
             step.Item == None
                 ? Icon(step.Target == Van ? HudArt.Van : Icons.Gear, size * 0.76f, Theme.Glacier)

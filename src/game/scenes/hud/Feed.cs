@@ -35,7 +35,7 @@ internal static class Feed
         var shade = Image(Plates.Tile).Filling().Tinted(Theme.Abyss.WithAlpha(0.7f));
         panel.listCooldown[id] = Box(shade).Filling().Object.Add(new Slider { Fill = shade });
         var label = Text(Bold, term).InSize(21).Snug();
-        var button = Row(6, KeyHints.Of(control), label, panel.listCooldown[id])
+        var button = Row(6, KeyHints.Of(control, Icons.Speech), label, panel.listCooldown[id])
             .Named(term)
             .Padded(new Insets(8, 0, 16, 0))
             .High(50)

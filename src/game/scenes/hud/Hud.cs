@@ -41,7 +41,7 @@ public static class Hud
                 Feed.QuickMessages().At(Anchor.Bottom, 0, Margin).Hidden().As(out hud.panelSelectMessage),
                 Feed.Build().At(Anchor.TopRight, -Margin, -Margin - 76).As(out hud.panelMessages),
                 Spectator(hud).At(Anchor.Bottom, 0, Margin).Hidden().As(out hud.containerSpectatorMode),
-                Tip().At(Anchor.Bottom, 0, 190).As(out hud.messageInteractableUI),
+                Tip().At(Anchor.Bottom, 0, 146).As(out hud.messageInteractableUI),
                 Points().On(Anchor.Center, 250, -40).As(out hud.messageInteractableUIPoints)
             ),
             DuelPanel.Build().As(out hud.catchMinigameUI)
@@ -63,7 +63,7 @@ public static class Hud
     private static UiRect TopInfo(UIManager hud) =>
         Box(
                 Checklists.ForKids().At(Anchor.TopLeft, Margin, -Margin).Hidden().As(out hud.containerPuzzleInfoKid),
-                Checklists.ForHorror().At(Anchor.TopLeft, Margin, -Margin).Hidden().As(out hud.containerPuzzleInfoRod),
+                Checklists.ForHorror(hud).At(Anchor.TopLeft, Margin, -Margin).Hidden().As(out hud.containerPuzzleInfoRod),
                 Clock().At(Anchor.Top, 0, -Margin),
                 PauseButton(hud).At(Anchor.TopRight, -Margin, -Margin).As(out hud.buttonSettings),
                 PlayerCards.Build(hud).At(Anchor.BottomLeft, Margin, Margin)
@@ -111,9 +111,9 @@ public static class Hud
 
     private static MessageInteractableUI Tip()
     {
-        var text = Paragraph(null, Bold).InSize(30).Shadowed(Theme.Abyss);
-        var band = Image(Plates.Streak).Filling(new Insets(-150, -16)).Tinted(Theme.Abyss.WithAlpha(0.78f));
-        var box = Column(0, band.With(Rule().Along(Anchor.Top, 2), Rule().Along(Anchor.Bottom, 2)), text).Wide(880);
+        var text = Paragraph(null, Bold).InSize(28).Shadowed(Theme.Abyss);
+        var band = Image(Plates.Streak).Filling(new Insets(-110, -14)).Tinted(Theme.Abyss.WithAlpha(0.78f));
+        var box = Column(0, band.With(Rule().Along(Anchor.Top, 2), Rule().Along(Anchor.Bottom, 2)), text).Wide(940);
         return MessageBox(box, text, seconds: 5);
     }
 

@@ -12,11 +12,13 @@ internal static class KeyHints
 {
     private const float Size = 34;
 
-    public static UiRect Of(ControlButton control)
+    /// <param name="forTouch">Fills the place while a finger needs no hint.</param>
+    public static UiRect Of(ControlButton control, Sprite? forTouch = null)
     {
         var (keys, pad) = (ForKeys(control), ForPad(control.PadButton!.Value));
-        var hint = Box(keys, pad).Sized(Math.Max(keys.Rect.Size.X, pad.Rect.Size.X), Size);
-        hint.Object.Add(new DeviceSwitch { forKeys = keys.Object, forPad = pad.Object });
+        var touch = Icon(forTouch, Size * 0.8f, Theme.Glacier);
+        var hint = Box(keys, pad, touch).Sized(Math.Max(keys.Rect.Size.X, pad.Rect.Size.X), Size);
+        hint.Object.Add(new DeviceSwitch { forKeys = keys.Object, forPad = pad.Object, forTouch = touch.Object });
         return hint;
     }
 

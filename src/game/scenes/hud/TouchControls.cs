@@ -29,7 +29,7 @@ internal static class TouchControls
         var stick = Box(Icon(HudArt.Medallion, StickSize, Color.White.WithAlpha(0.55f)), knob)
             .Named("Stick")
             .Sized(StickSize * 1.6f, StickSize * 1.6f)
-            .On(Anchor.BottomLeft, 440, 270)
+            .On(Anchor.BottomLeft, 420, 380)
             .Catching();
         stick.Object.Add(new VirtualStick { knob = knob.Rect, reach = StickSize * 0.4f });
         return Box(stick).Filling().Object.Add(new DeviceSwitch { forTouch = stick.Object });

@@ -1,0 +1,42 @@
+using Dov.Engine;
+
+namespace Dov.Client;
+
+/// <summary>
+/// The kids' list of goals. To stay small it explains one step only: the one that the held item is for, or else the
+/// first that is still to do.
+/// </summary>
+public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
+{
+    /// <summary>Null once everything is done.</summary>
+    public PuzzleInfoUI? Explained { get; private set; }
+
+    protected override void OnUpdate()
+    {
+        var held = GameDirector.LocalView?.Fields.interactableTypeTaken ?? InteractableType.None;
+        Explained = (held == InteractableType.None ? null : FirstToDo(held)) ?? FirstToDo(item: null);
+        foreach (var line in lines)
+        {
+            var isCurrent = Array.IndexOf(line.Steps, Explained) >= 0;
+            line.Plate.Enabled = isCurrent;
+            line.Advice.SetActive(isCurrent);
+            if (isCurrent)
+                line.Hint.Text = Translations.Get(Explained!.hintTerm);
+            if (line.Steps[^1].IsDone)
+                line.Title.Color = reached;
+        }
+    }
+
+    private PuzzleInfoUI? FirstToDo(InteractableType? item)
+    {
+        foreach (var line in lines)
+        foreach (var step in line.Steps)
+        {
+            if (!step.IsDone && (item is null || step.interactableOrigin == item))
+                return step;
+        }
+        return null;
+    }
+
+    public sealed record Line(UiImage Plate, Label Title, SceneObject Advice, Label Hint, PuzzleInfoUI[] Steps);
+}
