@@ -87,6 +87,15 @@ public sealed class GuestMatch
         game.Seconds(0.5f);
     }
 
+    /// <summary>Walks up to an object with an item in hand, and presses the use key.</summary>
+    public void Use(EntityHandle target, InteractableType holding)
+    {
+        Give(Me, holding);
+        StandBefore(target);
+        game.Tap(Key.E);
+        game.Frames(10);
+    }
+
     public void StockIceCreams() =>
         Stage(frame => frame.Get<HorrorRod>(Match.Horror).iceCreams = frame.Tuning.gameplay.horrorIceCreams);
 

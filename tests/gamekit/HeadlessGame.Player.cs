@@ -68,6 +68,14 @@ public sealed partial class HeadlessGame
         Frames();
     }
 
+    public void Tap(MouseButton button)
+    {
+        Mouse.FeedButton(button, true);
+        Frames();
+        Mouse.FeedButton(button, false);
+        Frames();
+    }
+
     /// <summary>Types into the text field that has the focus.</summary>
     public void Type(string text)
     {

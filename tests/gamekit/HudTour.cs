@@ -46,10 +46,10 @@ public sealed class HudTour(HeadlessGame game, Action<string> stopAt)
         GoToOpenFloor();
         match.Face(kid);
         Stop("dov-reach");
-        Click(MouseButton.Right);
+        game.Tap(MouseButton.Right);
         Stop("dov-freeze", after: 2.5f);
         match.Face(kid);
-        Click(MouseButton.Left);
+        game.Tap(MouseButton.Left);
         match.TapDuel(CatchMinigameUI.Verdict.Perfect);
         Stop("dov-duel", after: 0.35f);
         game.Until(() => !Hud.catchMinigameUI.IsRunning);
@@ -73,7 +73,7 @@ public sealed class HudTour(HeadlessGame game, Action<string> stopAt)
         GoToOpenFloor();
         match.Face(match.Match.Horror, metres: 2);
         game.Tap(Key.Digit4);
-        Click(MouseButton.Left);
+        game.Tap(MouseButton.Left);
         Stop("kid-shot", after: 0.5f);
     }
 
@@ -111,7 +111,7 @@ public sealed class HudTour(HeadlessGame game, Action<string> stopAt)
         game.Seconds(3);
         match.Grab(match.Me);
         match.TapDuel(CatchMinigameUI.Verdict.Miss);
-        Stop("kid-duel");
+        Stop("kid-duel", after: 0.62f);
         match.Overpower();
         Stop("kid-fed");
         game.Seconds(4);
@@ -128,21 +128,7 @@ public sealed class HudTour(HeadlessGame game, Action<string> stopAt)
         match.LookAt(openFloor + new FxVec3(0, 1, -9));
     }
 
-    private void Use(InteractableType target, InteractableType holding)
-    {
-        match.Give(match.Me, holding);
-        match.StandBefore(match.Find(target));
-        game.Tap(Key.E);
-        game.Frames(10);
-    }
-
-    private void Click(MouseButton button)
-    {
-        Mouse.FeedButton(button, true);
-        game.Frames();
-        Mouse.FeedButton(button, false);
-        game.Frames();
-    }
+    private void Use(InteractableType target, InteractableType holding) => match.Use(match.Find(target), holding);
 
     private void Stop(string name, float after = 0.9f)
     {

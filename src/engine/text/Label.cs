@@ -49,6 +49,9 @@ public class Label : Graphic, ISizedByContent
 
     public bool Wraps { get; set; }
 
+    /// <summary>Wraps into lines of about equal length, so that no word is left alone on the last.</summary>
+    public bool EvensLines { get; set; }
+
     /// <summary>Shrinks a text that does not fit, down to two fifths of its size.</summary>
     public bool BestFit { get; set; }
 
@@ -143,8 +146,19 @@ public class Label : Graphic, ISizedByContent
         {
             block.Wrap(Wraps ? room.X / shownSize : float.MaxValue);
             if (!BestFit || Fits(block) || shownSize * ShrinkStep < FontSize * 0.4f)
-                return block;
+                return EvensLines && Wraps ? Evened(room.X / shownSize) : block;
         }
+    }
+
+    private TextBlock Evened(float width)
+    {
+        var lines = block.Lines.Count;
+        if (lines < 2)
+            return block;
+        do block.Wrap(width *= ShrinkStep);
+        while (block.Lines.Count == lines && !block.SplitsWord);
+        block.Wrap(width / ShrinkStep);
+        return block;
     }
 
     // The space between lines is not needed above the first or below the last.

@@ -22,6 +22,28 @@ public sealed class PanelTourTests : GameTest
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_display_of_either_side_has_room_for_every_language(bool asKid)
+    {
+        var problems = new SortedSet<string>();
+        var tour = new HudTour(Game.StartAtMenu(), _ => ReadInEveryLanguage());
+        (asKid ? tour.AsKid : (Action)tour.AsHorror)();
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+
+        void ReadInEveryLanguage()
+        {
+            foreach (var language in Languages.All)
+            {
+                Translations.Language = language.Code;
+                UiCanvas.ArrangeAll();
+                problems.UnionWith(ShownLabels().Select(ProblemOf).OfType<string>());
+            }
+        }
+    }
+
     private IEnumerable<Label> ShownLabels() =>
         Game.Objects.Select(node => node.Get<Label>()).OfType<Label>().Where(label => label.IsRunning);
 

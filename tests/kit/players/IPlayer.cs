@@ -60,5 +60,6 @@ public sealed class Puppet : IPlayer
 
     public InputButtons Buttons { get; set; }
 
-    public Input InputFor(SimFrame frame, EntityHandle character) => new KidIntent { Look = Look, Buttons = Buttons }.ToInput();
+    public Input InputFor(SimFrame frame, EntityHandle character) =>
+        new KidIntent { Look = Look, Buttons = Buttons }.ToInput();
 }

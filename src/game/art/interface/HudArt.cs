@@ -55,14 +55,6 @@ public static class HudArt
 
     public static readonly Sprite Hoop = Icons.Icon(sketch => sketch.Line(Circle(50, 50, 43), 10, Color.White));
 
-    /// <summary>A shadow without an edge, to set a text off from the game.</summary>
-    public static readonly Sprite Haze = Sketch.Sprite(
-        100,
-        100,
-        sketch => sketch.Fill(Rounded(22, 22, 56, 56, 24), Abyss, blur: 9),
-        border: 48
-    );
-
     /// <summary>A puff of sparks, for a card whose character has come to harm.</summary>
     public static ParticleEffect Sparks(Color color, int count, float speed) =>
         new()

@@ -92,7 +92,7 @@ internal static class ActionButtons
     }
 
     private static UiImage Cooldown(out UiImage shade) =>
-        Sector(Plates.Disc, Size - 6, Theme.Abyss.WithAlpha(0.8f), sweep: -360).As(out shade);
+        Sector(Plates.Disc, Size - 6, Theme.Abyss.WithAlpha(0.88f), sweep: -360).As(out shade);
 
     private static UiImage Count(out Label number) =>
         Icon(Plates.Disc, 38, Theme.Hot)
@@ -112,19 +112,19 @@ internal static class ActionButtons
         var progress = hud.interactableHoldTime = Sector(HudArt.Hoop, 76, Theme.Snow);
         var track = Icon(HudArt.Hoop, 76, Theme.Abyss.WithAlpha(0.55f));
         var focus = Icon(Plates.Ring, 34, Theme.Snow.WithAlpha(0.85f));
-        var (use, grab) = (KeyHints.Of(Controls.Interact), KeyHints.Of(Controls.Attack));
-        var name = hud.itemName = Text(Bold).InSize(28).Shadowed(Theme.Abyss).Snug();
-        var prompt = Row(10, Hud.Haze(0.6f, beyond: 28), use, grab, name).Snug().On(Anchor.Center, 0, -84);
+        var (use, grab) = (KeyHints.Of(Controls.Interact, HudArt.Hand), KeyHints.Of(Controls.Attack, Icons.Cone));
+        var name = hud.itemName = Text(Bold).InSize(26).Snug();
+        var prompt = Hud.Prompt(use, grab, name).On(Anchor.Center, 0, -84);
         return Box(Icon(HudArt.Reticle, 14, Color.White.WithAlpha(0.8f)), focus, track, progress, prompt)
             .Moving(
                 (_, _) =>
                 {
-                    var (aiming, byKey) = (name.Text != "", InputDevices.LastUsed != InputDevice.Touch);
+                    var (aiming, catching) = (name.Text != "", hud.buttonRodAttack.clickeable);
                     prompt.Object.SetActive(aiming);
                     focus.Object.SetActive(aiming);
                     track.Object.SetActive(progress.Fill > 0);
-                    grab.Object.SetActive(byKey && hud.buttonRodAttack.clickeable);
-                    use.Object.SetActive(byKey && !hud.buttonRodAttack.clickeable);
+                    grab.Object.SetActive(catching);
+                    use.Object.SetActive(!catching);
                 }
             );
     }

@@ -42,7 +42,8 @@ internal static class Checklists
     public static Checklist ForKids()
     {
         Checklist.Line[] lines = [.. Repairs.Append(Getaway).Select(Line)];
-        return Sheet("GameChecklistKid", lines.Select(line => line.Plate)).Object.Add(new Checklist(lines, HudArt.Done));
+        return Sheet("GameChecklistKid", lines.Select(line => line.Plate))
+            .Object.Add(new Checklist(lines, HudArt.Done));
     }
 
     public static StackLayout ForHorror(UIManager hud)
@@ -67,7 +68,17 @@ internal static class Checklists
     private static StackLayout Sheet(string title, params IEnumerable<Component> lines) =>
         Column(
                 0,
-                [Box(Text(Head, title).InSize(25).Aligned(Anchor.Left).Tinted(Theme.Glacier).Filling(new Insets(14, 0))).High(38), .. lines]
+                [
+                    Box(
+                            Text(Head, title)
+                                .InSize(25)
+                                .Aligned(Anchor.Left)
+                                .Tinted(Theme.Glacier)
+                                .Filling(new Insets(14, 0))
+                        )
+                        .High(38),
+                    .. lines,
+                ]
             )
             .Padded(10)
             .Wide(Width)
@@ -79,14 +90,22 @@ internal static class Checklists
         PuzzleInfoUI[] marks = [.. goal.Steps.Select(step => Mark(step, StepSize))];
         var title = Text(Bold, goal.Term).InSize(23).Aligned(Anchor.Left).Growing();
         var hint = Hint();
-        var plate = Highlighted(Row(0, [title, .. marks]).High(StepSize + 4), Column(0, hint, Gap(8)).As(out SceneObject advice))
+        var plate = Highlighted(
+                Row(0, [title, .. marks]).High(StepSize + 4),
+                Column(0, hint, Gap(8)).As(out SceneObject advice)
+            )
             .Padded(new Insets(14, 0, 8, 0));
         return new(plate.Object.Get<UiImage>()!, title, advice, hint, marks);
     }
 
     private static PuzzleInfoUI Mark(Step step, float size)
     {
-        var mark = new PuzzleInfoUI { interactableOrigin = step.Item, interactableDestiny = step.Target, hintTerm = step.Hint };
+        var mark = new PuzzleInfoUI
+        {
+            interactableOrigin = step.Item,
+            interactableDestiny = step.Target,
+            hintTerm = step.Hint,
+        };
         mark.item =
             step.Item == None
                 ? Icon(step.Target == Van ? HudArt.Van : Icons.Gear, size * 0.76f, Theme.Glacier)

@@ -7,10 +7,13 @@ using static Dov.Scenes.Widgets;
 
 namespace Dov.Scenes;
 
-/// <summary>The duel: a dial over a tug-of-war bar, low enough to leave the opponent's face in view.</summary>
+/// <summary>The duel: a dial over a tug-of-war bar, placed to leave the opponent's face in view.</summary>
 internal static class DuelPanel
 {
-    private const float PinHeight = 290;
+    // Heights of the needle's pin.
+    private const float UnderTheHorror = 270;
+    private const float OverAKid = 764;
+
     private const float BarWidth = 520;
     private const float PortraitSize = 104;
 
@@ -21,26 +24,30 @@ internal static class DuelPanel
                 Image(DuelDial.Face),
                 Arc(Theme.Glacier).As(out duel.fillGood),
                 Arc(Theme.Gold).As(out duel.fillPerfect),
-                Text(Numbers).InSize(46).Wide(140).On(Anchor.Center, 0, 70).As(out duel.timeLeft),
                 Image(DuelDial.Needle).As(out duel.indicator),
+                Text(Numbers).InSize(46).Outlined().Wide(140).On(Anchor.Center, 0, 70).As(out duel.timeLeft),
                 Balance(duel).On(Anchor.Center, 0, -74),
                 Verdict("GameDuelMiss", Theme.Hot).As(out duel.infoFail),
                 Verdict("GameDuelGood", Theme.Glacier).As(out duel.infoGood),
                 Verdict("GameDuelPerfect", Theme.Gold).As(out duel.infoPerfect)
             )
-            .On(Anchor.Bottom, 0, PinHeight)
             .As(out duel.containerMinigame);
         duel.indicatorParent = duel.indicator.Transform;
 
-        var advice = Row(
-                12,
-                Hud.Haze(0.7f),
-                KeyHints.Of(Controls.DuelTap),
-                Text(Bold, "GameDuelAdvice").InSize(26).Shadowed(Theme.Abyss).Snug()
-            )
-            .Snug()
-            .On(Anchor.Bottom, 0, PinHeight - 150);
-        var tap = Box(advice, gauge).Named("Duel").Filling().Hidden().PressedBy(Controls.DuelTap);
+        var advice = Hud.Prompt(
+            KeyHints.Of(Controls.DuelTap, HudArt.Hand),
+            Text(Bold, "GameDuelAdvice").InSize(24).Snug()
+        );
+        var stand = Box(advice.On(Anchor.Center, 0, -142), gauge)
+            .On(Anchor.Bottom)
+            .Moving(
+                (box, _) =>
+                    box.Position = new Vector2(
+                        0,
+                        GameDirector.LocalView is { isKid: false } ? OverAKid : UnderTheHorror
+                    )
+            );
+        var tap = Box(stand).Named("Duel").Filling().Hidden().PressedBy(Controls.DuelTap);
         tap.tweenScale = false;
         tap.OnClick += _ => duel.TapStopIndicator();
         return tap.Object.Add(duel);

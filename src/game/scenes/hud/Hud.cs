@@ -41,7 +41,10 @@ public static class Hud
                 Feed.QuickMessages().At(Anchor.Bottom, 0, Margin).Hidden().As(out hud.panelSelectMessage),
                 Feed.Build().At(Anchor.TopRight, -Margin, -Margin - 76).As(out hud.panelMessages),
                 Spectator(hud).At(Anchor.Bottom, 0, Margin).Hidden().As(out hud.containerSpectatorMode),
-                Tip().At(Anchor.Bottom, 0, 146).As(out hud.messageInteractableUI),
+                Box(Tip().At(Anchor.Bottom, 0, 180).As(out hud.messageInteractableUI))
+                    .Filling()
+                    .Grouped()
+                    .Moving((tips, _) => tips.Alpha = hud.catchMinigameUI.IsRunning ? 0 : 1),
                 Points().On(Anchor.Center, 250, -40).As(out hud.messageInteractableUIPoints)
             ),
             DuelPanel.Build().As(out hud.catchMinigameUI)
@@ -50,9 +53,9 @@ public static class Hud
         canvas.Object.Add(hud).Object.SetParent(scene);
     }
 
-    /// <summary>Sets a widget off from the game with a soft shadow that reaches beyond it.</summary>
-    internal static UiImage Haze(float opacity, float beyond = 34) =>
-        Image(HudArt.Haze).Filling(new Insets(-beyond - 10, -beyond)).Tinted(Color.White.WithAlpha(opacity));
+    /// <summary>A key and a few words on a small dark plate.</summary>
+    internal static StackLayout Prompt(params Component[] items) =>
+        Row(10, items).Padded(new Insets(12, 0, 20, 0)).High(54).Snug().Over(Plates.Card);
 
     private static UiImage Wearing(this UiImage image, Material material)
     {
@@ -63,7 +66,11 @@ public static class Hud
     private static UiRect TopInfo(UIManager hud) =>
         Box(
                 Checklists.ForKids().At(Anchor.TopLeft, Margin, -Margin).Hidden().As(out hud.containerPuzzleInfoKid),
-                Checklists.ForHorror(hud).At(Anchor.TopLeft, Margin, -Margin).Hidden().As(out hud.containerPuzzleInfoRod),
+                Checklists
+                    .ForHorror(hud)
+                    .At(Anchor.TopLeft, Margin, -Margin)
+                    .Hidden()
+                    .As(out hud.containerPuzzleInfoRod),
                 Clock().At(Anchor.Top, 0, -Margin),
                 PauseButton(hud).At(Anchor.TopRight, -Margin, -Margin).As(out hud.buttonSettings),
                 PlayerCards.Build(hud).At(Anchor.BottomLeft, Margin, Margin)
@@ -112,6 +119,7 @@ public static class Hud
     private static MessageInteractableUI Tip()
     {
         var text = Paragraph(null, Bold).InSize(28).Shadowed(Theme.Abyss);
+        text.EvensLines = true;
         var band = Image(Plates.Streak).Filling(new Insets(-110, -14)).Tinted(Theme.Abyss.WithAlpha(0.78f));
         var box = Column(0, band.With(Rule().Along(Anchor.Top, 2), Rule().Along(Anchor.Bottom, 2)), text).Wide(940);
         return MessageBox(box, text, seconds: 5);

@@ -18,7 +18,14 @@ internal static class KeyHints
         var (keys, pad) = (ForKeys(control), ForPad(control.PadButton!.Value));
         var touch = Icon(forTouch, Size * 0.8f, Theme.Glacier);
         var hint = Box(keys, pad, touch).Sized(Math.Max(keys.Rect.Size.X, pad.Rect.Size.X), Size);
-        hint.Object.Add(new DeviceSwitch { forKeys = keys.Object, forPad = pad.Object, forTouch = touch.Object });
+        hint.Object.Add(
+            new DeviceSwitch
+            {
+                forKeys = keys.Object,
+                forPad = pad.Object,
+                forTouch = touch.Object,
+            }
+        );
         return hint;
     }
 

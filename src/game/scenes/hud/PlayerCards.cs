@@ -40,7 +40,7 @@ internal static class PlayerCards
         var (left, pip) = (size + 10, 8 + size * 0.28f);
         var name = Text(Bold).InSize(15 + size * 0.12f).Outlined().Aligned(Anchor.Left).Wide(Width - left);
         var hearts = Times(KidInfoUI.Hearts, () => Icon(Icons.Heart, pip));
-        var cones = Times(MostIceCreams, () => Icon(ItemIcons.Of(InteractableType.FrostconePink), pip * 1.5f));
+        var cones = Times(MostIceCreams, () => Icon(Icons.Cone, pip * 1.2f, Palette.Strawberry));
         (card.iconsHearths, card.listIceCreams) = (hearts, [.. cones.Select(cone => cone.Object)]);
         card.hearthsVFX = HudArt.Sparks(Theme.HotLight, count: 8, speed: 110);
 
@@ -52,9 +52,9 @@ internal static class PlayerCards
                 Portrait(card, size).At(Anchor.Left),
                 name.At(Anchor.Left, left, size * 0.23f).As(out card.youText),
                 Row(10, lives, item).Snug().At(Anchor.Left, left - 2, -size * 0.24f).As(out card.containerKid),
-                Row(6, cones.Select(cone => Socket(Plates.Disc, pip * 1.1f, cone)))
+                Row(-10, cones.Select(cone => Socket(Icons.Cone, pip * 1.2f, cone)))
                     .Snug()
-                    .At(Anchor.Left, left, -size * 0.22f)
+                    .At(Anchor.Left, left - 8, -size * 0.24f)
                     .As(out card.containerHorror)
             )
             .High(size)

@@ -1,0 +1,244 @@
+using Dov.Client;
+using Dov.Engine;
+using Dov.Frontend;
+using Dov.GameKit;
+using Dov.Lockstep;
+using Dov.Sim;
+using static Dov.Sim.GameEnums;
+using static Dov.Sim.GameEnums.InteractableType;
+
+namespace Dov.Game.Tests;
+
+public sealed class HudTests : GameTest
+{
+    private GuestMatch match = null!;
+
+    private static UIManager Hud => UIManager.instance;
+
+    private static string Tip => Hud.messageInteractableUI.messageText.Text;
+
+    private static InteractableType[] Ticked =>
+        [
+            .. Hud
+                .containerPuzzleInfoKid.GetAll<PuzzleInfoUI>()
+                .Where(step => step.IsDone)
+                .Select(step => step.interactableOrigin),
+        ];
+
+    [Fact]
+    public void Everything_that_can_be_aimed_at_taken_refused_or_solved_has_its_text()
+    {
+        var kinds = Enum.GetValues<InteractableType>().Where(kind => kind != None).ToList();
+        var fixtures = kinds.Except(ItemTemplates.CarriedKinds).Except([Frigo, TubeButton]).ToList();
+        var solvable = fixtures.Except([BinFrostcone, IceCreamCristal]).Where(kind => !kind.IsCharger()).ToList();
+        InteractableType[] repairs = [BaseButtonLost, VanWheelSlot, VanKeySlot, VanPetrolSlot];
+        string[] terms =
+        [
+            .. kinds.Select(kind => $"ItemName_{kind}"),
+            .. fixtures.Where(kind => !kind.IsCharger()).Select(kind => $"ItemFalse_{kind}"),
+            .. solvable.Concat(kinds.Where(ItemKinds.IsCharger)).Select(kind => $"ItemTrue_{kind}"),
+            .. solvable.Select(kind => $"GameMessagePuzzle{kind}"),
+            .. repairs.SelectMany(kind => new[] { $"GameMessagePuzzleKid{kind}", $"GameMessagePuzzleRod{kind}" }),
+        ];
+
+        Assert.DoesNotContain(terms, term => !Translations.Has(term));
+    }
+
+    [Fact]
+    public void The_checklist_ticks_what_was_really_done_explains_the_held_item_and_survives_a_rejoin()
+    {
+        PlayKid();
+        var lockers = match
+            .Match.Frame.All<Interactable>()
+            .Where(row => row.Value.item == Locker)
+            .ToLookup(row => (bool)row.Value.forceDisableMessageTrue, row => row.Entity);
+        var (wrong, right) = (lockers[true].First(), lockers[false].Single());
+        var checklist = Hud.containerPuzzleInfoKid.Get<Checklist>()!;
+
+        match.Use(match.Find(VanKeySlot), holding: Wrench);
+        Assert.Equal(Translations.Get("ItemFalse_VanKeySlot"), Tip);
+        Assert.Equal(Wrench, checklist.Explained!.interactableOrigin);
+
+        match.Use(wrong, holding: IDCard);
+        match.Use(match.Find(KeyMachineSlots), holding: FrostconePink);
+        Assert.Equal([FrostconePink], Ticked);
+
+        match.Use(right, holding: IDCard);
+        Assert.Equal([IDCard, FrostconePink], Ticked);
+        Assert.Equal(ButtonLost, checklist.Explained!.interactableOrigin);
+
+        match.Rejoin();
+        Assert.Equal([IDCard, FrostconePink], Ticked);
+    }
+
+    [Fact]
+    public void The_count_is_the_held_weapons_whichever_charger_is_used()
+    {
+        PlayKid();
+        match.Use(match.Find(WeaponPaintball), holding: None);
+        Mouse.FeedButton(MouseButton.Left, true);
+        Game.Seconds(0.2f);
+        Assert.Equal("5", Hud.kidWeaponAmmo.Text);
+        Assert.InRange(Hud.iconShotCooldown.Fill, 0.1f, 0.9f);
+
+        match.Use(match.Find(WeaponRevolverCharger), holding: WeaponPaintball);
+        Assert.Equal("5", Hud.kidWeaponAmmo.Text);
+
+        match.Use(match.Find(WeaponPaintballCharger), holding: WeaponPaintball);
+        Assert.Equal("6", Hud.kidWeaponAmmo.Text);
+    }
+
+    [Fact]
+    public void A_drop_that_overtakes_its_take_leaves_no_button_and_no_icon()
+    {
+        PlayKid(delayTicks: 12);
+        match.StandBefore(match.Find(WeaponPaintball));
+        Game.Tap(Key.E);
+        InputManager.instance.SetButtonDown(InputManager.ButtonType.Drop);
+        Game.Seconds(1);
+
+        Assert.Equal(Translations.Get("GameMessageGetWeaponPaintball"), Tip);
+        Assert.False(Hud.buttonDrop.clickeable || Hud.buttonRanged.clickeable || Hud.kidInfoMe.iconItem.IsRunning);
+    }
+
+    [Fact]
+    public void Replacing_the_text_of_one_message_box_does_not_strand_the_other()
+    {
+        PlayKid();
+        var (tips, points) = (Hud.messageInteractableUI, Hud.messageInteractableUIPoints);
+        points.ShowMessage("+1", 1);
+        Game.Seconds(1.7f);
+        Assert.InRange(points.canvasGroup.Alpha, 0.1f, 0.9f);
+
+        tips.ShowMessage("Next", 0);
+        Game.Seconds(0.6f);
+        Assert.Equal((0, 1), (points.canvasGroup.Alpha, tips.canvasGroup.Alpha));
+    }
+
+    [Fact]
+    public void The_feed_shows_a_nickname_as_typed_and_keeps_only_its_newest_lines_for_a_while()
+    {
+        const string Nickname = "<color=#FF0000>";
+        PlayKid();
+        var (feed, friend) = (Hud.panelMessages, match.Match.CharacterOf(1));
+        match.Stage(frame => frame.Get<CharacterFields>(friend).nickName = FixedString32.Cut(Nickname));
+        match.Grab(friend);
+        match.Overpower();
+        Assert.Contains(Markup.Literal(Nickname), Assert.Single(Lines()));
+        Assert.Equal(1, Hud.listKidsTeamInfo.Single(card => card.idCharacter == 1).amountHearths);
+
+        for (var i = 0; i < feed.maxMessages; i++)
+            feed.CreateGenericMessage($"{i}");
+        Assert.Equal(Enumerable.Range(0, feed.maxMessages).Select(i => $"{i}"), Lines());
+
+        Game.Seconds(PanelMessages.LineSeconds + 0.1f);
+        feed.CreateGenericMessage("later");
+        Assert.Equal(["later"], Lines());
+    }
+
+    [Fact]
+    public void A_quick_message_waits_for_its_own_cooldown_and_the_warning_for_the_horror()
+    {
+        PlayKid();
+        foreach (var key in new[] { Key.Digit1, Key.Digit1, Key.Digit4, Key.Digit2 })
+            Game.Tap(key);
+        match.Face(match.Match.Horror, metres: 3);
+        Game.Tap(Key.Digit4);
+        Assert.True(Hud.kidInfoMe.iconMessage.IsActive);
+        Game.Seconds(5.2f);
+        Assert.False(Hud.kidInfoMe.iconMessage.IsActive);
+        Game.Tap(Key.Digit1);
+        Game.Frames(5);
+
+        Assert.Equal("0130".Select(id => Translations.Get($"GameMessageKidPreview0{id}")), Lines());
+    }
+
+    [Fact]
+    public void Taps_count_by_the_needle_while_the_action_buttons_stand_back()
+    {
+        PlayKid();
+        match.Use(match.Find(WeaponPaintball), holding: None);
+        match.Put(
+            match.Me,
+            match.Match.Frame.Get<Transform3>(match.Match.CharacterOf(1)).Position - new FxVec3(0, 0, 1)
+        );
+        match.Grab(match.Me);
+        var dial = Hud.catchMinigameUI;
+        Assert.False(Hud.buttonRanged.IsRunning);
+
+        // The good arc is 46.8 degrees long, with the perfect one's 16.2 in its middle.
+        float[] pastTheStart = [-0.1f, 0, 15.2f, 15.4f, 31.4f, 31.6f, 46.7f, 46.9f];
+        Assert.Equal(
+            "MGGPPGGM",
+            string.Concat(pastTheStart.Select(angle => $"{dial.Judge(dial.currentPositionTarget - angle)}"[0]))
+        );
+
+        (CatchMinigameUI.Verdict Tap, float Balance, int Streak)[] taps =
+        [
+            (CatchMinigameUI.Verdict.Perfect, 0.34f, 1),
+            (CatchMinigameUI.Verdict.Good, 0.26f, 1),
+            (CatchMinigameUI.Verdict.Miss, 0.26f, 0),
+        ];
+        foreach (var (tap, balance, streak) in taps)
+        {
+            match.TapDuel(tap);
+            Game.Frames(4);
+            Assert.Equal((balance, streak), (MathF.Round(dial.sliderProgress.Value, 2), dial.currentCorrectTaps));
+        }
+
+        Game.Until(() => !dial.IsRunning, seconds: 5);
+        Assert.Equal((Translations.Get("GameTipEscape"), true), (Tip, Hud.buttonRanged.IsRunning));
+        Assert.Contains(dial.timeLeft.Text, (string[])["0s", "1s"]);
+    }
+
+    [Fact]
+    public void Muting_silences_the_feed_and_abandoning_ends_the_match_once()
+    {
+        PlayKid();
+        Game.Tap(Key.Escape);
+        Game.Seconds(0.5f);
+        Game.Click("MuteSwitch");
+        Hud.panelMessages.CreateGenericMessage("unheard");
+        Assert.Empty(Lines());
+        Assert.False(Hud.panelSelectMessage.IsRunning);
+        Game.Click("MuteSwitch");
+        Assert.True(Hud.panelSelectMessage.IsRunning);
+
+        Game.Click("UIAbandon");
+        Game.Click("UIAbandonConfirm");
+        Game.AwaitShown<PanelMain>();
+        Game.Seconds(1);
+        var finished = Assert.Single(Game.Analytics, record => $"{record["name"]}".EndsWith("MatchFinished"));
+        Assert.Contains("Abandon", finished.ToJsonString());
+        Assert.Equal((null, false), (SimHost.Game, Mouse.Captured));
+    }
+
+    [Fact]
+    public void A_kid_who_is_out_spectates_even_after_a_rejoin_and_can_leave_for_the_ranking()
+    {
+        PlayKid();
+        for (var feeding = 0; feeding < KidInfoUI.Hearts; feeding++)
+        {
+            match.Grab(match.Me);
+            match.Overpower();
+            Game.Seconds(5);
+        }
+        AssertSpectating();
+        match.Rejoin();
+        AssertSpectating();
+
+        Game.Tap(Key.Escape);
+        Game.AwaitShown<PanelGameOver>();
+
+        static void AssertSpectating()
+        {
+            Assert.True(Hud.containerSpectatorMode.IsActiveInScene && Hud.kidInfoMe.dead.IsRunning);
+            Assert.False(Hud.panelSelectMessage.IsRunning || Hud.buttonSettings.IsActiveInScene);
+        }
+    }
+
+    private static string[] Lines() =>
+        [.. Hud.panelMessages.Object.Children.Select(line => line.GetAll<Label>().Single().Text)];
+
+    private void PlayKid(int delayTicks = 0) => match = GuestMatch.AsKid(Game.StartAtMenu(), delayTicks);
+}
