@@ -17,6 +17,13 @@ public static class Plates
         (sketch, edge) => sketch.Fill(edge, Midnight.WithAlpha(0.8f)).Line(edge, 2.5f, Glacier.WithAlpha(0.32f))
     );
 
+    /// <summary>A small solid pane, for what must be read against a bright scene.</summary>
+    public static readonly Sprite Slab = Sliced(
+        26,
+        (sketch, edge) =>
+            sketch.Fill(edge, Color.Lerp(Navy, Midnight, 0.7f)).Line(edge, 3, Color.Lerp(Slate, Palette.DeepIce, 0.5f))
+    );
+
     /// <summary>A hollow in a pane: a field, a track, a row of a list.</summary>
     public static readonly Sprite Well = Sliced(
         20,

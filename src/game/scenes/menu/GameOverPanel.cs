@@ -141,7 +141,7 @@ public static class GameOverPanel
                     .As(out panel.desgloseRodInfo)
             )
             .Padded(new Insets(36, 22, 36, 26))
-            .Over(Plates.Card);
+            .Over(Plates.Slab);
 
     private static StackLayout Tally(Sprite icon, string term, out Label amount, out Label points) =>
         Row(

@@ -80,7 +80,7 @@ public static class MainMenuPanel
                 RichText(Numbers).InSize(40).Aligned(Anchor.Left).Wide(216).At(Anchor.BottomLeft, 88, 6).As(out points)
             )
             .Sized(320, 92)
-            .Over(Plates.Card);
+            .Over(Plates.Slab);
 
     private static StackLayout MediaButtons() =>
         Row(

@@ -45,7 +45,7 @@ public static class MatchmakingPanel
             )
             .Padded(new Insets(56, 44, 56, 36))
             .Wide(width)
-            .Over(Plates.Card)
+            .Over(Plates.Slab)
             .With(SnowCap(width + 12, scale: 0.8f));
         return SafeArea(strip.At(Anchor.Bottom, 0, 50).Arriving(new Vector2(0, -120)));
     }
@@ -74,7 +74,7 @@ public static class MatchmakingPanel
     {
         var code = Row(
             16,
-            Box(Text(Head).Filling(new Insets(24, 0)).Tinted(Theme.Gold).As(out panel.privateGameID))
+            Box(Text(Bold).InSize(46).Filling(new Insets(24, 0)).Tinted(Theme.Gold).As(out panel.privateGameID))
                 .High(96)
                 .Over(Plates.Well)
                 .Growing(),
