@@ -35,7 +35,7 @@ public sealed class HorrorTests : GameTest
 
         var kid = guest.Match.CharacterOf(1);
         guest.Face(kid);
-        Click(MouseButton.Right);
+        Game.Tap(MouseButton.Right);
         var skin = guest.ViewOf(kid).characterManager!.rodMeshRenderers[0];
         Assert.Same(Looks.Frozen, skin.Material);
         Game.Until(() => skin.Material == Looks.Default, seconds: 6);
@@ -77,7 +77,7 @@ public sealed class HorrorTests : GameTest
     private void Duel(GuestMatch guest, PlayerView kid, bool taps)
     {
         guest.Face(kid.Entity);
-        Click(MouseButton.Left);
+        Game.Tap(MouseButton.Left);
         Assert.Equal((RodState.CatchMiniGame, true), (guest.Rod.state, HandsAreShown));
         while (guest.Rod.state == RodState.CatchMiniGame)
         {
@@ -87,13 +87,5 @@ public sealed class HorrorTests : GameTest
         }
         Keyboard.Feed(Key.Space, false);
         Game.Until(() => guest.Rod.state == RodState.Normal);
-    }
-
-    private void Click(MouseButton button)
-    {
-        Mouse.FeedButton(button, true);
-        Game.Frames();
-        Mouse.FeedButton(button, false);
-        Game.Frames(2);
     }
 }

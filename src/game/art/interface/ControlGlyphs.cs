@@ -53,13 +53,11 @@ public static class ControlGlyphs
     private static Sprite Mouse(float buttonX) =>
         Icons.Icon(sketch =>
         {
-            var body = Rounded(18, 5, 64, 90, 30);
+            var body = Rounded(18, 7, 64, 86, 30);
             sketch
-                .Line(body, 10, Abyss.WithAlpha(0.8f))
-                .Fill(body, Snow)
-                .Inside(
-                    body,
-                    shell => shell.Fill(Rounded(buttonX, 0, 36, 48, 0), Hot).Line(Svg("M50 0 V48 M0 48 H100"), 6, Navy)
-                );
+                .Line(body, 14, Abyss.WithAlpha(0.8f))
+                .Fill(body, Midnight)
+                .Inside(body, shell => shell.Fill(Rounded(buttonX, 0, 36, 52, 0), Snow))
+                .Line(body, 5, Mist);
         });
 }

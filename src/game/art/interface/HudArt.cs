@@ -35,7 +35,7 @@ public static class HudArt
             .Fill(Union(Circle(27, 72, 10.5f), Circle(73, 72, 10.5f)), Color.White)
     );
 
-    /// <summary>A disc of dark glass, under a portrait or an action's icon.</summary>
+    /// <summary>A disc of dark glass, under a button's icon.</summary>
     public static readonly Sprite Medallion = Icons.Icon(sketch =>
         sketch
             .Fill(Circle(50, 50, 48), Ink.Down(0, 100, Navy.WithAlpha(0.85f), Abyss.WithAlpha(0.85f)))

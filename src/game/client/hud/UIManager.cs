@@ -189,8 +189,7 @@ public sealed partial class UIManager : SimCallbacks
             Deal(listKidsEnemyInfo[currentIdEnemyKid++], view);
 
         // This view may have come after the beginning of the game.
-        if (GameDirector.LocalView is not null)
-            BeginGame();
+        BeginGame();
 
         static void Deal(KidInfoUI card, PlayerView view)
         {
@@ -201,7 +200,9 @@ public sealed partial class UIManager : SimCallbacks
 
     private void BeginGame()
     {
-        foreach (var card in Me.isKid ? listKidsEnemyInfo : listKidsTeamInfo)
+        if (GameDirector.LocalView is not { } view)
+            return;
+        foreach (var card in view.isKid ? listKidsEnemyInfo : listKidsTeamInfo)
             card.Object.SetActive(false);
     }
 

@@ -82,7 +82,7 @@ internal static class Checklists
             )
             .Padded(10)
             .Wide(Width)
-            .Over(Plates.Card, Color.White.WithAlpha(0.9f));
+            .Over(Plates.Card);
 
     /// <summary>A goal with its steps beside it, and room under it for what to do next.</summary>
     private static Checklist.Line Line(Goal goal)

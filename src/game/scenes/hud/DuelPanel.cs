@@ -68,16 +68,15 @@ internal static class DuelPanel
             .Tinted(Theme.Glacier)
             .With(his, Block(Theme.Abyss).Sized(4, 26), knob);
         duel.sliderProgress = track.Object.Add(new Slider { Fill = his, Handle = knob.Rect });
-        var horror = Icon(SpriteAtlas.Shared.Find(Frontend.AtlasManager.PortraitName(Sim.CharacterIds.Horror)), 0);
         return Box(
                 Image(Plates.Pill).Filling().Tinted(Theme.Abyss),
-                Contender(horror, Theme.Hot).On(Anchor.Left, -PortraitSize * 0.55f),
-                Contender(duel.iconKid = Icon(null, 0), Theme.Glacier).On(Anchor.Right, PortraitSize * 0.55f),
+                Contender(Theme.Hot, out _, Portraits.All[^1]).On(Anchor.Left, -PortraitSize * 0.55f),
+                Contender(Theme.Glacier, out duel.iconKid).On(Anchor.Right, PortraitSize * 0.55f),
                 track
             )
             .Sized(BarWidth, 38);
     }
 
-    private static UiImage Contender(UiImage portrait, Color side) =>
-        Icon(HudArt.Medallion, PortraitSize).With(Icon(Plates.Ring, PortraitSize + 4, side), portrait.Filling(4));
+    private static UiImage Contender(Color side, out UiImage portrait, Sprite? face = null) =>
+        Avatar(PortraitSize, out portrait, face).With(Icon(Plates.Ring, PortraitSize + 2, side));
 }

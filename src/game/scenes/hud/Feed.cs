@@ -55,17 +55,13 @@ internal static class Feed
 
     private static SceneObject Bubble()
     {
-        var line = new UIMessagePlayer
-        {
-            textMessage = RichText(Bold).InSize(23).Tinted(Theme.Midnight).Snug(),
-            imageSender = Icon(null, LineHeight + 2),
-        };
+        var line = new UIMessagePlayer { textMessage = RichText(Bold).InSize(23).Tinted(Theme.Midnight).Snug() };
         var speech = Row(0, Block(Theme.Snow).Sized(14, 14).On(Anchor.Right, -3).Turned(45), line.textMessage)
             .Padded(new Insets(18, 0))
             .High(LineHeight - 4)
             .Snug()
             .Over(Plates.Tile, Theme.Snow);
-        var row = Row(12, speech, Icon(HudArt.Medallion, LineHeight + 2).With(line.imageSender));
+        var row = Row(12, speech, Avatar(LineHeight + 2, out line.imageSender));
         line.layoutGroup = row;
         return Line(row).Object.Add(line).Object;
     }

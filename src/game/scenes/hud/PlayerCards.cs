@@ -68,9 +68,8 @@ internal static class PlayerCards
             .Sized(size + 2, size);
 
     private static UiImage Portrait(KidInfoUI card, float size) =>
-        Icon(HudArt.Medallion, size)
+        Avatar(size, out card.iconKid)
             .With(
-                Icon(null, size * 0.96f).As(out card.iconKid),
                 Icon(Icons.Close, size * 0.8f, Theme.Hot).Hidden().As(out card.dead),
                 Icon(Icons.Speech, 14 + size * 0.22f, Theme.Snow)
                     .On(Anchor.TopRight, -size * 0.08f, -size * 0.1f)
