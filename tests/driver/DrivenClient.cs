@@ -11,6 +11,7 @@ namespace Dov.Driver;
 internal sealed class DrivenClient : IDisposable
 {
     private const int FramesBetweenReports = 6;
+    private const int SlowestLoadSeconds = 120;
 
     private readonly HeadlessGame game = new() { RealTime = true };
     private readonly LossyLink line;
@@ -20,6 +21,7 @@ internal sealed class DrivenClient : IDisposable
     {
         var tuning = SimContent.Shared.EndingAfter(setup.MatchSeconds).Tuning.gameplay;
         (tuning.waitMatchmaking, tuning.playerTTL) = (setup.WaitSeconds, setup.PlayerTtlSeconds);
+        SimContent.Shared.Setup.WaitStart = SlowestLoadSeconds;
         game.ServerUrl = setup.ServerUrl;
         game.GetThroughFirstStart(setup.Name);
 
