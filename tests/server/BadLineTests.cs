@@ -45,6 +45,30 @@ public sealed class BadLineTests : IDisposable
     }
 
     [Fact]
+    public void A_burst_of_commands_gets_through_a_short_outage_whole_and_without_a_disconnection()
+    {
+        // Enough for the message numbers to wrap.
+        const int burst = 270;
+        var players = party.StartMatch(2, LineQuality.Bad with { RoundTripMs = 60 });
+        var (sender, listener) = (players[0], players[1]);
+        Array.ForEach(players, player => player.IsChatty = false);
+
+        while (sender.ChatsSent < burst)
+            sender.Chat();
+        party.Until(() => Heard().Count() > 20);
+        sender.Line!.IsCut = true;
+        party.For(1.5);
+        sender.Line.IsCut = false;
+        party.Until(() => Heard().Count() >= burst);
+
+        Assert.Equal(Enumerable.Range(0, burst).Select(number => number % 256), Heard());
+        Assert.Null(sender.Cause);
+
+        IEnumerable<int> Heard() =>
+            listener.ChatsHeard.Where(chat => chat.Slot == sender.Game!.LocalSlot.Index).Select(chat => chat.Number);
+    }
+
+    [Fact]
     public void A_player_who_stalls_holds_nobody_up_and_then_catches_up()
     {
         var players = party.StartMatch(3, LineQuality.Bad);

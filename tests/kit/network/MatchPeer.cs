@@ -47,6 +47,8 @@ public sealed class MatchPeer(TestServer server, byte character, LineQuality lin
         sinceUpdate.Restart();
     }
 
+    public void Chat() => Game!.SendCommand(new SendMessageCommand { param = (byte)ChatsSent++ });
+
     public override void Update()
     {
         base.Update();
@@ -84,7 +86,7 @@ public sealed class MatchPeer(TestServer server, byte character, LineQuality lin
         if (!announced)
             game.SendCommand(new InitGameCommand { character = self });
         else if (IsChatty && game.Verified.Tick % TicksBetweenChats == 0)
-            game.SendCommand(new SendMessageCommand { character = self, param = (byte)ChatsSent++ });
+            Chat();
         announced = true;
     }
 }

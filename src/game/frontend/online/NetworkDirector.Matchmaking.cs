@@ -129,6 +129,8 @@ public sealed partial class NetworkDirector
 
     void IRoomListener.OnEvent(RoomMessage.Event roomEvent)
     {
+        if (roomEvent.Sender != Client!.Room!.MasterActor)
+            return;
         if (roomEvent.Code == (byte)RoomEventCode.PrepareGame)
             EventsManager.CastPrepareGame();
         else if (roomEvent.Code == (byte)RoomEventCode.StartGame && currentState == States.InRoom)
