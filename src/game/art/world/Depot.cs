@@ -39,10 +39,10 @@ public sealed class Depot
         var vanArt = rooms.Single(room => room.Room == van.Room).Props[van];
         var vanBatches = new Batches(Materials, patchSize: float.MaxValue);
         vanBatches.Add(vanArt, lights[van.Room]);
-        VanMeshes = [.. vanBatches.Meshes];
+        VanMeshes = [.. vanBatches.All];
         RoomMeshes =
         [
-            .. rooms.AsParallel().SelectMany(room => room.Bake(lights[room.Room], Materials, apart: vanArt).Meshes),
+            .. rooms.AsParallel().SelectMany(room => room.Bake(lights[room.Room], Materials, apart: vanArt).All),
         ];
         OutsideMeshes = [.. outside.Bake(shadows, Materials)];
     }
@@ -51,9 +51,9 @@ public sealed class Depot
     internal DepotMaterials Materials { get; }
     internal ProbeGrid Probes { get; }
     internal (Vector3 Position, Color Color, float Radius)[] Halos { get; }
-    internal (Mesh Mesh, Material Material)[] RoomMeshes { get; }
-    internal (Mesh Mesh, Material Material)[] OutsideMeshes { get; }
-    internal (Mesh Mesh, Material Material)[] VanMeshes { get; }
+    internal Batch[] RoomMeshes { get; }
+    internal Batch[] OutsideMeshes { get; }
+    internal Batch[] VanMeshes { get; }
 
     /// <summary>The first call for a map keeps every core busy for a second or so: make it on a worker thread.</summary>
     public static Depot Bake(MapLayout layout) =>

@@ -5,6 +5,8 @@ namespace Dov.Art;
 /// <summary>The textures of the depot, and the material of each <see cref="Coating"/>.</summary>
 internal sealed class DepotMaterials
 {
+    public const float PaintTileSize = 1.6f;
+
     // Painted when first asked for: the menu's room needs only a few, and shares them with the map.
     private static readonly Lazy<Texture>[] Surfaces =
     [
@@ -16,10 +18,11 @@ internal sealed class DepotMaterials
     {
         Atlas = atlas;
         var solid = Baked(Surface.WornPaint);
+        Moving = new Material { Texture = solid.Texture };
         shared = new()
         {
             [Coating.Solid] = solid,
-            [Coating.Shadowless] = solid,
+
             [Coating.Printed] = new() { Shading = Shading.Baked, Texture = atlas.Texture },
             [Coating.Screen] = new() { Shading = Shading.Unlit, Texture = atlas.Texture },
             [Coating.Haze] = Added(atlas.Texture, scroll: default),
@@ -29,6 +32,9 @@ internal sealed class DepotMaterials
     }
 
     public PrintAtlas Atlas { get; }
+
+    /// <summary>The same worn paint for the parts that move.</summary>
+    public Material Moving { get; }
 
     public Material this[Coating coating] => shared[coating];
 

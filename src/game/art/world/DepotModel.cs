@@ -10,12 +10,14 @@ public sealed class DepotModel
 {
     private static readonly Color Fog = Color.Hex(0x111A2C);
 
+    private readonly Material movingPaint;
+
     internal DepotModel(Depot depot, SceneObject root)
     {
         var layout = depot.Layout;
-        Root = root;
-        Show(root.AddChild("Rooms"), depot.RoomMeshes);
-        Show(root.AddChild("Outside"), depot.OutsideMeshes);
+        (Root, movingPaint) = (root, depot.Materials.Moving);
+        BatchRenderer.Show(root.AddChild("Rooms"), depot.RoomMeshes);
+        BatchRenderer.Show(root.AddChild("Outside"), depot.OutsideMeshes);
         foreach (var (position, color, radius) in depot.Halos)
             root.AddChild("Halo", position).Add(new Halo { Color = color, Radius = radius });
 
@@ -36,7 +38,7 @@ public sealed class DepotModel
 
         Van = mechanisms[layout.PropsOf(PropKind.Van).Single()].Root;
         var bodywork = root.AddChild("Bodywork");
-        Show(bodywork, depot.VanMeshes);
+        BatchRenderer.Show(bodywork, depot.VanMeshes);
         bodywork.SetParent(Van, keepWorldPose: true);
         RollerDoor = AddRollerDoor(layout.Openings.First(opening => opening.Kind == OpeningKind.Shutter));
 
@@ -69,20 +71,13 @@ public sealed class DepotModel
     /// <summary>Shut at local height 0. Lifting it lets the camera see through the doorway.</summary>
     public SceneObject RollerDoor { get; }
 
-    private static void Show(SceneObject owner, IEnumerable<(Mesh Mesh, Material Material)> meshes)
-    {
-        owner.IsStatic = true;
-        foreach (var (mesh, material) in meshes)
-            owner.Add(new MeshRenderer { Mesh = mesh, Material = material });
-    }
-
     private Mechanism MechanismOf(MapProp prop) =>
-        new(Place(prop.Kind.ToString(), prop.Position, prop.Yaw), frontZ: prop.Shape.Size.Z.ToFloat() / 2);
+        new(Place(prop.Kind.ToString(), prop.Position, prop.Yaw), frontZ: prop.Shape.Size.Z.ToFloat() / 2, movingPaint);
 
     private SceneObject AddRollerDoor(MapOpening opening)
     {
         var wall = opening.Rooms[0].Walls.First(wall => wall.Spans(opening.Position, opening.Width));
-        var doorway = new Mechanism(Place("Doorway", opening.Position, wall.Yaw), frontZ: 1.5f);
+        var doorway = new Mechanism(Place("Doorway", opening.Position, wall.Yaw), frontZ: 1.5f, movingPaint);
         return doorway.Part("RollerDoor", OpeningArt.RollerDoor(opening.Width.ToFloat(), opening.Height.ToFloat()));
     }
 

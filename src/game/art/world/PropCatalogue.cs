@@ -34,6 +34,8 @@ internal static class PropCatalogue
             Vending => ReceptionProps.Vending(dice),
             Plant => ReceptionProps.Plant(dice),
             Cutout => ReceptionProps.Cutout(),
+            Ride => ReceptionProps.Ride(),
+            Balloons => ReceptionProps.Balloons(dice),
             Bunting => ReceptionProps.Bunting(length, dice),
 
             Plinth => MuseumProps.Plinth(),
@@ -48,6 +50,8 @@ internal static class PropCatalogue
             Vat => LaboratoryProps.Vat(dice, toCeiling),
             Conveyor => LaboratoryProps.Conveyor(length, dice),
             Trolley => LaboratoryProps.Trolley(dice),
+            TastingChair => LaboratoryProps.TastingChair(),
+            MopBucket => LaboratoryProps.MopBucket(),
             PropKind.Console => ControlRoomProps.Console(dice),
             ServerRack => ControlRoomProps.ServerRack(dice),
             Monitors => ControlRoomProps.Monitors(dice),
@@ -67,6 +71,7 @@ internal static class PropCatalogue
             FuelPump => GarageProps.FuelPump(),
             CoveredCar => GarageProps.CoveredCar(),
             TrafficCone => GarageProps.TrafficCone(),
+            Hoist => GarageProps.Hoist(),
 
             IceBlock => ColdRoomProps.IceBlock(dice),
             Throne => ColdRoomProps.Throne(dice),
@@ -80,6 +85,8 @@ internal static class PropCatalogue
             Rail => StructureProps.Rail(length),
             Pipes => StructureProps.Pipes(length, dice),
             Duct => StructureProps.Duct(length, toCeiling),
+            BayDoor => StructureProps.BayDoor(),
+            TornCeiling => StructureProps.TornCeiling(toCeiling, dice),
 
             Sign => WallProps.Sign(prop.Text, length, warns: prop.Look == "Warning"),
             Neon => WallProps.Neon(prop.Text, length),

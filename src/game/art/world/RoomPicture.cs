@@ -6,7 +6,7 @@ namespace Dov.Art;
 /// <summary>One room on its way from the map file to lit meshes.</summary>
 internal sealed class RoomPicture
 {
-    private const float PatchSize = 7;
+    private const float PatchSize = 3.5f;
 
     private readonly MapOpening[] openings;
 
@@ -66,7 +66,7 @@ internal sealed class RoomPicture
     /// <param name="apart">Left out of the meshes, but for its shadow.</param>
     public Batches Bake(RoomLight light, DepotMaterials materials, PropArt? apart = null)
     {
-        var batches = new Batches(materials, PatchSize);
+        var batches = new Batches(materials, PatchSize) { Room = Room.Inside() };
         var lightmap = new RoomLightmap(Room, openings);
         lightmap.Bake(light);
         foreach (var sides in RoomShell.Sides(Room, openings).GroupBy(side => side.Surface))

@@ -20,6 +20,8 @@ public enum PropKind
     Vending,
     Plant,
     Cutout,
+    Ride,
+    Balloons,
 
     // Museum
     Plinth,
@@ -35,6 +37,8 @@ public enum PropKind
     Vat,
     Conveyor,
     Trolley,
+    TastingChair,
+    MopBucket,
     Console,
     ServerRack,
 
@@ -54,6 +58,7 @@ public enum PropKind
     FuelPump,
     CoveredCar,
     TrafficCone,
+    Hoist,
 
     // Cold room
     IceBlock,
@@ -69,6 +74,8 @@ public enum PropKind
     Rail,
     Pipes,
     Duct,
+    BayDoor,
+    TornCeiling,
 
     // Hung on walls or laid on floors
     Sign,

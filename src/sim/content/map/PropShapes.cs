@@ -36,6 +36,8 @@ public static class PropShapes
             Vending => Solid(100, 190, 80),
             Plant => Made(60, 150, 60, Cm(50, 55, 50)),
             Cutout => Solid(100, 230, 30),
+            Ride => Solid(90, 130, 140),
+            Balloons => Decor(70, 230, 70),
 
             Plinth => Surface(70, 75, 70),
             Exhibit => Solid(80, 150, 80) with { Looks = ["Cone", "Head", "Cup", "Churn", "Lolly"] },
@@ -49,6 +51,8 @@ public static class PropShapes
             Vat => Solid(180, 300, 180),
             Conveyor => Solid(500, 80, 90) with { Stretches = true },
             Trolley => Solid(70, 170, 70),
+            TastingChair => Solid(80, 130, 110),
+            MopBucket => Solid(90, 60, 45),
             PropKind.Console => Solid(200, 100, 85),
             ServerRack => Solid(80, 210, 80),
 
@@ -67,6 +71,7 @@ public static class PropShapes
             FuelPump => Solid(80, 175, 55),
             CoveredCar => Solid(180, 140, 400),
             TrafficCone => Decor(36, 55, 36),
+            Hoist => Open(100, 210, 160),
 
             IceBlock => Solid(110, 120, 110),
             Throne => Solid(200, 220, 120),
@@ -80,6 +85,9 @@ public static class PropShapes
             Rail => Open(200, 105, 10) with { Stretches = true },
             Pipes => Decor(400, 40, 24, hangsAt: 260) with { Stretches = true },
             Duct => Decor(400, 45, 60, hangsAt: 330) with { Stretches = true },
+
+            BayDoor => Decor(280, 290, 14),
+            TornCeiling => Decor(120, 0, 120),
 
             Sign => Hung(160, 40, at: 190) with { Stretches = true, Looks = ["Plate", "Warning"] },
             Neon => Hung(400, 120, at: 280) with { Stretches = true },

@@ -22,4 +22,16 @@ internal static class Glass
             );
         return sheet.Ringed(4);
     }
+
+    /// <summary>Moonlight in the air behind a window whose sill is at the origin: one sheet for every other pane.</summary>
+    public static Shape MoonShafts(float width, float height)
+    {
+        var fall = Moonbeam.ToMoonFrom(Vector3.UnitZ) * -(2 + height);
+        var shaft = Shapes
+            .Surface(2, 2, (u, v) => Vector3.UnitY * height * (1 - v) + fall * u)
+            .Edit(
+                (ref vertex) => vertex.Color = Moonbeam.Tint * (0.11f * (1 - vertex.Uv.X) * float.SinPi(vertex.Uv.Y))
+            );
+        return shaft.Add(shaft.Copy().InsideOut()).Across(2, width / 2);
+    }
 }

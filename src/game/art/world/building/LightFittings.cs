@@ -35,7 +35,16 @@ internal static class LightFittings
                 Bar(0.02f, toCeiling, 0.02f, Iron).At(0.55f, 0, 0).Paired().At(0, 0.05f, 0),
                 Bulb(Rod(0.035f, Cream, (-0.68f, 0, -0.07f), (0.68f, 0, -0.07f)).Repeated(2, z: 0.14f), lamp)
             )
-            .Shining(lamp with { Position = new(0, -0.2f, 0), Spread = 100, Spill = 0.1f, Size = new(1.2f, 0, 0.3f) })
+            .Shining(
+                lamp with
+                {
+                    Position = new(0, -0.2f, 0),
+                    Power = lamp.Power * 1.25f,
+                    Spread = 74,
+                    Spill = 0.12f,
+                    Size = new(1.2f, 0, 0.3f),
+                }
+            )
             .Haloed(lamp.Color * 0.3f, 0.9f, -0.35f, -0.05f, 0)
             .Haloed(lamp.Color * 0.3f, 0.9f, 0.35f, -0.05f, 0);
 
@@ -49,7 +58,16 @@ internal static class LightFittings
                 Bulb(Sphere(0.12f, 8).At(0, 0.02f, 0), lamp)
             )
             .With(Coating.Haze, Glass.Beam(lamp.Color * 0.13f, 0.4f, 1.7f, 2.3f))
-            .Shining(lamp with { Position = new(0, -0.1f, 0), Spread = 82, Spill = 0.07f, Size = new(0.35f, 0, 0.35f) })
+            .Shining(
+                lamp with
+                {
+                    Position = new(0, -0.1f, 0),
+                    Power = lamp.Power * 1.35f,
+                    Spread = 62,
+                    Spill = 0.1f,
+                    Size = new(0.35f, 0, 0.35f),
+                }
+            )
             .Haloed(lamp.Color * 0.6f, 1.1f, 0, -0.05f, 0);
     }
 

@@ -92,11 +92,11 @@ internal static class OpeningArt
                     width,
                     i =>
                         Face(width / 7.6f, height)
-                            .Graded(Ice * (i % 2 == 0 ? 0.5f : 0.4f), DeepIce * 0.15f)
+                            .Graded(Ice * (i % 2 == 0 ? 0.34f : 0.24f), DeepIce * 0.1f)
                             .At(0, height / 2, 0.01f)
                 )
             )
-            .Shining(Ice, 0.4f, 5, 0, 0.8f, 0.5f);
+            .Shining(Ice, 0.12f, 5, 0, 1.2f, 0.9f);
 
     private static PropArt Crawl(float width, float height) =>
         new PropArt(
@@ -121,6 +121,7 @@ internal static class OpeningArt
     private static PropArt OuterWindow(float width, float height, float sill) =>
         Window(width, height, sill, Color.Hex(0x39465A))
             .With(Coating.Rain, Face(width, height).At(0, sill + height / 2, -0.02f))
+            .With(Coating.Haze, Glass.MoonShafts(width, height).At(0, sill, 0.1f))
             .With(
                 Coating.Shadowless,
                 Frame(width - 0.04f, height - 0.04f, 0.1f, 0.2f, Iron).At(0, sill + height / 2, -0.1f)

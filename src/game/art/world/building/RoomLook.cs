@@ -30,7 +30,7 @@ internal sealed record RoomLook(Cladding Floor, Cladding Dado, Cladding Wall, Cl
         style switch
         {
             RoomStyle.Office => new(
-                new(Carpet, 0x77857F),
+                new(Carpet, 0xA88478),
                 new(Panelling, 0x9A6A44, 1),
                 new(Stripes, 0xD9CBA4),
                 new(CeilingTiles, 0xCFCABB, 2.4f),
@@ -113,7 +113,7 @@ internal sealed record RoomLook(Cladding Floor, Cladding Dado, Cladding Wall, Cl
                 BeamSpacing = 3.7f,
             },
             RoomStyle.Store => new(
-                new(Concrete, 0x9A9EA2, 4),
+                new(Concrete, 0x8A8884, 4),
                 new(Blocks, 0xA4A8A8),
                 new(Ribbed, 0x8FA6B8),
                 new(Ribbed, 0x6C7888, 3),
@@ -123,10 +123,10 @@ internal sealed record RoomLook(Cladding Floor, Cladding Dado, Cladding Wall, Cl
                 DadoHeight = 2,
                 BeamSpacing = 3.6f,
                 Gloom = Color.Hex(0x303E60),
-                Mist = Color.Hex(0x1C2C48),
+                Mist = Color.Hex(0x121C30),
             },
             _ => new(
-                new(Frosted, 0xB4CCDC),
+                new(Frosted, 0x8CA8C4),
                 new(Frosted, 0xD4E8F4),
                 new(Frosted, 0x9FC2DA),
                 new(Frosted, 0x9FB8CC),
@@ -134,7 +134,7 @@ internal sealed record RoomLook(Cladding Floor, Cladding Dado, Cladding Wall, Cl
             )
             {
                 Gloom = Color.Hex(0x2C4870),
-                Mist = Color.Hex(0x244058),
+                Mist = Color.Hex(0x16283A),
             },
         };
 }

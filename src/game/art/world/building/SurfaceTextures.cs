@@ -44,7 +44,7 @@ internal static class SurfaceTextures
                     Surface.Blocks => Courses(painter, 4, 8, Color.White, variety: 0.12f, Grey(0.55f))
                         .Streaks(Damp.WithAlpha(0.3f), 12)
                         .Speckle(500, 2, Shade(0.2f)),
-                    Surface.Bricks => Courses(painter, 6, 16, Color.Hex(0xE0A080), variety: 0.35f, Grey(0.42f))
+                    Surface.Bricks => Courses(painter, 6, 16, Color.Hex(0xE0B098), variety: 0.35f, Grey(0.42f))
                         .Grime(Shade(0.35f))
                         .Speckle(400, 2.5f, Shade(0.2f)),
                     Surface.Panelling => Panelling(painter),
@@ -56,7 +56,7 @@ internal static class SurfaceTextures
                         .Grime(Shade(0.3f), 5)
                         .Speckle(5000, 1.6f, Shade(0.14f))
                         .Grain(0.1f),
-                    Surface.Chequer => Tiles(painter, 4, 2, (x, y) => Grey((x + y) % 2 == 0 ? 0.97f : 0.36f))
+                    Surface.Chequer => Tiles(painter, 4, 2, (x, y) => Grey((x + y) % 2 == 0 ? 0.97f : 0.5f))
                         .Grime(Damp.WithAlpha(0.25f), 6)
                         .Cracked(3)
                         .Speckle(400, 2, Shade(0.18f)),

@@ -6,7 +6,7 @@ namespace Dov.Art;
 internal sealed record Lamp(Vector3 Position, Color Color, float Power, float Range)
 {
     private const float Strength = 4.2f;
-    private const float BounceStrength = 0.05f;
+    private const float BounceStrength = 0.035f;
 
     public Vector3 Direction { get; init; } = -Vector3.UnitY;
 

@@ -7,9 +7,11 @@ internal sealed record Moonbeam(Bounds Pane, Vector3 Inward)
 {
     public static readonly Color Tint = Color.Hex(0x9DBCFF);
 
+    public Vector3 ToMoon { get; } = ToMoonFrom(Inward);
+
     /// <summary>Every side of the building gets its own moon, so that each window lays a pattern on the floor.</summary>
-    public Vector3 ToMoon { get; } =
-        Vector3.Normalize(-Inward + Vector3.UnitY * 0.62f + Vector3.Cross(Vector3.UnitY, Inward) * 0.3f);
+    public static Vector3 ToMoonFrom(Vector3 inward) =>
+        Vector3.Normalize(-inward + Vector3.UnitY * 0.62f + Vector3.Cross(Vector3.UnitY, inward) * 0.3f);
 
     /// <summary>Where the way from a point to the moon crosses the pane, if it does.</summary>
     public Vector3? Entry(Vector3 point)

@@ -18,7 +18,7 @@ internal sealed class RoomLight(
     private const float Faintest = 0.004f;
     private const int CornerRays = 9;
 
-    private static readonly Vector3 Moonlight = Moonbeam.Tint.Linear * 1.9f;
+    private static readonly Vector3 Moonlight = Moonbeam.Tint.Linear * 2.8f;
 
     /// <summary>Spread evenly over a disc; raised to the dome above it, they favour the normal as light does.</summary>
     private static readonly Vector2[] Disc =
@@ -35,7 +35,7 @@ internal sealed class RoomLight(
     {
         var openness = Openness(point, normal, Noise.Cell(seed) * MathF.Tau, fromWithin: false);
         var direct = Direct(point, normal, Scatter(seed), false) + Direct(point, normal, -Scatter(seed), false);
-        return Indirect(point, normal) * openness + direct / 2 * float.Lerp(0.45f, 1, openness);
+        return Indirect(point, normal) * float.Lerp(0.12f, 1, openness) + direct / 2 * float.Lerp(0.45f, 1, openness);
     }
 
     /// <summary>For a corner of a prop.</summary>

@@ -75,10 +75,7 @@ internal sealed class ShadowTree
         }
         if (large > 0 && large < boxes.Length / 2)
             return large;
-        var axis =
-            spread.X > Math.Max(spread.Y, spread.Z) ? 0
-            : spread.Y > spread.Z ? 1
-            : 2;
+        var axis = spread.LongestAxis();
         boxes.Sort((a, b) => a.Center[axis].CompareTo(b.Center[axis]));
         return boxes.Length / 2;
     }

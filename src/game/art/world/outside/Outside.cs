@@ -35,18 +35,18 @@ internal sealed class Outside
     public Bounds Footprint { get; }
     public PropArt[] Art { get; }
 
-    public IEnumerable<(Mesh Mesh, Material Material)> Bake(ShadowTree shadows, DepotMaterials materials)
+    public IEnumerable<Batch> Bake(ShadowTree shadows, DepotMaterials materials)
     {
         var moon = new Lamp(gate + new Vector3(-70, 90, -25), Moonbeam.Tint, 0.13f, 900);
         var light = new RoomLight(shadows, Gloom.Linear, [], [moon, .. Art.SelectMany(art => art.Lamps)], []);
-        var batches = new Batches(materials, patchSize: 24, longestEdge: 3);
+        var batches = new Batches(materials, patchSize: 24, lightSpacing: 5);
         Parallel.ForEach(Art, art => batches.Add(art, light));
         batches.Add(
             Batches.Lit(Shapes.Group(layout.Rooms.SelectMany(Brickwork)).Tiled(2.6f), light, 2),
             materials.Baked(Surface.Bricks)
         );
-        batches.Add(Batches.Lit(Ground().Tiled(5), light, float.MaxValue), materials.Baked(Surface.Concrete));
-        return batches.Meshes.Concat(StormSky.Around(Footprint.Center with { Y = 0 }));
+        batches.Add(Batches.Lit(Ground().Tiled(5), light, spacing: 1000), materials.Baked(Surface.Concrete));
+        return batches.All.Concat(StormSky.Around(Footprint.Center with { Y = 0 }));
     }
 
     private IEnumerable<PropArt> Frontage(MapOpening shutter)

@@ -9,22 +9,22 @@ internal static class StormSky
 
     private static readonly Vector3 ToMoon = Vector3.Normalize(new Vector3(-0.12f, 0.36f, 1));
 
-    public static IEnumerable<(Mesh, Material)> Around(Vector3 center)
+    public static IEnumerable<Batch> Around(Vector3 center)
     {
         var dome = Shapes
             .Lathe(32, Outlines.Arc(Radius, -6, 90, 14), smoothCosine: -1)
             .Edit((ref vertex) => (vertex.Color, vertex.Uv) = (Brightness(vertex.Normal), CloudPlace(vertex.Normal)))
             .InsideOut();
         var clouds = Painter.Paint(512, 512, painter => painter.Fill(Color.Black).Wash(Cloud), repeats: true);
-        yield return (
-            dome.At(center).ToMesh(),
+        yield return new Batch(
             new Material
             {
                 Shading = Shading.Unlit,
                 Fogged = false,
                 Texture = clouds,
                 Scroll = new(0.012f, 0.004f),
-            }
+            },
+            dome.At(center).ToMesh()
         );
 
         var moon = Shapes
@@ -32,15 +32,15 @@ internal static class StormSky
             .At(0, 0, Radius * 0.9f)
             .Transformed(Matrix4x4.CreateFromQuaternion(Rotations.Facing(ToMoon)));
         var face = Painter.Paint(256, 256, PaintMoon);
-        yield return (
-            moon.At(center).ToMesh(),
+        yield return new Batch(
             new Material
             {
                 Shading = Shading.Unlit,
                 Fogged = false,
                 Blending = Blending.Additive,
                 Texture = face,
-            }
+            },
+            moon.At(center).ToMesh()
         );
     }
 

@@ -78,16 +78,13 @@ internal static class FloorPrints
     private static Painter Frosted(Painter painter)
     {
         var dice = new Random(5);
-        Blot(painter, Frost.WithAlpha(0.7f), blur: 12, seed: 4);
-        for (var crystal = 0; crystal < 260; crystal++)
+        Blot(painter, Frost.WithAlpha(0.55f), blur: 6, seed: 4);
+        for (var grain = 0; grain < 2200; grain++)
         {
-            var way = Vector2.Transform(Vector2.UnitX, Matrix3x2.CreateRotation(dice.Between(0, 7)));
-            var root = new Vector2(Middle) + way * dice.Between(20, 104);
-            painter.Line(
-                [root, root + way * 9 + new Vector2(dice.Between(-7, 7), dice.Between(-7, 7))],
-                1.3f,
-                Color.White.WithAlpha(0.6f)
-            );
+            var spot = new Vector2(dice.Between(0, Size), dice.Between(0, Size));
+            var cover = Noise.Fractal(new Vector3(spot / 30, 0)) + 0.35f - Vector2.Distance(spot, new(Middle)) / Middle;
+            if (cover > 0.1f)
+                painter.Circle(spot.X, spot.Y, dice.Between(0.6f, 1 + 7 * cover), Frost.WithAlpha(0.5f));
         }
         return painter;
     }

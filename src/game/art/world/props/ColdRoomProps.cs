@@ -68,12 +68,19 @@ internal static class ColdRoomProps
             Slab(1.2f, 0.6f, 1, Ice, 0.1f).At(0, 0, 0.08f),
             Cushion(1.1f, 0.14f, 0.8f, Wine).At(0, 0.58f, 0.16f),
             Row(5, 2, i => Stack(8 - Math.Abs(i - 2) * 3 / 2)).At(0, 0, -0.38f),
-            Row(2, 3.2f, _ => Stack(3).Repeated(2, z: 0.4f)),
-            Many(
-                7,
-                i => Shard(0.16f, 3 - Math.Abs(i - 3) * 0.22f, DeepIce, Frost).Turned(z: (i - 3) * 11).At(0, 0, -0.56f)
+            Row(2, 3.2f, _ => Stack(3).Repeated(2, z: 0.4f))
+        )
+            .With(
+                Coating.Shadowless,
+                Many(
+                    7,
+                    i =>
+                        Shard(0.16f, 3 - Math.Abs(i - 3) * 0.22f, DeepIce, Frost)
+                            .Turned(z: (i - 3) * 11)
+                            .At(0, 0, -0.56f)
+                )
             )
-        ).Shining(Ice, 0.15f, 3.5f, 0, 1.3f, 0.6f);
+            .Shining(Ice, 0.15f, 3.5f, 0, 1.3f, 0.6f);
     }
 
     /// <summary>His spare heads.</summary>

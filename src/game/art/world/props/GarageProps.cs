@@ -108,6 +108,30 @@ internal static class GarageProps
             Turning(Frost, 10, (0.098f, 0.26f), (0.07f, 0.39f))
         );
 
+    /// <summary>A crane with an engine still on its hook.</summary>
+    public static PropArt Hoist()
+    {
+        var engine = Group(
+            Slab(0.5f, 0.42f, 0.66f, Iron, 0.06f),
+            Slab(0.22f, 0.2f, 0.6f, Red, 0.05f).Turned(z: -30).At(0.13f, 0.36f, 0).Paired(),
+            Drum(0.16f, 0.08f, Chrome).At(0, 0.56f, 0),
+            Hoop(0.14f, 0.03f, Steel, 10).At(0, 0.22f, 0.36f),
+            Rod(0.03f, Rust, (0.24f, 0.34f, -0.2f), (0.36f, 0.3f, -0.2f), (0.36f, 0, -0.2f))
+                .Repeated(3, z: 0.2f)
+                .Paired()
+        );
+        return new PropArt(
+            Slab(0.1f, 0.1f, 1.56f, Blue).Turned(y: 10).At(0.32f, 0.08f, 0).Paired(),
+            Knob(0.06f, 0.05f, Soot, 8).At(0, 0.06f, 0).AtCorners(0.66f, 1.3f),
+            Slab(0.5f, 0.12f, 0.12f, Blue).At(0, 0.1f, -0.7f),
+            Slab(0.13f, 1.6f, 0.13f, Blue).At(0, 0.15f, -0.7f),
+            Profile(0.11f, Blue, (-0.8f, 1.62f), (0.4f, 2), (0.4f, 2.1f), (-0.8f, 1.78f)),
+            Rod(0.04f, Chrome, (0, 0.8f, -0.64f), (0, 1.8f, -0.25f)),
+            Bar(0.025f, 0.7f, 0.025f, Soot).At(0, 1.3f, 0.32f),
+            engine.Turned(x: 6, y: 20).At(0, 0.72f, 0.3f)
+        ).With(Coating.Decal, Mat(1.6f, 1.6f).At(0, 0.005f, 0.3f), FloorPrints.Mark("Stain"));
+    }
+
     private static Shape Tool(int kind) =>
         kind switch
         {

@@ -150,4 +150,40 @@ internal static class LaboratoryProps
             Many(6, Tray)
         );
     }
+
+    /// <summary>Child-sized, with straps, under a funnel.</summary>
+    public static PropArt TastingChair() =>
+        new PropArt(
+            Slab(0.76f, 0.1f, 1.06f, Iron),
+            Drum(0.12f, 0.36f, Chrome).At(0, 0.08f, 0),
+            Cushion(0.58f, 0.14f, 0.56f, Strawberry).At(0, 0.42f, 0.06f),
+            Cushion(0.56f, 0.78f, 0.14f, Strawberry).Turned(x: -20).At(0, 0.48f, -0.2f),
+            Cushion(0.46f, 0.4f, 0.1f, Strawberry, 0.05f).Turned(x: -28).At(0, 0.14f, 0.52f),
+            Slab(0.1f, 0.06f, 0.5f, Cream)
+                .Add(
+                    Hoop(0.06f, 0.02f, Walnut, 8).At(0, 0.08f, 0.12f),
+                    Bar(0.04f, 0.24f, 0.04f, Chrome).At(0, -0.24f, 0)
+                )
+                .At(0.34f, 0.7f, 0.05f)
+                .Paired(),
+            Rod(0.035f, Chrome, (0.3f, 0.1f, -0.48f), (0.3f, 1.85f, -0.48f), (0, 1.85f, -0.1f)),
+            Turning(Copper, 10, (0.03f, 1.38f), (0.05f, 1.62f), (0.28f, 1.92f), (0.29f, 2), (0, 2)).At(0, 0, -0.05f),
+            Sphere(0.24f, 8).Roughened(0.03f, 0.1f).Painted(Mint).At(0, 2.04f, -0.05f)
+        ).With(Coating.Decal, Mat(1.5f, 1.5f).At(0.2f, 0.005f, 0.4f), FloorPrints.Mark("Cream"));
+
+    public static PropArt MopBucket()
+    {
+        var leaf = Slab(0.32f, 0.62f, 0.025f, Yellow, 0.01f)
+            .Add(
+                Flat(Outlines.Of((-0.11f, 0.24f), (0.11f, 0.24f), (0, 0.46f)))
+                    .Turned(y: 180)
+                    .Painted(Red)
+                    .At(0, 0, 0.015f)
+            );
+        return new PropArt(
+            Turning(Steel, 10, (0.16f, 0), (0.21f, 0.36f), (0.19f, 0.36f), (0.18f, 0.28f), (0, 0.28f)).At(-0.23f, 0, 0),
+            Rod(0.016f, Pine, (-0.23f, 0.2f, 0), (-0.42f, 1.35f, -0.12f)),
+            leaf.Turned(x: -15).At(0, 0, 0.17f).Ringed(2).Turned(y: 20).At(0.24f, 0, 0)
+        ).With(Coating.Decal, Mat(1.8f, 1.8f).At(0, 0.005f, 0.3f), FloorPrints.Mark("Puddle"));
+    }
 }

@@ -91,10 +91,26 @@ internal static class MuseumProps
 
     public static Shape DisplayWall(float length) =>
         Group(
-            Bar(length - 0.1f, 2.6f, 0.34f, Color.Hex(0x7C5C9C)).Subdivided(0.6f),
-            Slab(length, 0.3f, 0.42f, Night * 2),
-            Slab(length + 0.06f, 0.12f, 0.46f, Brass).At(0, 2.58f, 0),
-            Slab(0.1f, 2.6f, 0.4f, Brass * 0.8f).Across(2, length - 0.1f)
+            Bar(length - 0.1f, 1.8f, 0.34f, Cream * 0.8f).Subdivided(0.45f).At(0, 0.8f, 0),
+            Slab(length - 0.04f, 0.82f, 0.38f, Wine),
+            Row(3, length - 0.2f, _ => Frame(length / 3 - 0.3f, 0.4f, 0.03f, 0.41f, Brass * 0.8f)).At(0, 0.44f, 0),
+            Slab(length + 0.02f, 0.06f, 0.44f, Brass).At(0, 0.8f, 0),
+            Row(
+                    (int)(length / 0.26f),
+                    length,
+                    i =>
+                        Profile(
+                            0.265f,
+                            i % 2 == 0 ? Wine : Cream,
+                            (-0.3f, 0),
+                            (-0.3f, 0.12f),
+                            (0, 0.32f),
+                            (0.3f, 0.12f),
+                            (0.3f, 0)
+                        )
+                )
+                .At(0, 2.42f, 0),
+            Slab(0.12f, 2.5f, 0.4f, Walnut).Across(2, length - 0.1f)
         );
 
     public static Shape Rope(float length)

@@ -158,4 +158,44 @@ internal static class ReceptionProps
             flags.Add(line).Edit((ref vertex) => vertex.Position.Y += Sag(vertex.Position.X))
         );
     }
+
+    /// <summary>A coin-operated bear to sit on.</summary>
+    public static PropArt Ride() =>
+        new PropArt(
+            Slab(0.9f, 0.3f, 1.4f, Red, 0.07f),
+            Drum(0.1f, 0.3f, Chrome).At(0, 0.28f, 0),
+            Ellipsoid(0.3f, 0.28f, 0.55f, 12).Painted(Frost).At(0, 0.78f, -0.08f),
+            Capsule(new(0.2f, 0.68f, 0.25f), new(0.26f, 0.46f, 0.5f), 0.11f, sides: 7)
+                .Add(Capsule(new(0.2f, 0.68f, -0.35f), new(0.26f, 0.46f, -0.58f), 0.12f, sides: 7))
+                .Painted(Frost)
+                .Paired(),
+            Ellipsoid(0.31f, 0.2f, 0.25f, 10).Painted(Blue).At(0, 0.9f, -0.14f),
+            Clutter.MascotHead(Frost, Lemon * 1.5f).Scaled(0.58f).Turned(y: 35, z: -10).At(0, 1.12f, 0.42f),
+            Sphere(0.035f, 5).Glowing(Lemon * 1.3f).At(0.45f, 0.18f, -0.5f).Repeated(5, z: 0.25f).Paired()
+        )
+            .Shining(Lemon, 0.07f, 3, 0.8f, 0.35f, 0)
+            .Shining(Lemon, 0.07f, 3, -0.8f, 0.35f, 0);
+
+    public static PropArt Balloons(Random dice)
+    {
+        Shape Balloon(int i)
+        {
+            var (lean, up) = (dice.Between(0.15f, 0.32f), 1.35f + i * 0.24f);
+            var skin = Turning(
+                dice.Pick(Red, Strawberry, Mint, Lemon),
+                9,
+                (0, 0),
+                (0.1f, 0.08f),
+                (0.17f, 0.22f),
+                (0.16f, 0.34f),
+                (0.09f, 0.42f),
+                (0, 0.44f)
+            );
+            return skin.At(0, up, lean)
+                .Add(Cable(0.004f, Cream, (0, 0.1f, 0), (0.03f, up / 2, lean / 3), (0, up, lean)))
+                .Turned(y: i * 130);
+        }
+
+        return new PropArt().With(Coating.Shadowless, Many(4, Balloon).Add(Clutter.Tub(Strawberry, 0.09f)));
+    }
 }

@@ -51,7 +51,7 @@ internal static class StructureProps
             Bar(0.1f, 0.2f, 3.1f, Slate).At(0, 2.54f, 0).Across(7, length - 0.1f)
         ).With(Coating.ShadowOnly, Bar(length, 0.04f, 3.1f, Slate).At(0, 2.745f, 0));
 
-    public static Shape Stairs()
+    public static PropArt Stairs()
     {
         const int Steps = PropShapes.StairSteps;
         const float Rise = PropShapes.StairRise / 100f;
@@ -59,7 +59,7 @@ internal static class StructureProps
         const float Foot = Steps * Tread / 2;
         const float Top = Steps * Rise;
         var step = Group(
-                Bar(1.72f, Rise, Tread, Slate),
+                Bar(1.72f, Rise, Tread, Steel),
                 Bar(1.72f, 0.035f, 0.07f, Yellow).At(0, Rise - 0.03f, Tread / 2 - 0.025f)
             )
             .At(0, 0, Foot - Tread / 2);
@@ -86,11 +86,10 @@ internal static class StructureProps
                 .At(0, 4 * Rise, Foot - 3 * Tread)
                 .Repeated(4, y: 3.33f * Rise, z: -3.33f * Tread)
         );
-        return Group(
+        return new PropArt(
             step.Repeated(Steps, y: Rise, z: -Tread),
-            side.At(0.9f, 0, 0).Paired(),
             Bar(1.72f, Top - 0.05f, 0.04f, Slate * 0.8f).At(0, 0, 0.02f - Foot)
-        );
+        ).With(Coating.Shadowless, side.At(0.9f, 0, 0).Paired());
     }
 
     public static Shape Rail(float length) =>
@@ -134,5 +133,46 @@ internal static class StructureProps
             collar.Across(sections + 1, length - 0.1f),
             Row(sections, length, i => i % 2 == 1 ? grille.Copy() : Group())
         );
+    }
+
+    /// <summary>A lorry's door that has rusted shut.</summary>
+    public static PropArt BayDoor() =>
+        new PropArt(
+            OpeningArt.RollerDoor(2.5f, 2.6f),
+            Slab(0.18f, 2.7f, 0.2f, Yellow).At(1.33f, 0, 0).Paired(),
+            Slab(2.9f, 0.34f, 0.36f, Iron, 0.08f).At(0, 2.58f, 0.08f)
+        ).With(Coating.Decal, Mat(2.8f, 0.4f).At(0, 0.004f, 0.4f), FloorPrints.Mark("Stripes"));
+
+    /// <summary>A hole with wires hanging out, above the pieces that fell from it.</summary>
+    public static PropArt TornCeiling(float ceiling, Random dice)
+    {
+        Shape Wire(int i) =>
+            Cable(
+                0.012f,
+                i % 2 == 0 ? Soot : Red * 0.7f,
+                (dice.Between(-0.5f, 0), 0, 0.1f),
+                (dice.Between(-0.3f, 0.1f), dice.Between(-0.8f, -0.4f), dice.Between(-0.2f, 0.2f)),
+                (dice.Between(0.1f, 0.5f), dice.Between(-0.7f, 0), 0)
+            );
+        Shape Piece(int _) =>
+            Extrude(
+                    Outlines.Of(
+                        (0, 0),
+                        (dice.Between(0.2f, 0.55f), 0),
+                        (dice.Between(0.1f, 0.4f), dice.Between(0.2f, 0.4f)),
+                        (0, dice.Between(0.1f, 0.5f))
+                    ),
+                    0.025f
+                )
+                .Painted(Dust)
+                .Turned(x: 90, y: dice.Between(0, 360))
+                .At(dice.Between(-0.6f, 0.6f), dice.Between(0.012f, 0.03f), dice.Between(-0.6f, 0.6f));
+
+        var above = Group(
+            Mat(1.2f, 0.6f).InsideOut().Painted(Color.Black).At(0, -0.01f, 0),
+            Bar(0.6f, 0.025f, 0.6f, Dust).At(-0.3f, 0, 0).Turned(z: 55).At(0.6f, -0.02f, 0),
+            Many(4, Wire)
+        );
+        return new PropArt().With(Coating.Shadowless, above.At(0, ceiling, 0).Add(Many(5, Piece)));
     }
 }

@@ -16,30 +16,32 @@ internal static class ContainerArt
 
     public static PropArt LockerCabinet() =>
         new PropArt(
-            Slab(0.06f, 2, 0.6f, LockerPaint * 0.8f).At(0.42f, 0, 0).Paired(),
-            Bar(0.8f, 1.96f, 0.04f, Steel).At(0, 0, -0.27f),
-            Slab(0.9f, 0.12f, 0.6f, LockerPaint * 0.8f).Repeated(2, y: 1.89f),
-            Bar(0.8f, 0.04f, 0.52f, Steel).At(0, 0.86f, 0).Repeated(2, y: 0.84f),
-            Cushion(0.14f, 0.14f, 0.32f, Yellow)
-                .Add(Drum(0.07f, 0.36f, Yellow, 8).At(0, 0, -0.08f))
-                .Across(2, 0.22f)
-                .At(0, 0.12f, 0)
-        ).Shining(Cream, 0.05f, 1.4f, 0, 1.45f, 0.1f);
+            Slab(0.06f, 2, 0.68f, LockerPaint * 0.8f).At(0.43f, 0, 0.04f).Paired(),
+            Bar(0.8f, 0.84f, 0.04f, Cream).At(0, 0.88f, -0.27f),
+            Slab(0.82f, 0.88f, 0.6f, LockerPaint * 0.9f),
+            Mat(0.8f, 0.56f).Painted(Cream).At(0, 0.885f, 0),
+            Slab(0.92f, 0.32f, 0.68f, LockerPaint * 0.9f).At(0, 1.69f, 0.04f),
+            Face(0.46f, 0.025f, Night).At(0, 0.2f, 0.303f).Repeated(4, y: 0.07f)
+        ).Shining(Cream, 0.12f, 1.4f, 0, 1.45f, 0.1f);
 
     public static void FitLocker(Mechanism locker)
     {
-        var hinge = new Vector3(0.41f, 0, 0.31f);
-        var panel = Group(
-            Slab(0.82f, 1.78f, 0.04f, LockerPaint, 0.015f).Painted(LockerPaint, gloss: 0.4f).At(0, 0.11f, 0),
-            Bar(0.46f, 0.025f, 0.02f, Night).At(0, 1.52f, 0.02f).Repeated(4, y: 0.07f).Repeated(2, y: -1.26f),
-            Slab(0.22f, 0.1f, 0.02f, Paper, 0.008f).At(0, 1.32f, 0.02f),
-            Slab(0.17f, 0.26f, 0.06f, Rubber).At(-0.25f, 0.92f, 0.03f),
-            Face(0.12f, 0.018f).Glowing(Lemon).At(-0.25f, 1.02f, 0.063f),
-            Knob(0.02f, 0.02f, Red, 6).Glowing(Red * 1.4f).At(-0.25f, 1.11f, 0.055f),
-            Slab(0.04f, 0.2f, 0.06f, Chrome).At(-0.25f, 0.66f, 0.04f)
+        const float Shelf = 0.9f;
+        const float HatchHeight = 0.8f;
+        var hatch = locker.Part(
+            "Hatch",
+            Group(
+                Slab(0.8f, HatchHeight, 0.04f, LockerPaint, 0.015f),
+                Bar(0.46f, 0.025f, 0.02f, Night).At(0, 0.52f, 0.02f).Repeated(3, y: 0.07f),
+                Slab(0.22f, 0.1f, 0.02f, Paper, 0.008f).At(0.12f, 0.26f, 0.02f),
+                Slab(0.17f, 0.26f, 0.06f, Rubber).At(-0.25f, 0.14f, 0.03f),
+                Face(0.12f, 0.018f).Glowing(Lemon).At(-0.25f, 0.23f, 0.063f),
+                Knob(0.02f, 0.02f, Red, 6).Glowing(Red * 1.4f).At(-0.25f, 0.32f, 0.055f)
+            ),
+            new Vector3(0, Shelf, 0.33f)
         );
-        var door = locker.Part("Door", panel.At(-hinge.X, 0, 0), hinge);
-        locker[InteractableType.Locker].WhenDone(() => Mechanism.Swing(door, default, new Vector3(0, 112, 0)));
+        locker[InteractableType.Locker]
+            .WhenDone(() => hatch.Transform.MoveToY(Shelf - HatchHeight, 0.35f).Eased(Ease.InSine));
     }
 
     public static PropArt Bin() =>

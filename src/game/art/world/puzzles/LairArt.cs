@@ -123,17 +123,31 @@ internal static class LairArt
 
     public static void FitCrystal(Mechanism gate, Random dice)
     {
-        Shape Spike(float height, float radius) =>
+        Shape Spike(float height, float radius, float lean) =>
             ColdRoomProps
-                .Shard(radius, height, Violet, dice.Pick(Strawberry, Strawberry, Ice, Mint))
+                .Shard(radius, height, Violet, dice.Pick(Strawberry, Strawberry, Ice))
                 .Turned(y: dice.Between(0, 70))
-                .Turned(x: dice.Between(-8, 8), z: dice.Between(-12, 12));
+                .Turned(x: dice.Between(-6, 6), z: lean);
 
         var cluster = Group(
-            Row(5, 1.8f, i => Spike(2.5f - Math.Abs(i - 2) * 0.25f, 0.3f)),
-            Row(5, 1.8f, _ => Spike(dice.Between(0.7f, 1.6f), 0.2f)).Turned(x: 8).At(0, 0, 0.26f).Ringed(2)
+            Row(5, 1.5f, i => Spike(2.55f - Math.Abs(i - 2) * 0.25f, 0.3f, lean: (2 - i) * 5)),
+            Row(4, 1.4f, i => Spike(dice.Between(1.1f, 1.7f), 0.2f, lean: (1.5f - i) * 14))
+                .Turned(x: 9)
+                .At(0, 0, 0.22f)
+                .Ringed(2),
+            Row(7, 1.8f, i => Spike(dice.Between(0.35f, 0.7f), 0.1f, lean: (3 - i) * 13))
+                .Turned(x: 24)
+                .At(0, 0, 0.36f)
+                .Ringed(2)
         );
-        var crystal = gate.Part("Crystal", cluster);
+
+        // Every facet catches the light inside it differently.
+        cluster.Edit(
+            (ref vertex) =>
+                (vertex.Color, vertex.Glow) = (vertex.Color * (0.75f + 0.6f * Noise.Smooth(vertex.Normal * 3)), 0.75f)
+        );
+        var crystal = gate.Part("Crystal", cluster.At(0, -0.06f, 0));
+        crystal.AddChild("Glow", Vector3.UnitY).Add(new Halo { Color = Strawberry * 0.4f, Radius = 1.7f });
         var shatter = Effects.Shatter(gate.Root, Strawberry);
         gate[InteractableType.IceCreamCristal]
             .WhenDone(() =>

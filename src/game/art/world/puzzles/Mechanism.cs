@@ -23,10 +23,8 @@ public sealed class FixtureModel
 }
 
 /// <summary>The parts of a prop that move, appear or go, in the prop's frame. They are lit like anything that moves.</summary>
-internal sealed class Mechanism(SceneObject root, float frontZ)
+internal sealed class Mechanism(SceneObject root, float frontZ, Material paint)
 {
-    private static readonly Material Lit = new();
-
     // The middle of a part is often inside the prop, where it is dark.
     private readonly Transform lightAnchor = root.AddChild("Light", new Vector3(0, 1.1f, frontZ + 0.4f)).Transform;
     private readonly Dictionary<InteractableType, FixtureModel> fixtures = [];
@@ -40,7 +38,7 @@ internal sealed class Mechanism(SceneObject root, float frontZ)
     public SceneObject Part(string name, Shape shape, Vector3 pivot = default, bool shown = true)
     {
         var part = root.AddChild(name, pivot, shown);
-        part.Show(shape, Lit).LightAnchor = lightAnchor;
+        part.Show(shape.Tiled(DepotMaterials.PaintTileSize), paint).LightAnchor = lightAnchor;
         return part;
     }
 

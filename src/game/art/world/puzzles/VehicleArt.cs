@@ -21,18 +21,18 @@ internal static class VehicleArt
     /// <summary>The side that lacks its rear wheel, and has the driver's door, is -X.</summary>
     public static PropArt VanBody()
     {
-        var cabin = Extrude(
-                Outlines.Of((-2.3f, 1), (1.85f, 1), (1.4f, 2.3f), (-2.3f, 2.3f)).Rounded(0.3f),
-                2 * Side - 0.04f,
-                0.12f
-            )
-            .Painted(Cream)
-            .Turned(y: -90);
-        var windscreen = Group(
-            Face(1.56f, 0.66f, Pane),
-            Frame(1.56f, 0.66f, 0.045f, 0.05f, Chrome),
-            Bar(0.04f, 0.66f, 0.04f, Chrome).At(0, -0.33f, 0)
+        var cabin = Group(
+            Slab(2 * Side - 0.04f, 0.34f, 4.06f, Cream, 0.08f).At(0, 1.04f, -0.27f),
+            Mat(2 * Side - 0.3f, 2.7f).Painted(Pane).At(0, 1.385f, 0.22f),
+            Cushion(2 * Side - 0.04f, 0.95f, 1.16f, Cream, 0.14f).At(0, 1.2f, -1.72f),
+            Cushion(2 * Side - 0.02f, 0.32f, 3.86f, Cream, 0.15f).At(0, 2, -0.38f),
+            Slab(0.1f, 0.8f, 0.34f, Cream).At(Side - 0.07f, 1.3f, 0.42f).Paired(),
+            Profile(0.12f, Cream, (1.56f, 1.3f), (1.74f, 1.3f), (1.5f, 2.1f), (1.26f, 2.1f), (1.26f, 1.3f))
+                .At(Side - 0.08f, 0, 0)
+                .Paired(),
+            Hoop(0.17f, 0.02f, Soot, 10).Turned(x: 40).At(-0.45f, 1.45f, 1.3f)
         );
+        var onWindscreen = Matrix4x4.CreateRotationX(-0.3f) * Matrix4x4.CreateTranslation(0, 1.7f, 1.62f);
         var nose = Group(
             Slab(0.9f, 0.36f, 0.06f, Soot).Add(Bar(0.04f, 0.34f, 0.09f, Chrome).Across(8, 0.84f)).At(0, 0.66f, 2.33f),
             Knob(0.18f, 0.14f, Chrome, 12, 0.03f).Add(Knob(0.14f, 0.15f, Dust, 12)).At(0.7f, 0.95f, 2.24f).Paired(),
@@ -51,7 +51,7 @@ internal static class VehicleArt
             cabin.Subdivided(0.5f),
             Slab(2 * Side + 0.03f, 0.09f, 4.2f, Strawberry).At(0, 1.14f, -0.22f),
             Bar(1.6f, 0.3f, 4.2f, Soot).At(0, 0.22f, 0),
-            windscreen.Turned(x: -19).At(0, 1.7f, 1.62f),
+            Frame(1.7f, 0.62f, 0.045f, 0.05f, Chrome).Transformed(onWindscreen),
             nose,
             back.Turned(y: 180),
             Flank().Paired(),
@@ -59,10 +59,11 @@ internal static class VehicleArt
             Bar(0.3f, 0.26f, 0.1f, Chrome).At(0, 2.28f, -0.4f).Repeated(2, z: 0.5f),
             Knob(0.17f, 0.1f, Steel).Turned(y: -90).At(0.02f - Side, WheelRadius, RearAxle)
         );
+        van.With(Coating.Haze, Glass.Pane(1.7f, 0.62f).Transformed(onWindscreen));
         foreach (var turn in (int[])[-90, 90])
         {
             van.With(
-                SignPrints.Plate("Polar Star", 4, Strawberry, Frost),
+                SignPrints.Plate("Polar Star", 4, Cream, Wine),
                 Face(1.3f, 0.33f).At(0, 0.86f, Side + 0.006f).Turned(y: turn).At(0, 0, 0.05f)
             );
             van.With(SignPrints.Badge, Face(0.62f, 0.62f).At(0, 1.7f, Side - 0.012f).Turned(y: turn).At(0, 0, -1.7f));
@@ -133,9 +134,7 @@ internal static class VehicleArt
     private static Shape Flank()
     {
         Shape Window(float width, float z) =>
-            Group(Face(width, 0.62f, Pane), Frame(width, 0.62f, 0.04f, 0.05f, Chrome))
-                .Turned(y: 90)
-                .At(Side - 0.012f, 1.68f, z);
+            Frame(width, 0.62f, 0.04f, 0.05f, Chrome).Turned(y: 90).At(Side - 0.012f, 1.68f, z);
         Shape Arch(float z) =>
             Group(
                     Flat(Outlines.Arc(0.52f, 0, 180, 8)).Painted(Soot).Turned(y: -90).At(0.075f, 0, 0),
