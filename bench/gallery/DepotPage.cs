@@ -12,15 +12,15 @@ internal sealed class DepotPage : IGalleryPage
 
     private static readonly View[] Rooms =
     [
-        new("qa", From: (33.6f, 19.6f), At: (23, 25)),
-        new("qa-machine", From: (22.4f, 18.4f), At: (29, 14.6f)),
-        new("reception", From: (22, 34.2f), At: (31, 42)),
+        new("qa", From: (30.6f, 22.6f), At: (22, 24)),
+        new("qa-machine", From: (24.6f, 18.9f), At: (28.4f, 14.6f)),
+        new("reception", From: (27.4f, 36.2f), At: (31, 42)),
         new("reception-counter", From: (26.4f, 42.4f), At: (30, 33)),
         new("hall", From: (21.4f, 30), At: (34, 30)),
-        new("offices", From: (18.6f, 36.4f), At: (8, 33.6f)),
+        new("offices", From: (9.4f, 36.9f), At: (4.6f, 33)),
         new("manager", From: (6.8f, 39), At: (2, 42.4f)),
         new("canteen", From: (9.6f, 39.8f), At: (16, 43.4f)),
-        new("control", From: (14.4f, 19.6f), At: (5, 17.4f)),
+        new("control", From: (13.2f, 20.2f), At: (5, 16.6f)),
         new("servers", From: (14.4f, 24.6f), At: (5, 26)),
         new("museum", From: (37.6f, 37.6f), At: (46, 38.6f)),
         new("warehouse", From: (38, 19.6f), At: (42.6f, 26)),
@@ -28,13 +28,13 @@ internal sealed class DepotPage : IGalleryPage
         new("warehouse-gallery", From: (51.4f, 29.6f), At: (42, 26), Floor: 2.8f),
         new("cold-room", From: (54.6f, 17.6f), At: (58.6f, 21.6f)),
         new("garage", From: (23.8f, 1.6f), At: (17, 7)),
-        new("garage-workshop", From: (15.4f, 11.8f), At: (8, 6)),
+        new("garage-workshop", From: (12.8f, 11.8f), At: (8, 6)),
         new("dock", From: (33, 7), At: (42, 10.6f)),
     ];
 
     private static readonly View[] Puzzles =
     [
-        new("lockers", From: (13.6f, 41.8f), At: (11.8f, 43.8f)),
+        new("lockers", From: (13.2f, 41.6f), At: (12.2f, 43.8f)),
         new("machine", From: (27, 17.6f), At: (27.6f, 14.6f)),
         new("van", From: (23.4f, 8.6f), At: (19, 6.4f)),
         new("motorcycle", From: (12.8f, 8.6f), At: (10.6f, 8.4f)),

@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Dov.Art;
 
 /// <summary>Repeatable randomness that varies smoothly, with features about one unit across. Values are 0..1.</summary>
 public static class Noise
 {
     /// <summary>An unrelated value for each cell.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Cell(int x, int y = 0, int z = 0)
     {
         var hash = (uint)x * 0x9E3779B1 + (uint)y * 0x85EBCA77 + (uint)z * 0xC2B2AE3D + 0x27D4EB2F;
@@ -31,6 +34,7 @@ public static class Noise
         new Vector3(Smooth(point, seed), Smooth(point, seed + 7), Smooth(point, seed + 13)) * 2 - Vector3.One;
 
     /// <summary>Clouds over (u, v) in 0..1 that repeat without a seam, with so many features across and down.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Tiling(float u, float v, int across, int down, int seed = 0, int octaves = 4)
     {
         var (sum, total) = (0f, 0f);
@@ -44,12 +48,15 @@ public static class Noise
     }
 
     /// <summary>0 up to one edge, 1 from the other, and an S-curve between.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Step(float from, float to, float value)
     {
         var t = Math.Clamp((value - from) / (to - from), 0, 1);
         return t * t * (3 - 2 * t);
     }
 
+    // Called millions of times while a scene loads, before the runtime would get round to optimising it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Layer(float x, float y, int layer, int columns, int rows)
     {
         var (left, top) = ((int)MathF.Floor(x), (int)MathF.Floor(y));

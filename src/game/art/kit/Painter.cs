@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Dov.Engine;
 using SkiaSharp;
@@ -89,6 +90,7 @@ public sealed class Painter
     }
 
     /// <summary>Lays a colour, by (u, v) in 0..1, over every pixel that has paint on it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Painter Wash(Func<float, float, Color> colorAt)
     {
         var pixels = texture.Pixels;
@@ -96,6 +98,8 @@ public sealed class Painter
         for (var x = 0; x < Width; x++)
         {
             var (i, color) = ((y * Width + x) * 4, colorAt((x + 0.5f) / Width, (y + 0.5f) / Height));
+            if (color.A <= 0)
+                continue;
             var below = new Vector3(pixels[i], pixels[i + 1], pixels[i + 2]);
             var mixed = Vector3.Lerp(
                 below,
@@ -140,8 +144,19 @@ public sealed class Painter
         return this;
     }
 
-    private Painter Clouds(Color color, int across, int down, int seed) =>
-        Wash((u, v) => color.WithAlpha(color.A * Noise.Step(0.42f, 0.75f, Noise.Tiling(u, v, across, down, seed))));
+    private Painter Clouds(Color color, int across, int down, int seed)
+    {
+        // Soft noise needs no value of its own for every pixel, and working it out is most of what a texture costs.
+        var (columns, rows) = (Math.Min(Width, Math.Max(192, across * 16)), Math.Min(Height, Math.Max(96, down * 40)));
+        var cover = new float[columns * rows];
+        for (var i = 0; i < cover.Length; i++)
+            cover[i] = Noise.Step(
+                0.42f,
+                0.75f,
+                Noise.Tiling((i % columns + 0.5f) / columns, (i / columns + 0.5f) / rows, across, down, seed)
+            );
+        return Wash((u, v) => color.WithAlpha(color.A * cover[(int)(v * rows) * columns + (int)(u * columns)]));
+    }
 
     private Painter Figure(IReadOnlyList<Vector2> points, Color color, float line, float blur)
     {

@@ -69,7 +69,7 @@ internal sealed class DepotMaterials
     private static void PaintRain(Painter painter)
     {
         var dice = new Random(1);
-        painter.Fill(Color.Hex(0x060A14)).Speckle(140, 1.3f, Moonbeam.Tint.WithAlpha(0.22f));
+        painter.Fill(Color.Hex(0x101A30)).Speckle(140, 1.3f, Moonbeam.Tint.WithAlpha(0.22f));
         for (var drop = 0; drop < 34; drop++)
         {
             var (x, y, trail) = (dice.Between(4, 252), dice.Between(0, 256), dice.Between(25, 110));

@@ -77,6 +77,7 @@ internal static class PropCatalogue
             Throne => ColdRoomProps.Throne(dice),
             HeadRail => ColdRoomProps.HeadRail(dice),
             Icicles => ColdRoomProps.Icicles(length, dice),
+            Snowdrift => ColdRoomProps.Snowdrift(length, dice),
 
             Pillar => StructureProps.Pillar(prop.Room),
             Post => StructureProps.Post(),
@@ -97,6 +98,7 @@ internal static class PropCatalogue
             Extinguisher => WallProps.Extinguisher(),
             Fan => WallProps.Fan(dice),
             Graffiti => WallProps.Graffiti(prop.Text, length),
+            Mural => WallProps.Mural(prop.Text, length),
             Mark => WallProps.Mark(prop.Look, length),
             Rug => WallProps.Rug(length),
             Litter => Clutter.Litter(prop.Look, dice),

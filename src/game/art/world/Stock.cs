@@ -20,6 +20,8 @@ internal static class Stock
 
     public static readonly Color[] Flavours = [Palette.Strawberry, Palette.Mint, Palette.Lemon];
 
+    private static readonly Shape UnitBox = Shapes.Box(1, 1, 1).Standing();
+
     /// <summary>A bevelled box.</summary>
     public static Shape Slab(float width, float height, float depth, Color color, float bevel = 0.025f) =>
         Shapes.RoundedBox(width, height, depth, bevel).Painted(color).At(0, height / 2, 0);
@@ -30,7 +32,12 @@ internal static class Stock
 
     /// <summary>A sharp box, for thin and small parts.</summary>
     public static Shape Bar(float width, float height, float depth, Color color) =>
-        Shapes.Box(width, height, depth).Painted(color).At(0, height / 2, 0);
+        UnitBox
+            .Copy()
+            .Edit(
+                (ref vertex) =>
+                    (vertex.Position, vertex.Color) = (vertex.Position * new Vector3(width, height, depth), color)
+            );
 
     public static Shape Drum(float radius, float height, Color color, int sides = 10, float bevel = 0) =>
         Shapes.Cylinder(radius, height, bevel, sides).Painted(color).At(0, height / 2, 0);

@@ -65,6 +65,7 @@ public enum PropKind
     Throne,
     HeadRail,
     Icicles,
+    Snowdrift,
 
     // Building
     Pillar,
@@ -88,6 +89,7 @@ public enum PropKind
     Extinguisher,
     Fan,
     Graffiti,
+    Mural,
     Mark,
     Rug,
     Litter,

@@ -77,6 +77,7 @@ public static class PropShapes
             Throne => Solid(200, 220, 120),
             HeadRail => Decor(300, 90, 60, hangsAt: 190),
             Icicles => Decor(200, 80, 30, hangsAt: 360) with { Stretches = true },
+            Snowdrift => Decor(300, 40, 90) with { Stretches = true },
 
             Pillar => Solid(70, FullHeight, 70),
             Post => Solid(20, 260, 20),
@@ -102,6 +103,7 @@ public static class PropShapes
             Extinguisher => Decor(20, 60, 18, hangsAt: 60),
             Fan => Decor(120, 120, 20, hangsAt: 260),
             Graffiti => Hung(240, 90, at: 90) with { Stretches = true },
+            Mural => Hung(450, 150, at: 200) with { Stretches = true },
             Mark => Decor(200, 0, 200) with
             {
                 Stretches = true,

@@ -37,8 +37,8 @@ internal sealed class PartyRoom
 
     private static readonly Lazy<PartyRoom> Baked = new(() => new PartyRoom());
 
-    private readonly (Mesh Mesh, Material Material)[] meshes;
-    private readonly (Mesh Mesh, Material Material)[] sky;
+    private readonly Batch[] meshes;
+    private readonly Batch[] sky;
     private readonly Mesh furniture;
 
     private PartyRoom()
@@ -56,7 +56,7 @@ internal sealed class PartyRoom
             new PrintAtlas(room.Art.SelectMany(art => art.Pieces).Select(piece => piece.Print).OfType<Print>())
         );
         var light = room.Light(new ShadowTree([.. room.Shadows]), [room]);
-        meshes = [.. room.Bake(light, materials).Meshes, (Woods().ToMesh(), new() { Shading = Shading.Unlit })];
+        meshes = [.. room.Bake(light, materials).All, new(new() { Shading = Shading.Unlit }, Woods().ToMesh())];
         (furniture, sky) = (laid.ToMesh(), clouds.Result);
     }
 
@@ -69,16 +69,15 @@ internal sealed class PartyRoom
     /// <returns>The sky's clouds, for lightning to light.</returns>
     public MeshRenderer Build(SceneObject parent)
     {
-        foreach (var (mesh, material) in meshes)
-            parent.Add(new MeshRenderer { Mesh = mesh, Material = material });
+        foreach (var (material, levels) in meshes)
+            parent.Add(new MeshRenderer { Mesh = levels[0], Material = material });
         parent.Add(new MeshRenderer { Mesh = furniture, Material = new Material() });
 
         // Tipped so that the moon stands in the window.
         var dome = parent.AddChild("Sky");
         dome.Transform.LocalEuler = new Vector3(8, 6, 0);
-        return sky.Select(part => dome.Add(new MeshRenderer { Mesh = part.Mesh, Material = part.Material })).ToArray()[
-            0
-        ];
+        return sky.Select(part => dome.Add(new MeshRenderer { Mesh = part.Meshes[0], Material = part.Material }))
+            .ToArray()[0];
     }
 
     private static Shape LaidTable(Random dice)

@@ -14,19 +14,10 @@ internal sealed class RoomLight(
     Moonbeam[] moonbeams
 )
 {
-    private const float CornerReach = 1.4f;
-    private const float Faintest = 0.004f;
-    private const int CornerRays = 9;
+    private const float CornerReach = 1.1f;
+    private const float Faintest = 0.008f;
 
     private static readonly Vector3 Moonlight = Moonbeam.Tint.Linear * 2.8f;
-
-    /// <summary>Spread evenly over a disc; raised to the dome above it, they favour the normal as light does.</summary>
-    private static readonly Vector2[] Disc =
-    [
-        .. Enumerable
-            .Range(0, CornerRays)
-            .Select(i => new Vector2(MathF.Cos(i * 2.4f), MathF.Sin(i * 2.4f)) * MathF.Sqrt((i + 0.5f) / CornerRays)),
-    ];
 
     private readonly Lamp[] allLamps = [.. lamps, .. nextDoor];
 
@@ -120,19 +111,14 @@ internal sealed class RoomLight(
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float Openness(Vector3 point, Vector3 normal, float turn, bool fromWithin)
     {
-        var tangent = Vector3.Normalize(
-            Vector3.Cross(normal, MathF.Abs(normal.Y) > 0.9f ? Vector3.UnitX : Vector3.UnitY)
+        // The box around the half ball that the rays fill.
+        var sideways = Vector3.SquareRoot(Vector3.Abs(Vector3.One - normal * normal));
+        var (behind, ahead) = (Vector3.Max(sideways, -normal * 2), Vector3.Max(sideways, normal * 2));
+        var region = new Bounds(
+            point - Vector3.Min(behind, Vector3.One) * CornerReach,
+            point + Vector3.Min(ahead, Vector3.One) * CornerReach
         );
-        var (sin, cos) = MathF.SinCos(turn);
-        var across = tangent * cos + Vector3.Cross(normal, tangent) * sin;
-        var along = Vector3.Cross(normal, across);
-        var open = 0f;
-        foreach (var spot in Disc)
-        {
-            var direction = across * spot.X + along * spot.Y + normal * MathF.Sqrt(1 - spot.LengthSquared());
-            open += shadows.Travel(point, direction, CornerReach, fromWithin);
-        }
-        open /= CornerRays * CornerReach;
+        var open = shadows.Travel(point, new RayFan(normal, turn, CornerReach), region, fromWithin);
         return open * open;
     }
 }

@@ -36,6 +36,24 @@ internal sealed class ShadowTree
         return reach;
     }
 
+    /// <summary>How far eight rays from one point get, as a share of their reach, on average.</summary>
+    /// <param name="region">Holds all of the rays.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public float Travel(Vector3 origin, in RayFan rays, in Bounds region, bool fromWithin)
+    {
+        var (min, max, start) = (region.Min.AsVector128(), region.Max.AsVector128(), origin.AsVector128());
+        var travelled = Vector256<float>.One;
+        for (var i = 0; i < nodes.Length; )
+        {
+            ref readonly var node = ref nodes[i];
+            if (Vector128.GreaterThanAny(node.Min, max) || Vector128.LessThanAny(node.Max, min))
+                i = node.Next;
+            else if (node.Next == ++i)
+                travelled = rays.Stopped(travelled, node.Min - start, node.Max - start, fromWithin);
+        }
+        return Vector256.Sum(travelled) / RayFan.Count;
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static float Largest(Vector128<float> xyz) =>
         Vector128

@@ -8,13 +8,16 @@ namespace Dov.Art;
 /// <param name="lightSpacing">About how far apart the corners are at which light is worked out.</param>
 internal sealed class Batches(DepotMaterials materials, float patchSize, float lightSpacing = 1)
 {
-    private readonly ConcurrentDictionary<(Material Material, Vector3 Patch), Shape[]> merged = [];
+    private readonly ConcurrentDictionary<(Material Material, Vector3 Patch), ConcurrentQueue<Shape[]>> gathered = [];
 
     /// <summary>The room from inside which the props are seen. With one, they are thinned out as far as that allows.</summary>
     public Bounds? Room { get; init; }
 
     public IEnumerable<Batch> All =>
-        merged.Select(batch => new Batch(batch.Key.Material, Array.ConvertAll(batch.Value, shape => shape.ToMesh())));
+        gathered.Select(batch => new Batch(
+            batch.Key.Material,
+            [.. batch.Value.First().Select((_, level) => Joined([.. batch.Value.Select(levels => levels[level])]))]
+        ));
 
     /// <summary>Multiplies the light into the corners' colours, halved as baked materials expect.</summary>
     public static Shape Lit(Shape shape, RoomLight light, float spacing) =>
@@ -37,7 +40,7 @@ internal sealed class Batches(DepotMaterials materials, float patchSize, float l
             );
 
     /// <summary>Any thread may add.</summary>
-    public void Add(Shape shape, Material material) => Merge([shape], material, patch: new(float.MaxValue));
+    public void Add(Shape shape, Material material) => Gather([shape], material, patch: new(float.MaxValue));
 
     /// <summary>Lights and adds everything of a prop but its decals, which need a room's lightmap.</summary>
     public void Add(PropArt art, RoomLight light)
@@ -74,16 +77,26 @@ internal sealed class Batches(DepotMaterials materials, float patchSize, float l
         var coarser = Room is null
             ? []
             : Batch.CoarserLevels.Select(level => lit.Coarsened(parts, level.Grain, level.LeastArea));
-        Merge([lit, .. coarser], materials[Coating.Solid], patch);
+        Gather([lit, .. coarser], materials[Coating.Solid], patch);
     }
 
-    private void Merge(Shape[] levels, Material material, Vector3 patch)
+    private void Gather(Shape[] levels, Material material, Vector3 patch) =>
+        gathered.GetOrAdd((material, patch), _ => []).Enqueue(levels);
+
+    private static Mesh Joined(Shape[] pieces)
     {
-        var batch = merged.GetOrAdd((material, patch), _ => Array.ConvertAll(levels, _ => new Shape()));
-        lock (batch)
+        var (vertices, indices) = (
+            new Vertex[pieces.Sum(piece => piece.Vertices.Count)],
+            new int[pieces.Sum(piece => piece.Indices.Count)]
+        );
+        var (firstVertex, nextIndex) = (0, 0);
+        foreach (var piece in pieces)
         {
-            foreach (var (level, shape) in levels.Index())
-                batch[level].Add(shape);
+            piece.Vertices.CopyTo(vertices, firstVertex);
+            foreach (var index in piece.Indices)
+                indices[nextIndex++] = firstVertex + index;
+            firstVertex += piece.Vertices.Count;
         }
+        return new Mesh(vertices, indices);
     }
 }

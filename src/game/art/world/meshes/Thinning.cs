@@ -9,6 +9,7 @@ internal static class Thinning
     /// <summary>Lower than the eyes of a crouching kid.</summary>
     private const float LowestEye = 0.45f;
     private const float NarrowestGap = 0.14f;
+    private const float BulbGrain = 0.2f;
 
     /// <summary>Without the faces that are turned to the floor, the ceiling or a wall from close by.</summary>
     public static Shape WithoutHiddenFaces(this Shape shape, Bounds room)
@@ -38,6 +39,7 @@ internal static class Thinning
     public static Shape Compacted(this Shape shape)
     {
         var compact = new Shape();
+        compact.Vertices.Capacity = Math.Min(shape.Vertices.Count, shape.Indices.Count);
         var kept = new Dictionary<(long, long, long), int>(shape.Vertices.Count);
         var moved = new int?[shape.Vertices.Count];
         foreach (var index in shape.Indices)
@@ -68,17 +70,18 @@ internal static class Thinning
             var places = Merged(shape, part, grain);
             var (survives, area) = Survivors(part, places);
 
-            // A slanted rod or a wire would shrivel to nothing.
-            var shrivels = area < part.Area / 2;
+            // A slanted rod or a wire would shrivel to nothing, and a bulb is too bright for its corners to go unnoticed.
+            var staysFine =
+                area < part.Area / 2 || (grain < BulbGrain && vertices[part.Indices[0]].Color.Rgb.Length() > 1);
             for (var i = 0; i < part.Indices.Count; i++)
             {
                 var index = part.Indices[i];
-                if (!shrivels && !survives[i / 3])
+                if (!staysFine && !survives[i / 3])
                     continue;
                 if (moved[index] is null)
                 {
                     moved[index] = coarse.Vertices.Count;
-                    coarse.Vertices.Add(shrivels ? vertices[index] : vertices[index] with { Position = places[i] });
+                    coarse.Vertices.Add(staysFine ? vertices[index] : vertices[index] with { Position = places[i] });
                 }
                 coarse.Indices.Add(moved[index]!.Value);
             }

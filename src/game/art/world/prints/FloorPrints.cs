@@ -79,12 +79,17 @@ internal static class FloorPrints
     {
         var dice = new Random(5);
         Blot(painter, Frost.WithAlpha(0.55f), blur: 6, seed: 4);
-        for (var grain = 0; grain < 2200; grain++)
+        for (var grain = 0; grain < 5000; grain++)
         {
             var spot = new Vector2(dice.Between(0, Size), dice.Between(0, Size));
             var cover = Noise.Fractal(new Vector3(spot / 30, 0)) + 0.35f - Vector2.Distance(spot, new(Middle)) / Middle;
             if (cover > 0.1f)
-                painter.Circle(spot.X, spot.Y, dice.Between(0.6f, 1 + 7 * cover), Frost.WithAlpha(0.5f));
+                painter.Circle(
+                    spot.X,
+                    spot.Y,
+                    dice.Between(0.5f, 1 + 5 * cover),
+                    Frost.WithAlpha(0.12f + cover * 0.3f)
+                );
         }
         return painter;
     }

@@ -141,4 +141,40 @@ internal static class SignPrints
             );
         return painter;
     }
+
+    /// <summary>An advertisement painted straight on the wall, long ago.</summary>
+    public static Print Mural(string slogan) =>
+        new(
+            $"Mural {slogan}",
+            600,
+            200,
+            painter =>
+            {
+                painter
+                    .Rectangle(90, 30, 500, 140, Teal, 26)
+                    .Rectangle(100, 40, 480, 120, Cream, 20, line: 4)
+                    .Bear(104, 90, 70);
+                painter
+                    .Text("Polar Star", 384, 82, 62, Cream, 370, Serif)
+                    .Text(slogan, 384, 134, 28, Lemon, 360)
+                    .Aged();
+                using var flaking = new SkiaSharp.SKPaint
+                {
+                    BlendMode = SkiaSharp.SKBlendMode.DstOut,
+                    Color = Painter.Ink(Color.Black.WithAlpha(0.8f)),
+                    IsAntialias = true,
+                };
+                var dice = new Random(slogan.Length);
+                for (var flake = 0; flake < 2500; flake++)
+                {
+                    var (x, y) = (dice.Between(0, 600), dice.Between(0, 200));
+                    painter.Canvas.DrawCircle(
+                        x,
+                        y,
+                        dice.NextSingle() * 16 * (Noise.Fractal(new Vector3(x, y, 0) / 50) - 0.42f),
+                        flaking
+                    );
+                }
+            }
+        );
 }

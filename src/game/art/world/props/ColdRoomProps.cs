@@ -101,4 +101,39 @@ internal static class ColdRoomProps
                 }
             )
         );
+
+    /// <summary>Banked against a wall, with ice growing out of it.</summary>
+    public static PropArt Snowdrift(float length, Random dice)
+    {
+        var seed = dice.Next(99);
+        Vector3 Bank(float u, float v)
+        {
+            var x = (u - 0.5f) * length;
+            var depth =
+                Noise.Step(0, 0.15f, Math.Min(u, 1 - u))
+                * (0.35f + 0.9f * Noise.Smooth(new Vector3(x * 0.9f + 40, 0, 0), seed));
+            return new Vector3(
+                -x,
+                0.6f * depth * Noise.Step(1.1f, -0.2f, v) - 0.02f,
+                v * (0.3f + depth * 0.8f) - 0.45f
+            );
+        }
+
+        var shards = Row(
+            (int)length,
+            length * 0.8f,
+            _ =>
+                Many(
+                        3,
+                        i =>
+                            Shard(0.07f, dice.Between(0.4f, 0.9f), DeepIce, Frost)
+                                .Turned(x: dice.Between(5, 25), z: (i - 1) * 22)
+                    )
+                    .At(dice.Between(-0.3f, 0.3f), 0, -0.35f)
+        );
+        return new PropArt().With(
+            Coating.Shadowless,
+            Shapes.Surface((int)(length * 4), 5, Bank).Glowing(Frost, 0.12f).Add(shards)
+        );
+    }
 }

@@ -85,6 +85,13 @@ internal static class ControlRoomProps
         var hasTapes = dice.Next(2) == 0;
         return Group(
             Slab(0.79f, 2.1f, 0.76f, Slate * 0.8f, 0.04f),
+            Group(
+                    Frame(0.54f, 1.7f, 0.03f, 0.03f, Casing).At(0, 1.05f, 0),
+                    Face(0.4f, 0.035f, Soot).At(0, 0.34f, 0.004f).Repeated(5, y: 0.08f).Repeated(2, y: 1.1f)
+                )
+                .At(0, 0, 0.395f)
+                .Turned(y: 90)
+                .Paired(),
             Many(hasTapes ? 6 : 9, Unit),
             hasTapes
                 ? Row(2, 0.66f, _ => Reel()).At(0, 1.7f, 0.38f).Add(Face(0.68f, 0.56f, Soot).At(0, 1.68f, 0.383f))

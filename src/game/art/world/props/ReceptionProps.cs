@@ -182,7 +182,7 @@ internal static class ReceptionProps
         {
             var (lean, up) = (dice.Between(0.15f, 0.32f), 1.35f + i * 0.24f);
             var skin = Turning(
-                dice.Pick(Red, Strawberry, Mint, Lemon),
+                i == 3 ? Red : Flavours[i],
                 9,
                 (0, 0),
                 (0.1f, 0.08f),
@@ -191,7 +191,8 @@ internal static class ReceptionProps
                 (0.09f, 0.42f),
                 (0, 0.44f)
             );
-            return skin.At(0, up, lean)
+            return skin.Edit((ref vertex) => vertex.Glow = 0.2f)
+                .At(0, up, lean)
                 .Add(Cable(0.004f, Cream, (0, 0.1f, 0), (0.03f, up / 2, lean / 3), (0, up, lean)))
                 .Turned(y: i * 130);
         }

@@ -189,14 +189,20 @@ internal static class StoreProps
                     tub.AtCorners(width / 2 - 0.04f, depth / 2).Repeated(2, y: height / 2).At(at)
                 );
             case 1:
-                var straps = Bar(0.05f, height + 0.01f, depth - 0.03f, Blue).Across(2, width * 0.6f);
+                var straps = Bar(0.05f, height + 0.01f, depth - 0.03f, Blue)
+                    .Across(2, width * 0.6f)
+                    .Add(Bar(width - 0.03f, height + 0.014f, 0.05f, Blue).At(0, 0, depth * 0.3f).Ringed(2));
                 art.With(
                     Coating.Solid,
                     Slab(width - 0.04f, height, depth - 0.04f, Frost * 0.85f, 0.06f).Add(straps).At(at)
                 );
                 return art.With(
                     SignPrints.Badge,
-                    Face(0.44f, 0.44f).At(0, height / 2, depth / 2 - 0.015f).Ringed(2).At(at)
+                    Group(
+                            Face(0.44f, 0.44f).At(0, 0, depth / 2 - 0.012f).Ringed(2),
+                            Face(0.44f, 0.44f).At(0, 0, width / 2 - 0.012f).Ringed(2).Turned(y: 90)
+                        )
+                        .At(at + Vector3.UnitY * height / 2)
                 );
             default:
                 Shape Layer(int level) =>

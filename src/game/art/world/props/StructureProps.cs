@@ -44,7 +44,12 @@ internal static class StructureProps
                     (int)(length / 0.55f),
                     length,
                     i =>
-                        Bar(length / (int)(length / 0.55f) - 0.015f, 0.06f, 3.16f, Pine * (0.6f + 0.2f * Noise.Cell(i)))
+                        Bar(
+                            length / (int)(length / 0.55f) - 0.015f,
+                            0.06f,
+                            3.16f,
+                            Color.Hex(0xB08C78) * (0.7f + 0.3f * Noise.Cell(i))
+                        )
                 )
                 .At(0, 2.74f, 0),
             Slab(length, 0.26f, 0.1f, Slate).At(0, 2.53f, -1.55f).Repeated(2, z: 3.1f),

@@ -103,6 +103,9 @@ internal static class WallProps
     public static PropArt Rug(float length) =>
         new PropArt().With(Coating.Decal, Mat(length, 2.2f).At(0, 0.006f, 0), FloorPrints.Rug);
 
+    public static PropArt Mural(string text, float length) =>
+        new PropArt().With(Coating.Decal, Face(length, length / 3).At(0, length / 6, -0.012f), SignPrints.Mural(text));
+
     /// <summary>A trace of light of its own keeps a picture readable in a dark corner.</summary>
     private static PropArt Framed(Print print, float width, float height, Color frame, float tilt) =>
         new PropArt(Frame(width, height, 0.04f, 0.06f, frame).Turned(z: tilt).At(0, height / 2 + 0.04f, 0.02f)).With(
