@@ -22,6 +22,10 @@ public static class Cast
     [
         .. Outfits.Select(outfit => new Lazy<Figure>(() => new(outfit.Value.Body))),
     ];
+    private static readonly Lazy<Mesh>[] Fists =
+    [
+        .. Outfits.Select(outfit => new Lazy<Mesh>(() => KidFist.Build(outfit.Value.Arms).ToMesh())),
+    ];
     private static readonly Lazy<Figure> Suit = new(() => new(DovSuit.Build()));
     private static readonly Lazy<Figure> Arms = new(() => new(DovSuit.Arms(cell: 0.025f)));
 
@@ -66,6 +70,14 @@ public static class Cast
             dov.IceCreams[i].Show(IceCream(flavours[i]).Turned(x: 10, z: 12 - 12 * i), Looks.Default);
         }
         return dov;
+    }
+
+    /// <summary>A kid's own right hand and sleeve, closed around a grip at the origin.</summary>
+    public static SceneObject Fist(int id)
+    {
+        var fist = new SceneObject("Fist") { Layer = Layers.FirstPerson };
+        fist.Add(new MeshRenderer { Mesh = Fists[id].Value, Material = Looks.Default });
+        return fist;
     }
 
     /// <summary>Dov's arms, for an object at the eye that looks along Z.</summary>

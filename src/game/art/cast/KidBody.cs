@@ -60,8 +60,9 @@ internal static class KidBody
                 }
             );
 
-    public static Shape Arms(Color sleeve, Color cuff, Color hands)
+    public static Shape Arms(ArmColors colors)
     {
+        var (sleeve, cuff, hands) = colors;
         var wrist = Skeleton[HandR];
         var hand = new Clay()
             .Ball(new(0.004f, -0.042f, 0), new(0.027f, 0.046f, 0.037f))

@@ -4,8 +4,10 @@ using static Dov.Art.Shapes;
 
 namespace Dov.Art;
 
-/// <summary>A kid as modelled, and one of the shoes that are left when they are out.</summary>
-internal sealed record KidOutfit(Shape Body, Shape Shoe);
+/// <summary>A kid as modelled, one of the shoes that are left when they are out, and the colours of their arms.</summary>
+internal sealed record KidOutfit(Shape Body, Shape Shoe, ArmColors Arms);
+
+internal readonly record struct ArmColors(Color Sleeve, Color Cuff, Color Hand);
 
 /// <summary>The four kids. Each has a colour and an outline that can be told from the far end of a corridor.</summary>
 internal static class KidOutfits
@@ -45,6 +47,7 @@ internal static class KidOutfits
             .At(0, 0.6f, 0.13f)
             .Repeated(3, y: 0.1f, z: -0.006f);
         var shoe = Shoe(Palette.Red, Palette.Rubber, shaft: 0.2f, gloss: 0.8f);
+        var arms = new ArmColors(oilskin, oilskin * 0.75f, skin);
         return new(
             Group(
                 Headed(
@@ -66,10 +69,11 @@ internal static class KidOutfits
                         .Painted(oilskin * 0.8f, 0.7f)
                         .Paired()
                 ),
-                Arms(oilskin, oilskin * 0.75f, skin),
+                Arms(arms),
                 Legs(Palette.Night * 2.5f, 0.23f, Wool, shoe)
             ),
-            shoe
+            shoe,
+            arms
         );
     }
 
@@ -92,6 +96,7 @@ internal static class KidOutfits
             select Band(0.52f + row * 0.078f, 0.128f - row * row * 0.0021f, 0.05f)
         );
         var shoe = Shoe(Palette.Wood, Wool * 0.7f, shaft: 0.12f);
+        var arms = new ArmColors(Wool * 0.9f, Palette.Red * 0.8f, Palette.Red);
         return new(
             Group(
                 Headed(
@@ -115,10 +120,11 @@ internal static class KidOutfits
                         )
                         .Painted(Wool)
                 ),
-                Arms(Wool * 0.9f, Palette.Red * 0.8f, Palette.Red),
+                Arms(arms),
                 Legs(Denim, 0.14f, Wool, shoe)
             ),
-            shoe
+            shoe,
+            arms
         );
     }
 
@@ -142,6 +148,7 @@ internal static class KidOutfits
             4
         );
         var shoe = Shoe(Wool, Palette.Orange, shaft: 0.1f);
+        var arms = new ArmColors(green, green * 0.65f, skin);
         return new(
             Group(
                 Headed(
@@ -155,10 +162,11 @@ internal static class KidOutfits
                     RoundedBox(0.16f, 0.085f, 0.04f, 0.018f, 2).At(0, 0.58f, 0.11f).Painted(green * 0.72f),
                     cord.Add(Sphere(0.01f, 6).At(0.038f, 0.755f, 0.125f)).Painted(Wool).Paired()
                 ),
-                Arms(green, green * 0.65f, skin),
+                Arms(arms),
                 Legs(Palette.Iron, 0.32f, skin, shoe)
             ),
-            shoe
+            shoe,
+            arms
         );
     }
 
@@ -180,6 +188,7 @@ internal static class KidOutfits
             );
         }
         var shoe = Shoe(Palette.Violet * 0.8f, Wool, shaft: 0.1f);
+        var arms = new ArmColors(coat, Palette.Violet, skin);
         return new(
             Group(
                 Headed(
@@ -195,10 +204,11 @@ internal static class KidOutfits
                     ScarfEnd(9).Turned(x: 14, z: -8).At(-0.05f, 0.88f, -0.125f),
                     RoundedBox(0.05f, 0.13f, 0.16f, 0.02f, 2).At(-0.17f, 0.48f, -0.02f).Painted(Palette.Wood)
                 ),
-                Arms(coat, Palette.Violet, skin),
+                Arms(arms),
                 Legs(Color.Hex(0xB08A55), 0.12f, Wool, shoe)
             ),
-            shoe
+            shoe,
+            arms
         );
     }
 

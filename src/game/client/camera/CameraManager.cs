@@ -8,8 +8,8 @@ namespace Dov.Client;
 /// <summary>Chooses between the match's three cameras, and shows what the local player has in front of their eyes.</summary>
 public sealed class CameraManager : SimCallbacks
 {
-    private const float RaiseSeconds = 0.25f;
-    private const float RaiseMetres = 0.25f;
+    private const float RaisingPerSecond = 14;
+    private const float OutOfSightMetres = 0.5f;
 
     public required CameraBrain cameraBrain;
     public required VirtualCamera cameraPlayer;
@@ -28,9 +28,14 @@ public sealed class CameraManager : SimCallbacks
     private readonly HeldItem<InteractableGameUI> held = new();
     private readonly Dictionary<string, string> crouchKeys = [];
 
+    /// <summary>How far the held item has sunk out of sight, 0 to 1.</summary>
+    private float lowered;
+
     public static CameraManager instance { get; private set; } = null!;
 
     public InteractableGameUI? currentInteractable => held.Model;
+
+    public static string FistPath(int idCharacter) => $"Models/Characters/Fist{idCharacter:000}";
 
     public void ActivePlayerCam()
     {
@@ -58,8 +63,9 @@ public sealed class CameraManager : SimCallbacks
     {
         if (GameDirector.LocalView is not { } view || !held.Show(type, geoItems, view.Game, view.Entity))
             return;
-        geoItems.LocalPosition = -Vector3.UnitY * RaiseMetres;
-        geoItems.MoveTo(Vector3.Zero, RaiseSeconds).Eased(Ease.OutBack);
+        lowered = 1;
+        if (held.Model is { } item)
+            Resources.Spawn(FistPath(view.idCharacter), item.grip.Object);
     }
 
     protected override void OnCreate() => instance = this;
@@ -81,8 +87,11 @@ public sealed class CameraManager : SimCallbacks
 
     protected override void OnUpdateView(SimGame game)
     {
-        if (GameDirector.LocalView is { } view)
-            TakeInteractable(game.ItemInHand(view.Entity));
+        if (GameDirector.LocalView is not { } view)
+            return;
+        TakeInteractable(game.ItemInHand(view.Entity));
+        lowered = float.Lerp(lowered, view.IsInDuel ? 1 : 0, Math.Min(1, Time.Delta * RaisingPerSecond));
+        geoItems.LocalPosition = -Vector3.UnitY * OutOfSightMetres * lowered;
     }
 
     private void Prioritise(int player, int map, int sky)

@@ -48,17 +48,22 @@ public sealed class BulletFake : SimCallbacks
     {
         if (!isActive || impact.bullet != bulletEntity)
             return;
-        var point = impact.hitPoint.ToVector3();
-        if (
-            weapon == InteractableType.WeaponPaintball
-            && Resources.Spawn(ImpactPathOf(weapon), Object.Parent) is { } splash
-        )
-        {
-            splash.Transform.Position = point;
-            splash.Transform.Rotation = Rotations.Facing(impact.normalPoint.ToVector3());
-        }
-        PlayImpact(point);
+        if (weapon == InteractableType.WeaponPaintball)
+            Splash(impact.Game.Verified, impact.hitPoint, impact.normalPoint);
+        PlayImpact(impact.hitPoint.ToVector3());
         Object.Destroy();
+    }
+
+    private void Splash(SimFrame frame, FxVec3 point, FxVec3 normal)
+    {
+        if (Resources.Spawn(ImpactPathOf(weapon), Object.Parent) is not { } splash)
+            return;
+        splash.Transform.Position = point.ToVector3();
+        splash.Transform.Rotation = Rotations.Facing(normal.ToVector3());
+
+        // Paint on somebody who walks on would be left hanging in the air.
+        if (!frame.Map.Geometry.IsSolidAt(point - normal * Fx.Milli(20), frame.Setup.layerSetup.bulletLayermask))
+            splash.Transform.ScaleTo(0, 0.3f).After(0.4f).Then(splash.Destroy);
     }
 
     // The sound outlasts the bullet, so it gets an object of its own.

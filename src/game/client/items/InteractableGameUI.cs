@@ -11,6 +11,9 @@ public class InteractableGameUI : Component
     public Vector3 rotation;
     public int layer;
 
+    /// <summary>Where the hand closes around the item.</summary>
+    public required Transform grip;
+
     public static string PathOf(InteractableType type) => $"Models/Interactables/Item{type}";
 
     public void SetupItemUI()

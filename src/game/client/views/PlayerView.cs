@@ -53,6 +53,9 @@ public sealed class PlayerView : SimCallbacks
 
     public bool IsLocal => announced && Game.IsLocal(playerRefInstantiate);
 
+    /// <summary>For the horror this lasts through the stun that follows.</summary>
+    public bool IsInDuel => Fields.state == CharacterState.CatchMiniGame;
+
     private bool IsTrackedByLocalPlayer => announced && isKid && GameDirector.LocalView is { isKid: false };
 
     public static string ModelPath(bool isHorror, int idCharacter) =>

@@ -15,7 +15,10 @@ internal static class CharacterTemplates
         Resources.AddTemplate(EntityViews.CharacterPath, View);
         Resources.AddTemplate(PlayerView.ModelPath(isHorror: true, CharacterIds.Horror), Dov);
         foreach (var id in Enumerable.Range(0, CharacterIds.KidCount))
+        {
             Resources.AddTemplate(PlayerView.ModelPath(isHorror: false, id), () => Kid(id));
+            Resources.AddTemplate(CameraManager.FistPath(id), () => Cast.Fist(id));
+        }
     }
 
     public static RodAnimatorEvents AddIceCreams(CharacterModel model) =>

@@ -11,7 +11,7 @@ internal static class ItemViewTemplates
 {
     private const float SplashSeconds = 90;
 
-    private static readonly Vector3 BeforeTheEyes = new(0.2f, -0.2f, 0.48f);
+    private static readonly Vector3 BeforeTheEyes = new(0.21f, -0.215f, 0.56f);
     private static readonly Vector3 MarkAboveItem = new(0, 0.5f, 0);
 
     public static void Register()
@@ -55,15 +55,17 @@ internal static class ItemViewTemplates
         var held = new SceneObject(kind.ToString());
         var model = ItemModels.Held(kind);
         model.SetParent(held);
+        var grip = model.AddChild("Grip", GripOn(kind, model.Get<MeshRenderer>()!.Mesh.Bounds)).Transform;
         held.Add(
             new InteractableGameUI
             {
-                offsetPosition = BeforeTheEyes,
+                grip = grip,
+                offsetPosition = BeforeTheEyes - grip.LocalPosition * 0.6f,
                 rotation = kind.IsWeapon() ? new Vector3(-1, -3, 0) : new Vector3(-6, -18, 4),
                 layer = Engine.Layers.FirstPerson,
             }
         );
-        held.Add(new InteractableGameCharacter { layer = Engine.Layers.World });
+        held.Add(new InteractableGameCharacter { grip = grip, layer = Engine.Layers.World });
         if (model.Find("Muzzle") is { } muzzle)
         {
             held.Add(
@@ -85,6 +87,12 @@ internal static class ItemViewTemplates
         }
         return held;
     }
+
+    // Things without a handle are carried by their lower edge, or the hand would hide them or sink into them.
+    private static Vector3 GripOn(InteractableType kind, Engine.Bounds item) =>
+        kind is InteractableType.IDCard or InteractableType.ButtonLost or InteractableType.PetrolCan or (>= InteractableType.MicrowavePart1 and <= InteractableType.MicrowavePart3)
+            ? new Vector3(item.Max.X * 0.45f, item.Min.Y * 0.9f, item.Min.Z * 0.6f)
+            : Vector3.Zero;
 
     private static SceneObject Bullet(InteractableType weapon)
     {
