@@ -54,7 +54,7 @@ internal static class PartyActing
                     .Reach(Left, 0.36f, 1.02f, 0.62f, 170 - 16 * Math.Abs(Sin(4 * t)), palmDown: 90)
         );
 
-    public static Clip Innocent { get; } = Clip.Loop(3.4f, (pose, t) => pose.Mix(1, Bored).Breathe(t));
+    public static Clip Innocent { get; } = Clip.Loop(3.4f, (pose, t) => Bored(pose.Breathe(t)));
 
     /// <summary>Guests are coming: he claps, sways and looks from the door to the lens and back.</summary>
     public static Clip Eager { get; } =
