@@ -7,6 +7,12 @@ using Dov.Driver;
 using var orders = new BlockingCollection<string>();
 new Thread(ReadOrders) { IsBackground = true }.Start();
 
+if (args is [PreferenceWriter.Command, var folder, var writer])
+{
+    PreferenceWriter.Run(folder, writer, () => !orders.IsCompleted);
+    return;
+}
+
 using var client = new DrivenClient(JsonSerializer.Deserialize<ClientSetup>(args[0])!);
 var lastReport = "";
 while (!orders.IsCompleted)

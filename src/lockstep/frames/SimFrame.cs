@@ -47,9 +47,17 @@ public sealed partial class SimFrame
 
     internal FrameBlock[] Blocks { get; }
 
-    /// <summary>The systems that handle a signal, in system order.</summary>
-    public TSignal[] Receivers<TSignal>()
-        where TSignal : class => Simulation.Receivers<TSignal>();
+    /// <summary>The enabled systems that handle a signal, in system order.</summary>
+    public SignalReceivers<TSignal> Receivers<TSignal>()
+        where TSignal : class => new(this);
+
+    /// <summary>Every system starts enabled. A disabled one neither runs nor hears signals.</summary>
+    public void SetEnabled<TSystem>(bool enabled)
+        where TSystem : TickSystem
+    {
+        foreach (var (place, _) in Simulation.SystemsOf<TSystem>())
+            Globals.EnabledSystems.Set(place, enabled);
+    }
 
     public EntityHandle Create() => entities.Create();
 

@@ -3,8 +3,6 @@ namespace Dov.Lockstep;
 /// <summary>A set of the 32 collision layers. What each layer means is the game's business.</summary>
 public readonly record struct LayerMask(uint Bits)
 {
-    public const int LayerCount = 32;
-
     public static LayerMask All => new(uint.MaxValue);
 
     public static LayerMask Of(params ReadOnlySpan<int> layers)

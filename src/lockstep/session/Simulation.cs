@@ -44,6 +44,7 @@ public sealed class Simulation
         frame.Globals.Map = Config.Map;
         frame.Globals.Rng = new(Config.Seed);
         frame.Globals.DeltaTime = Fx.Ratio(1, Settings.TicksPerSecond);
+        frame.SetEnabled<TickSystem>(true);
         foreach (var system in systems)
             system.OnInit(frame);
         return frame;
@@ -57,8 +58,9 @@ public sealed class Simulation
         frame.IsPredicted = predicted;
         Events.BeginTick(frame);
         ApplyInputs(frame, inputs);
-        foreach (var system in systems)
-            system.Update(frame);
+        for (var place = 0; place < systems.Length; place++)
+            if (frame.Globals.EnabledSystems.Has(place))
+                systems[place].Update(frame);
     }
 
     /// <summary>
@@ -68,9 +70,13 @@ public sealed class Simulation
     public T Shared<T>()
         where T : class, new() => (T)(Attachment(TypeIndex<T>.Value) ??= new T());
 
-    internal TSignal[] Receivers<TSignal>()
-        where TSignal : class =>
-        (TSignal[])(Attachment(TypeIndex<TSignal>.Value) ??= systems.OfType<TSignal>().ToArray());
+    /// <summary>The systems of a type, enabled or not, each with its place in the tick order.</summary>
+    internal (int Place, T System)[] SystemsOf<T>()
+        where T : class => ((int, T)[])(Attachment(TypeIndex<T>.Value) ??= FindSystems<T>());
+
+    private (int, T)[] FindSystems<T>()
+        where T : class =>
+        [.. systems.Index().Where(entry => entry.Item is T).Select(entry => (entry.Index, (T)(object)entry.Item))];
 
     private ref object? Attachment(int typeIndex)
     {
@@ -95,7 +101,7 @@ public sealed class Simulation
 
         for (var slot = 0; slot < PlayerSlot.Count; slot++)
             if (joined[slot])
-                foreach (var receiver in Receivers<IOnPlayerDataSet>())
+                foreach (var receiver in frame.Receivers<IOnPlayerDataSet>())
                     receiver.OnPlayerDataSet(frame, slot);
     }
 }

@@ -27,19 +27,19 @@ public sealed class AISystem : TickSystem, IOnCharacterFinishMinigame, IOnCharac
         ref var mind = ref bot.Mind;
         var tuning = frame.Tuning.ia;
 
-        if (mind.waitingTimer > 0 && RunsOut(frame, ref mind.waitingTimer))
+        if (mind.waitingTimer > 0 && Countdown.RunsOut(ref mind.waitingTimer, frame.DeltaTime))
             mind.canWork = true;
-        if (RunsOut(frame, ref mind.waitingLookingAround))
+        if (Countdown.RunsOut(ref mind.waitingLookingAround, frame.DeltaTime))
         {
             mind.waitingLookingAround = frame.Rng.Next(tuning.minWaitLookAround, tuning.maxWaitLookAround);
             mind.lookingAround = !mind.lookingAround;
         }
         if (mind.state == IAState.CatchingKid)
             KeepUpDuel(frame, bot);
-        if (mind.state == IAState.FinishingMinigame && RunsOut(frame, ref mind.waitingLaughing))
+        if (mind.state == IAState.FinishingMinigame && Countdown.RunsOut(ref mind.waitingLaughing, frame.DeltaTime))
             bot.GiveUp();
-        RunsOut(frame, ref mind.smallHoleWaitingTimer);
-        if (mind.canWork && RunsOut(frame, ref mind.waitingSkill))
+        Countdown.RunsOut(ref mind.smallHoleWaitingTimer, frame.DeltaTime);
+        if (mind.canWork && Countdown.RunsOut(ref mind.waitingSkill, frame.DeltaTime))
         {
             mind.waitingSkill = frame.Rng.Next(tuning.minWaitSkill, tuning.maxWaitSkill);
             mind.tryUseSkill = !mind.tryUseSkill;
@@ -84,13 +84,7 @@ public sealed class AISystem : TickSystem, IOnCharacterFinishMinigame, IOnCharac
         // An attack without ice creams starts no duel, so no end of one would ever free the bot.
         if (bot.Rod.state != RodState.CatchMiniGame)
             bot.GiveUp();
-        else if (RunsOut(frame, ref bot.Mind.waitingAttack))
+        else if (Countdown.RunsOut(ref bot.Mind.waitingAttack, frame.DeltaTime))
             (bot.Mind.waitingAttack, bot.Mind.canAttack) = (DrawTapWait(frame), true);
-    }
-
-    private static bool RunsOut(SimFrame frame, ref Fx seconds)
-    {
-        seconds = Fx.Max(seconds - frame.DeltaTime, Fx.Zero);
-        return seconds == 0;
     }
 }

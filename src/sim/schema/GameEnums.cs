@@ -1,7 +1,7 @@
 namespace Dov.Sim;
 
 /// <summary>The enumerations that the simulation shares with the client.</summary>
-public static class GameEnums
+public sealed record GameEnums : SimAsset
 {
     /// <summary>The names are also parts of resource paths and text terms.</summary>
     public enum InteractableType : short

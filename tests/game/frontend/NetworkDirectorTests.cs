@@ -121,6 +121,8 @@ public sealed class NetworkDirectorTests : GameTest
         Director.StartGame();
         Await(() => SimHost.Game is not null);
         EventsManager.CastBeginGame();
+        SoundDirector.instance.PlayAmbient();
+        var ambience = SoundDirector.instance.ambientSource!;
 
         Client.ChangeRoom(new(PlayerTtlMs: 0));
         Await(() => Client.Room!.PlayerTtlMs == 0);
@@ -129,6 +131,7 @@ public sealed class NetworkDirectorTests : GameTest
 
         Await(() => Menu.panelNoInternet.isShowing);
         Assert.False(Menu.panelReconnect.isShowing || Director.isUnderReconnection);
+        Assert.False(ambience.IsPlaying);
     }
 
     [Fact]

@@ -28,6 +28,24 @@ public class FrameTests
     }
 
     [Fact]
+    public void ADisabledSystemNeitherRunsNorHearsUntilTheFrameIsRolledBack()
+    {
+        var saved = frame.Simulation.CreateFrame();
+        saved.CopyFrom(frame);
+        SlotInput[] running = [new(5, InputFlags.Present)];
+
+        frame.SetEnabled<Race>(false);
+        frame.Simulation.Step(frame, running);
+        Assert.Equal((0, true), (Runner.Distance, frame.IsPresent(0)));
+        Assert.False(frame.Receivers<ISimRules>().MoveNext());
+
+        frame.CopyFrom(saved);
+        frame.Simulation.Step(frame, running);
+        Assert.Equal(5, Runner.Distance);
+        Assert.True(frame.Receivers<ISimRules>().MoveNext());
+    }
+
+    [Fact]
     public void AWalkSkipsWhatIsDestroyedOnTheWay()
     {
         var (visited, doomed) = (0, Race.RunnerOf(frame, 3));

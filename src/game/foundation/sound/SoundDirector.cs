@@ -23,6 +23,15 @@ public sealed class SoundDirector() : SharedComponent<SoundDirector>(Duplicate.S
 
     public void StopAmbient() => Stop(ref ambientSource);
 
+    /// <summary>Silences what would outlast a match. The ambience and the van's motor are loops.</summary>
+    public void StopMatchSounds()
+    {
+        StopAmbient();
+        Pool.StopClip(Pool.soundBank.CinematicKidsWin);
+        Pool.StopClip(Pool.soundBank.CinematicKidsWinVanMotor);
+        Pool.StopClip(Pool.soundBank.CinematicRodWin);
+    }
+
     protected override void OnEnable() => EventsManager.OnUpdate += DoUpdate;
 
     protected override void OnDisable() => EventsManager.OnUpdate -= DoUpdate;

@@ -41,7 +41,7 @@ public sealed class MenuDirector : SharedComponent<MenuDirector>
         panelFramesCinematics.HideFramesCinematics();
         RodSceneMenu.instance?.PlayReturnMenu();
         panelMain.Setup();
-        StopEndOfMatchClips(SoundManager.instance);
+        SoundDirector.instance.StopMatchSounds();
         SoundDirector.instance.PlayMusic();
         GameManager.instance.genericAudioListener.Enabled = true;
         AnalyticsManager.instance.SendMatchEnd(fromScreen);
@@ -74,12 +74,5 @@ public sealed class MenuDirector : SharedComponent<MenuDirector>
         else
             panelName.Show(0);
         AnalyticsManager.instance.SendSimpleEvent("MainGame", "ShowMainMenu");
-    }
-
-    private static void StopEndOfMatchClips(SoundManager sound)
-    {
-        sound.StopClip(sound.soundBank.CinematicKidsWin);
-        sound.StopClip(sound.soundBank.CinematicKidsWinVanMotor);
-        sound.StopClip(sound.soundBank.CinematicRodWin);
     }
 }

@@ -126,6 +126,7 @@ public sealed class PanelGameOver : PanelTransitions
     public void Rematch()
     {
         Leave();
+        SoundDirector.instance.StopMatchSounds();
         if (GameManager.instance.gameMode == GameManager.GameMode.Online)
             MatchEntry.Public(ScreenName);
         else

@@ -158,6 +158,7 @@ public sealed partial class NetworkDirector
     {
         // It belongs to the match that was lost, and must not be carried into the next.
         snapshot = null;
+        SoundDirector.instance.StopMatchSounds();
         MenuDirector.instance.panelReconnect.Hide();
         MenuDirector.instance.panelNoInternet.Show(0);
     }

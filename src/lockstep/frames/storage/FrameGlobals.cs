@@ -9,4 +9,5 @@ internal struct FrameGlobals
     public AssetLink<SimMap> Map;
     public Fx DeltaTime;
     public SimRng Rng;
+    public SystemSet EnabledSystems;
 }

@@ -1,7 +1,11 @@
 namespace Dov.Sim;
 
 /// <summary>Creates the characters, and keeps up what every other rule reads of them: aim, target and timers.</summary>
-public sealed partial class CharacterSetupSystem : TickSystem, IOnSetupCharacter, IOnInteractableUse
+public sealed partial class CharacterSetupSystem
+    : TickSystem,
+        IOnSetupCharacter,
+        IOnInteractableUse,
+        IOnCharacterDefeated
 {
     /// <summary>How fast the camera pivot follows a change of posture, per second.</summary>
     private const int EyeEasing = 8;
@@ -56,6 +60,9 @@ public sealed partial class CharacterSetupSystem : TickSystem, IOnSetupCharacter
         fields.puzzlesDefeated++;
         AwardPoints(frame, character, frame.Tuning.finalPoints.kidPuzzleStep);
     }
+
+    /// <summary>A kid who is out keeps its character as it is, and walks on.</summary>
+    public void OnCharacterDefeated(SimFrame frame, EntityHandle defeatedCharacter) { }
 
     internal static void AwardPoints(SimFrame frame, EntityHandle character, int points)
     {

@@ -3,7 +3,9 @@ namespace Dov.Sim;
 /// <summary>The life of a match: the wait for players, the bot's entry, the clock, the rush and the three endings.</summary>
 public sealed class GameControllerSystem
     : TickSystem,
+        IOnEndGame,
         IOnCharacterDefeated,
+        IOnCharacterConnected,
         IOnInteractableUse,
         IOnPlayerDisconnected,
         IOnBrust
@@ -48,6 +50,8 @@ public sealed class GameControllerSystem
         return frame.Match.playersConnected == 1;
     }
 
+    public void OnEndGame(SimFrame frame, EndGameType endGameType) { }
+
     public void OnCharacterDefeated(SimFrame frame, EntityHandle defeatedCharacter)
     {
         foreach (var character in frame.All<CharacterFields>())
@@ -55,6 +59,9 @@ public sealed class GameControllerSystem
                 return;
         End(frame, EndGameType.AllKidDead);
     }
+
+    /// <summary>Has nothing to do, because the connected players are counted anew in every tick of the wait.</summary>
+    public void OnCharacterConnected(SimFrame frame, EntityHandle character) { }
 
     public void OnInteractableUse(
         SimFrame frame,

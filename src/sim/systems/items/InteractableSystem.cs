@@ -7,6 +7,7 @@ namespace Dov.Sim;
 public sealed partial class InteractableSystem
     : TickSystem,
         IOnInputPressInteractable,
+        IOnInputUpInteractable,
         IOnInputPressDrop,
         IOnContactEnter3D
 {
@@ -41,6 +42,9 @@ public sealed partial class InteractableSystem
                 break;
         }
     }
+
+    /// <summary>Letting go of the button does not end a hold. Only looking away does.</summary>
+    public void OnInputUpInteractable(SimFrame frame, EntityHandle character) { }
 
     public void OnInputPressDrop(SimFrame frame, EntityHandle character) => DropInteractable(frame, character);
 

@@ -113,8 +113,9 @@ public sealed class AdsBridge() : SharedComponent<AdsBridge>(Duplicate.StaysUnre
 
     private void PanelOff()
     {
+        if (panelIsEnabled)
+            PanelWait.instance.Hide();
         panelIsEnabled = false;
-        PanelWait.instance.Hide();
         StopAllRoutines();
     }
 

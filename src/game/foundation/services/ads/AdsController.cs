@@ -44,14 +44,20 @@ public sealed class AdsController() : SharedComponent<AdsController>(Duplicate.S
 
     public void CancelShowRewarded() => showOnLoadRewarded = false;
 
+    private static void OnRewardedAdClosed() => OnCloseRewardedAd?.Invoke();
+
+    private static void OnRewardedAdCompleted() => OnCheckingReward?.Invoke();
+
+    private static void OnRewardedAdFailedToLoad() => OnLoadRewardedAd?.Invoke(false);
+
     private void OnInitialized(bool success)
     {
         isInitialized = success;
         if (success)
         {
-            network.Closed += () => OnCloseRewardedAd?.Invoke();
-            network.Earned += () => OnCheckingReward?.Invoke();
-            network.LoadFailed += () => OnLoadRewardedAd?.Invoke(false);
+            network.Closed += OnRewardedAdClosed;
+            network.Earned += OnRewardedAdCompleted;
+            network.LoadFailed += OnRewardedAdFailedToLoad;
         }
         AnalyticsManager.instance.SendSimpleEvent("InitializeAdsService", success ? "Success" : "Failed");
     }

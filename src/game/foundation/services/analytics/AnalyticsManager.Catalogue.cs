@@ -62,7 +62,7 @@ public sealed partial class AnalyticsManager
     public void SendChildAttackReceived(Vector3 position) => RecordAt("ChildAttackReceived", position);
 
     public void SendRechargeWeapon(Vector3 position) =>
-        RecordAt("RechargeWeapon", position, ("Weapon", Bag.GetString(STRING_PARAMS.weapon)));
+        RecordAt("RechargeWeapon", position, ("Weapon", GetString(STRING_PARAMS.weapon)));
 
     public void SendCutsceneStart(string cutscene) => RecordInMatch("Cutscene_Start", ("CutsceneName", cutscene));
 

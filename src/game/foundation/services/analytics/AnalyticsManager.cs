@@ -11,8 +11,6 @@ public sealed partial class AnalyticsManager() : SharedComponent<AnalyticsManage
 {
     public IAnalyticsService analyticsService = null!;
 
-    private static PersistentDataObject Bag => PersistentDataObject.instance;
-
     private static bool IsPractice => GameManager.instance.gameMode == GameManager.GameMode.Practice;
 
     private static bool IsPrivate => GameManager.instance.dataExtra.gameMode == GameExtraData.GameMode.Private;
@@ -29,22 +27,24 @@ public sealed partial class AnalyticsManager() : SharedComponent<AnalyticsManage
             : "Public"
         );
 
-    private static Parameter PlayersNumber => ("PlayersNumber", IsPractice ? 1 : Bag.GetInt(INT_PARAMS.players_number));
+    private static Parameter PlayersNumber => ("PlayersNumber", IsPractice ? 1 : GetInt(INT_PARAMS.players_number));
 
-    private static Parameter WaitingTime => ("WaitingTime", Bag.GetInt(INT_PARAMS.waiting_time));
+    private static Parameter WaitingTime => ("WaitingTime", GetInt(INT_PARAMS.waiting_time));
 
-    private static Parameter[] MatchParams =>
-        [
-            ("GameId", Bag.GetString(STRING_PARAMS.game_id) is { Length: > 0 } id ? id : RoomName ?? ""),
-            ("CharacterType", Bag.GetString(STRING_PARAMS.character_type)),
-            ("Character", Bag.GetString(STRING_PARAMS.character)),
-            ("Ammo", Bag.GetInt(INT_PARAMS.ammo)),
-            ("GameOwner", IsPractice || Bag.GetBool(BOOL_PARAMS.game_owner)),
-            ("GameType", Bag.GetString(STRING_PARAMS.game_type)),
-            RoomType,
-        ];
+    public void SendSimpleEvent(string name, string subtitle) => RecordSimpleEvent($"{name}_{subtitle}");
 
-    public void SendSimpleEvent(string name, string subtitle) => analyticsService.SimpleEvent($"{name}_{subtitle}");
+    public static bool GetBool(BOOL_PARAMS key) => PersistentDataObject.instance.GetBool(key);
+
+    public static int GetInt(INT_PARAMS key) => PersistentDataObject.instance.GetInt(key);
+
+    public static string GetString(STRING_PARAMS key) => PersistentDataObject.instance.GetString(key);
+
+    public static float GetFloat(FLOAT_PARAMS key) => PersistentDataObject.instance.GetFloat(key);
+
+    public static string GetPositionString(Vector3 position) =>
+        FormattableString.Invariant($"{position.X}, {position.Y}, {position.Z}");
+
+    public static Dictionary<string, object> GetCommonParams() => [];
 
     protected override void OnRegistered()
     {
@@ -72,20 +72,33 @@ public sealed partial class AnalyticsManager() : SharedComponent<AnalyticsManage
         record.SetParameter("TotalVictories", profile.totalVictories);
     }
 
-    private void RecordInMatch(string name, params Parameter[] own) =>
-        RecordCustomEvent(name, [.. MatchParams, .. own]);
+    private static Parameter[] AddMatchParams(Parameter[] own) =>
+        [
+            ("GameId", GetString(STRING_PARAMS.game_id) is { Length: > 0 } id ? id : RoomName ?? ""),
+            ("CharacterType", GetString(STRING_PARAMS.character_type)),
+            ("Character", GetString(STRING_PARAMS.character)),
+            ("Ammo", GetInt(INT_PARAMS.ammo)),
+            ("GameOwner", IsPractice || GetBool(BOOL_PARAMS.game_owner)),
+            ("GameType", GetString(STRING_PARAMS.game_type)),
+            RoomType,
+            .. own,
+        ];
+
+    private static Parameter[] AddExtraMatchParams(Vector3 position, Parameter[] own) =>
+        [
+            ("PositionX", position.X),
+            ("PositionY", position.Y),
+            ("PositionZ", position.Z),
+            ("FatLevel", GetInt(INT_PARAMS.fat_level)),
+            .. own,
+        ];
+
+    private void RecordInMatch(string name, params Parameter[] own) => RecordCustomEvent(name, AddMatchParams(own));
 
     private void RecordAt(string name, Vector3 position, params Parameter[] own) =>
-        RecordInMatch(
-            name,
-            [
-                ("PositionX", position.X),
-                ("PositionY", position.Y),
-                ("PositionZ", position.Z),
-                ("FatLevel", Bag.GetInt(INT_PARAMS.fat_level)),
-                .. own,
-            ]
-        );
+        RecordInMatch(name, AddExtraMatchParams(position, own));
+
+    private void RecordSimpleEvent(string name) => analyticsService.SimpleEvent(name);
 
     /// <summary>A parameter without a value is left out.</summary>
     private void RecordCustomEvent(string name, params Parameter[] parameters)

@@ -36,6 +36,9 @@ public sealed class SdkAnalyticsService : Component, IAnalyticsService
     public void EventToJSON(string eventName, IReadOnlyDictionary<string, object>? data) =>
         (jsonAnalytycs ??= new()).AllEvents.Add(new JsonEvent(eventName, data));
 
+    /// <summary>The capture is never printed: the journals hold the same events.</summary>
+    public void DebugJSON() { }
+
     private void Record(string name, IReadOnlyDictionary<string, object>? data)
     {
         if (backEnds is null)
@@ -43,10 +46,17 @@ public sealed class SdkAnalyticsService : Component, IAnalyticsService
         backEnds.Engine.Append(new AnalyticsEvent(name, data).ToJson());
 
         var record = new AnalyticsEvent(name, data) { Sender = backEnds.Sender };
-        OnCustomizeEvents?.Invoke(record);
+        CustomizeEvents(record);
         backEnds.Product.Append(record.ToJson());
+        OnPostEvent(name, data);
+    }
+
+    private void CustomizeEvents(AnalyticsEvent record) => OnCustomizeEvents?.Invoke(record);
+
+    private void OnPostEvent(string eventName, IReadOnlyDictionary<string, object>? data)
+    {
         if (eventsToJson)
-            EventToJSON(name, data);
+            EventToJSON(eventName, data);
     }
 
     private sealed record BackEnds(BoundedJournal Engine, BoundedJournal Product, AnalyticsSender Sender);

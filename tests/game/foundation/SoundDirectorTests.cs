@@ -1,0 +1,36 @@
+using Dov.Engine;
+using Dov.Foundation;
+using Dov.Frontend;
+using Dov.GameKit;
+using Dov.Sim;
+
+namespace Dov.Game.Tests;
+
+public sealed class SoundDirectorTests : GameTest
+{
+    private static SoundBank Bank => SoundManager.instance.soundBank;
+
+    private static IEnumerable<SoundClip?> Loops =>
+        SoundManager
+            .instance.musicSources.Concat(SoundManager.instance.sources)
+            .Where(source => source is { IsPlaying: true, Loop: true })
+            .Select(source => source.Clip);
+
+    [Fact]
+    public void The_ambience_comes_back_while_a_match_runs_and_no_loop_outlasts_it_into_the_rematch()
+    {
+        var guest = GuestMatch.AsKid(Game.StartAtMenu());
+        SoundDirector.instance.StopAmbient();
+        Assert.Empty(Loops);
+        Game.Frames(3);
+        Assert.Contains(Assert.Single(Loops), Bank.ambients);
+
+        guest.Stage(frame => frame.Match.ended = frame.Match.interactableVan = frame.Match.interactableButton = true);
+        guest.Reload();
+        var gameOver = Game.AwaitShown<PanelGameOver>();
+        Assert.Same(Bank.CinematicKidsWinVanMotor, Assert.Single(Loops));
+
+        gameOver.Rematch();
+        Assert.Empty(Loops);
+    }
+}
