@@ -95,6 +95,20 @@ public sealed class WorldDrawingTests : WindowTest
     }
 
     [Fact]
+    public void SiftingTrianglesChangesNoPixel()
+    {
+        // Fine, lumpy, partly off the screen and partly behind the eye. A swollen mesh is never sifted.
+        var lumps = Shapes.Sphere(0.4f, 60).Roughened(0.1f, 0.1f).At(-3, 0, 4).Repeated(8, x: 1.5f, z: 3);
+        var floor = Shapes.Sheet(40, 40, 7, 7).Turned(x: 90).At(0, -1, 0);
+        var material = Live().Show(lumps.Add(floor).Painted(Red)).Material;
+        var sifted = Snap().Where(IsRed);
+
+        material.Swell = 1e-20f;
+
+        Assert.Equal(Snap().Where(IsRed), sifted);
+    }
+
+    [Fact]
     public void AFullScreenPassReadsThePictureAndItsMaterialsProperties()
     {
         Block(new Vector3(0, 0, 3), Red);

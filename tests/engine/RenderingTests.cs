@@ -125,6 +125,6 @@ public sealed class RenderingTests : EngineTest, IDrawingDevice
     {
         public void Prepare(Vector3 eye, in Matrix4x4 viewProjection) { }
 
-        public bool Sees(in Bounds bounds) => bounds.Min.Z < z;
+        public ScreenArea OpeningTo(in Bounds bounds) => bounds.Min.Z < z ? ScreenArea.Whole : ScreenArea.Nothing;
     }
 }

@@ -18,6 +18,9 @@ public sealed record DrawingQuality(int Samples, bool FineFiltering, int MostWor
         "basic render",
     ];
 
+    /// <summary>Whether triangles are sifted before they are drawn, which a multisampled picture could not bear.</summary>
+    internal bool SiftsTriangles => Samples == 0;
+
     public static DrawingQuality For(string renderer) =>
         SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase)) ? Software : Full;
 }

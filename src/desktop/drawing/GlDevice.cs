@@ -21,7 +21,7 @@ public sealed class GlDevice : IDrawingDevice
         quality = wanted ?? DrawingQuality.For(gl.GetStringS(StringName.Renderer));
         meshes = new MeshStore(gl);
         textures = new TextureStore(gl, quality);
-        world = new WorldPass(gl, meshes, textures);
+        world = new WorldPass(gl, meshes, textures, quality.SiftsTriangles ? new TriangleSieve() : null);
         flat = new FlatPass(gl, meshes, textures);
 
         // Every shader writes premultiplied colour, and an additive one simply covers nothing.

@@ -31,7 +31,8 @@ internal sealed unsafe class MeshStore
     }
 
     /// <param name="pose">Stands in for the positions and normals of the mesh's vertices.</param>
-    public void Draw(Mesh mesh, PosedVertex[]? pose)
+    /// <param name="indices">The mesh's own, or some of its triangles.</param>
+    public void Draw(Mesh mesh, PosedVertex[]? pose, ReadOnlySpan<int> indices)
     {
         var buffers = copies.Of(mesh);
         gl.BindVertexArray(buffers.Layout);
@@ -45,7 +46,10 @@ internal sealed unsafe class MeshStore
             );
             PointAtGeometry(sizeof(PosedVertex));
         }
-        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+        if (indices != mesh.Indices || !buffers.HoldsAllIndices)
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.DynamicDraw);
+        buffers.HoldsAllIndices = indices == mesh.Indices;
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indices.Length, DrawElementsType.UnsignedInt, null);
         if (pose is not null)
         {
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
@@ -78,7 +82,6 @@ internal sealed unsafe class MeshStore
     {
         var buffers = Create();
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
         PointAtGeometry(sizeof(Vertex));
         Field(1, 2, nameof(Vertex.Uv));
         Field(2, 4, nameof(Vertex.Color));
@@ -117,5 +120,8 @@ internal sealed unsafe class MeshStore
         gl.DeleteBuffer(buffers.Indices);
     }
 
-    private readonly record struct Buffers(uint Layout, uint Vertices, uint Indices);
+    private sealed record Buffers(uint Layout, uint Vertices, uint Indices)
+    {
+        public bool HoldsAllIndices { get; set; }
+    }
 }

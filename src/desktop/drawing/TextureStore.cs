@@ -63,7 +63,6 @@ internal sealed unsafe class TextureStore
     {
         var filter = quality.FineFiltering ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
         Set(TextureParameterName.TextureMinFilter, filter);
-        gl.TexParameter(Flat, TextureParameterName.TextureLodBias, -0.4f);
         if (quality.FineFiltering && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"))
             gl.TexParameter(Flat, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
     }

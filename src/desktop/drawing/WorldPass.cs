@@ -6,19 +6,26 @@ using Silk.NET.OpenGL;
 namespace Dov.Desktop;
 
 /// <summary>Draws what the camera sees.</summary>
-internal sealed class WorldPass(GL gl, MeshStore meshes, TextureStore textures)
+internal sealed class WorldPass(GL gl, MeshStore meshes, TextureStore textures, TriangleSieve? sieve)
 {
     // The first-person layer owns the nearest slice of the depth buffer: it can be drawn first and still stay in front.
     private const double FirstPersonDepth = 0.05;
+
+    // A software rasteriser's threads idle until they are handed work; this way they fill pixels while more is set up.
+    private const int TrianglesToAFlush = 5000;
 
     private static readonly TimeSpan RehearsalBudget = TimeSpan.FromMilliseconds(3);
 
     private readonly WorldShaders shaders = new(gl, textures);
     private readonly Queue<MeshDraw> unrehearsed = [];
+    private Matrix4x4 viewProjection;
+    private Vector2 targetSize;
+    private int unflushed;
 
     public void Draw(RenderFrame frame, Camera camera, Vector2 size)
     {
         shaders.BeginFrame(frame, camera, size);
+        (targetSize, unflushed) = (size, 0);
         gl.Enable(EnableCap.DepthTest);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.PolygonOffset(-1.5f, -2);
@@ -40,12 +47,14 @@ internal sealed class WorldPass(GL gl, MeshStore meshes, TextureStore textures)
         Draw(frame.FirstPerson.Sprites);
 
         SetState(solid: true, twoSided: true, decal: false);
+        Confine(ScreenArea.Whole);
         gl.Disable(EnableCap.DepthTest);
     }
 
     private void Enter(RenderLayer layer, double nearDepth, double farDepth)
     {
         shaders.BeginLayer(layer);
+        viewProjection = layer.ViewProjection;
         gl.DepthRange(nearDepth, farDepth);
         gl.DepthFunc(DepthFunction.Lequal);
     }
@@ -61,32 +70,41 @@ internal sealed class WorldPass(GL gl, MeshStore meshes, TextureStore textures)
         var start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < RehearsalBudget && unrehearsed.TryDequeue(out var draw))
         {
-            Draw(draw);
-            Draw(draw with { InMovingLight = true });
+            Draw(draw, draw.Mesh.Indices.AsSpan(0, 3));
+            Draw(draw with { InMovingLight = true }, draw.Mesh.Indices.AsSpan(0, 3));
         }
     }
 
     private void Draw(List<MeshDraw> draws)
     {
         foreach (ref var draw in CollectionsMarshal.AsSpan(draws))
-            Draw(draw);
+            Draw(draw, sieve is null ? draw.Mesh.Indices : sieve.Sift(draw, viewProjection, targetSize));
     }
 
-    private void Draw(in MeshDraw draw)
+    private void Draw(in MeshDraw draw, ReadOnlySpan<int> indices)
     {
+        if (indices.IsEmpty)
+            return;
         SetState(draw.Material.Blending == Blending.Opaque, draw.Material.TwoSided, draw.Material.Decal);
+        Confine(draw.Opening);
         shaders.Prepare(draw);
-        meshes.Draw(draw.Mesh, draw.Pose);
+        meshes.Draw(draw.Mesh, draw.Pose, indices);
+        if (sieve is not null && (unflushed += indices.Length / 3) > TrianglesToAFlush)
+        {
+            gl.Flush();
+            unflushed = 0;
+        }
     }
 
     private void DrawSilhouettes(List<MeshDraw> draws)
     {
+        Confine(ScreenArea.Whole);
         gl.DepthFunc(DepthFunction.Greater);
         foreach (ref var draw in CollectionsMarshal.AsSpan(draws))
         {
             SetState(solid: false, twoSided: false, decal: false);
             shaders.PrepareSilhouette(draw, draw.Material.ThroughWalls.GetValueOrDefault());
-            meshes.Draw(draw.Mesh, draw.Pose);
+            meshes.Draw(draw.Mesh, draw.Pose, draw.Mesh.Indices);
         }
         gl.DepthFunc(DepthFunction.Lequal);
     }
@@ -95,6 +113,7 @@ internal sealed class WorldPass(GL gl, MeshStore meshes, TextureStore textures)
     {
         if (sprites.Batches.IsEmpty)
             return;
+        Confine(ScreenArea.Whole);
         meshes.Stream(sprites);
         foreach (ref readonly var batch in sprites.Batches)
         {
@@ -102,6 +121,14 @@ internal sealed class WorldPass(GL gl, MeshStore meshes, TextureStore textures)
             shaders.Prepare(batch);
             meshes.Draw(batch);
         }
+    }
+
+    private void Confine(ScreenArea opening)
+    {
+        gl.Switch(EnableCap.ScissorTest, opening != ScreenArea.Whole);
+        var corner = Vector2.Truncate((opening.Min + Vector2.One) / 2 * targetSize);
+        var size = (opening.Max + Vector2.One) / 2 * targetSize - corner + Vector2.One;
+        gl.Scissor((int)corner.X, (int)corner.Y, (uint)size.X, (uint)size.Y);
     }
 
     private void SetState(bool solid, bool twoSided, bool decal)

@@ -12,6 +12,14 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public static Bounds Around(Vector3 center, float radius) =>
         new(center - new Vector3(radius), center + new Vector3(radius));
 
+    public static Bounds Of(ReadOnlySpan<Vertex> vertices)
+    {
+        var bounds = Empty;
+        foreach (ref readonly var vertex in vertices)
+            bounds = bounds.Including(vertex.Position);
+        return bounds;
+    }
+
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));

@@ -6,6 +6,6 @@ public interface IVisibility
     /// <summary>Called before each frame. Points in view have -w..w in x, y and z after <paramref name="viewProjection"/>.</summary>
     void Prepare(Vector3 eye, in Matrix4x4 viewProjection);
 
-    /// <summary>Whether any of a box that lies in the camera's field of view may show.</summary>
-    bool Sees(in Bounds bounds);
+    /// <summary>The part of the picture through which a box in the field of view may show; empty when it is hidden.</summary>
+    ScreenArea OpeningTo(in Bounds bounds);
 }

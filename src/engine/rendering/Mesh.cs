@@ -8,5 +8,5 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
     public Vertex[] Vertices => vertices;
     public int[] Indices => indices;
-    public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (box, vertex) => box.Including(vertex.Position));
+    public Bounds Bounds { get; } = Bounds.Of(vertices);
 }

@@ -32,11 +32,18 @@ public sealed class MeshRenderer : Drawable
 
         var bounds = skin?.Bounds(Mesh) ?? Mesh.Bounds.Transformed(Transform.WorldMatrix);
         var firstPerson = Object.Layer == Layers.FirstPerson;
-        if (!firstPerson && !frame.Sees(bounds, throughWalls: Material.ThroughWalls is not null))
+        var opening = firstPerson
+            ? ScreenArea.Whole
+            : frame.OpeningTo(bounds, throughWalls: Material.ThroughWalls is not null);
+        if (opening.IsEmpty)
             return;
 
         var world = skin is null ? Transform.WorldMatrix : Matrix4x4.Identity;
-        var draw = new MeshDraw(Mesh, Material, world, Material.Color * Tint, bounds) { Pose = skin?.Pose(Mesh) };
+        var draw = new MeshDraw(Mesh, Material, world, Material.Color * Tint, bounds)
+        {
+            Pose = skin?.Pose(Mesh),
+            Opening = opening,
+        };
         if (Material.Shading == Shading.Lit)
             draw.Light = frame.LightAt(firstPerson ? frame.Eye : LightAnchor?.Position ?? bounds.Center);
         frame.Add(draw, firstPerson);

@@ -43,8 +43,12 @@ public sealed class RenderFrame
         FirstPerson.Sort();
     }
 
-    internal bool Sees(in Bounds bounds, bool throughWalls = false) =>
-        frustum.Touches(bounds) && (throughWalls || (Surroundings.Visibility?.Sees(bounds) ?? true));
+    internal bool Sees(in Bounds bounds) => !OpeningTo(bounds).IsEmpty;
+
+    internal ScreenArea OpeningTo(in Bounds bounds, bool throughWalls = false) =>
+        !frustum.Touches(bounds) ? ScreenArea.Nothing
+        : throughWalls ? ScreenArea.Whole
+        : Surroundings.Visibility?.OpeningTo(bounds) ?? ScreenArea.Whole;
 
     internal LightProbe LightAt(Vector3 position) => Surroundings.LightField?.Sample(position) ?? Surroundings.Light;
 

@@ -14,7 +14,7 @@ public sealed class Shape
     public List<Vertex> Vertices { get; } = [];
     public List<int> Indices { get; } = [];
 
-    public Bounds Bounds => Vertices.Aggregate(Bounds.Empty, (box, vertex) => box.Including(vertex.Position));
+    public Bounds Bounds => Bounds.Of(CollectionsMarshal.AsSpan(Vertices));
 
     public Mesh ToMesh() => new([.. Vertices], [.. Indices]);
 

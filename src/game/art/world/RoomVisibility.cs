@@ -11,19 +11,15 @@ internal sealed class RoomVisibility : IVisibility
     /// <summary>Anything longer is part of the landscape, even if its middle lies in the building.</summary>
     private const float LongestIndoors = 30;
 
-    /// <summary>A part of the screen as (left, bottom, -right, -top), so that one Max cuts it and one Min joins it.</summary>
-    private static readonly Vector4 WholeScreen = new(-1);
-    private static readonly Vector4 Nothing = new(2);
-
     private readonly Bounds[] rooms;
     private readonly (Bounds Hole, int Beyond, bool IsShutter)[][] exits;
-    private readonly Vector4[] seenThrough;
+    private readonly ScreenArea[] seenThrough;
     private Matrix4x4 toScreen;
 
     public RoomVisibility(MapLayout layout)
     {
         rooms = [.. layout.Rooms.Select(room => room.Box())];
-        seenThrough = new Vector4[rooms.Length + 1];
+        seenThrough = new ScreenArea[rooms.Length + 1];
         var sides = layout.Openings.Select(opening =>
             (
                 opening,
@@ -57,26 +53,29 @@ internal sealed class RoomVisibility : IVisibility
     public void Prepare(Vector3 eye, in Matrix4x4 viewProjection)
     {
         toScreen = viewProjection;
-        Array.Fill(seenThrough, Nothing);
-        LookInto(PlaceOf(eye), WholeScreen, cameFrom: -1, MostRoomsDeep);
+        Array.Fill(seenThrough, ScreenArea.Nothing);
+        LookInto(PlaceOf(eye), ScreenArea.Whole, cameFrom: -1, MostRoomsDeep);
     }
 
-    public bool Sees(in Bounds bounds)
+    public ScreenArea OpeningTo(in Bounds bounds)
     {
-        var onScreen = OnScreen(bounds);
+        var opening = ScreenArea.Nothing;
         if (bounds.Size.X > LongestIndoors || PlaceOf(bounds.Center) == Outdoors)
-            return HasArea(Vector4.Max(onScreen, seenThrough[Outdoors]));
-        for (var room = 0; room < rooms.Length; room++)
+            opening = seenThrough[Outdoors];
+        else
         {
-            if (HasArea(Vector4.Max(onScreen, seenThrough[room])) && ReachesInto(bounds, rooms[room]))
-                return true;
+            for (var room = 0; room < rooms.Length; room++)
+            {
+                if (ReachesInto(bounds, rooms[room]))
+                    opening = opening.Including(seenThrough[room]);
+            }
         }
-        return false;
+        return opening.IsEmpty || OnScreen(bounds).Within(opening).IsEmpty ? ScreenArea.Nothing : opening;
     }
 
-    private void LookInto(int place, Vector4 view, int cameFrom, int depth)
+    private void LookInto(int place, ScreenArea view, int cameFrom, int depth)
     {
-        seenThrough[place] = Vector4.Min(seenThrough[place], view);
+        seenThrough[place] = seenThrough[place].Including(view);
 
         // Having looked out of the building, the eye cannot look back in.
         if (depth == 0 || (place == Outdoors && cameFrom >= 0))
@@ -85,8 +84,8 @@ internal sealed class RoomVisibility : IVisibility
         {
             if (beyond == cameFrom || (isShutter && Shutter?.LocalPosition.Y is not > 0))
                 continue;
-            var narrowed = Vector4.Max(view, OnScreen(hole));
-            if (HasArea(narrowed))
+            var narrowed = view.Within(OnScreen(hole));
+            if (!narrowed.IsEmpty)
                 LookInto(beyond, narrowed, place, depth - 1);
         }
     }
@@ -102,13 +101,13 @@ internal sealed class RoomVisibility : IVisibility
     }
 
     /// <summary>The rectangle around a box's picture; edges that pass the eye are cut off just in front of it.</summary>
-    private Vector4 OnScreen(in Bounds box)
+    private ScreenArea OnScreen(in Bounds box)
     {
         const float Near = 0.001f;
         Span<Vector4> corners = stackalloc Vector4[8];
         for (var i = 0; i < 8; i++)
             corners[i] = Vector4.Transform(box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2), toScreen);
-        var area = new Vector4(float.MaxValue);
+        var area = ScreenArea.Nothing;
         for (var i = 0; i < 8; i++)
         {
             if (corners[i].W < Near)
@@ -126,10 +125,7 @@ internal sealed class RoomVisibility : IVisibility
         return area;
     }
 
-    private static Vector4 Including(Vector4 area, Vector4 point) =>
-        Vector4.Min(area, new Vector4(point.X, point.Y, -point.X, -point.Y) / point.W);
-
-    private static bool HasArea(Vector4 area) => area.X < -area.Z && area.Y < -area.W;
+    private static ScreenArea Including(ScreenArea area, Vector4 point) => area.Including(point.AsVector2() / point.W);
 
     private static bool ReachesInto(in Bounds box, in Bounds room)
     {
