@@ -41,6 +41,7 @@ public sealed class DesktopGame : IDisposable
                 PrepareSounds = true,
             }
         );
+        new SceneObject(nameof(MapPreloader)).Add<MapPreloader>().Object.KeepAcrossScenes();
         server = hosting.GetAwaiter().GetResult();
     }
 

@@ -13,6 +13,9 @@ public static class Effects
     private static readonly Color Frost = Palette.Frost;
     private static readonly Color[] KidColors = [Palette.Yellow, Palette.Red, Palette.Green, Palette.Violet];
 
+    /// <summary>Paints the effects' pictures now, on the calling thread, and not when they are first needed.</summary>
+    public static void Prepare() => _ = (Glow, FrostPatterns.Circle, ScreenEffects.Frost(), ScreenEffects.Hit());
+
     /// <summary>The glowing trail by which Dov tracks a kid, in that kid's colour.</summary>
     public static ParticleEffect Footprints(SceneObject parent, int kid) =>
         parent.AddEffect(

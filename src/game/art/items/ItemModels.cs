@@ -66,6 +66,13 @@ public static class ItemModels
 
     public static bool Has(InteractableType kind) => Designs.ContainsKey(kind);
 
+    /// <summary>Makes every mesh now, so that none is made in the middle of a match.</summary>
+    public static void Prepare()
+    {
+        foreach (var kind in Kinds)
+            _ = (Lying(kind), Held(kind));
+    }
+
     /// <summary>A fresh shape, upright and centred, to build into something else.</summary>
     public static Shape ShapeOf(InteractableType kind) => Designs[kind].Build().Centered();
 

@@ -19,10 +19,18 @@ public static class Level1Scene
         Hud.RegisterResources();
     }
 
-    private static MapLayout Prepare()
+    /// <summary>Makes what every match on the map shares. Only the first call takes long; any thread may make it.</summary>
+    public static MapLayout Prepare()
     {
         var content = SimContent.Shared;
-        Parallel.Invoke(() => _ = content.Assets, Cast.Prepare, Hud.Prepare, () => Depot.Bake(content.Layout));
+        Parallel.Invoke(
+            () => _ = content.Assets,
+            Cast.Prepare,
+            Hud.Prepare,
+            ItemModels.Prepare,
+            Effects.Prepare,
+            () => Depot.Bake(content.Layout)
+        );
         return content.Layout;
     }
 
