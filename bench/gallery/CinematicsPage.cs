@@ -39,7 +39,7 @@ internal sealed class CinematicsPage : IGalleryPage
     {
         game.Click("UIPractice");
         game.Until(() => Director.Exists() && CameraManager.instance.fxThunder.IsEmitting);
-        Stills(studio, "match-intro", 1.1f, 2.5f, 3.3f, 4.8f, 5.8f, 7.2f, 8.4f, 9.2f, 10.4f);
+        Stills(studio, "match-intro", 1.1f, 2.55f, 3.3f, 4.8f, 5.8f, 7.2f, 8.4f, 9.2f, 10.4f);
         game.AwaitPlay();
 
         var kid = new ScriptedKid(KidStyle.Swift);
@@ -51,7 +51,7 @@ internal sealed class CinematicsPage : IGalleryPage
             },
             seconds: 400
         );
-        Stills(studio, "match-kids-win", 0.8f, 1.7f, 2.1f, 2.5f, 3.2f, 3.9f, 4.6f, 5.6f, 6.6f, 7.8f, 8.4f, 9.2f);
+        Stills(studio, "match-kids-win", 1.2f, 2.1f, 2.5f, 3.2f, 3.9f, 4.7f, 5.3f, 5.9f, 6.3f, 7.2f, 8.2f, 9);
         game.AwaitShown<PanelGameOver>();
         Stills(studio, "match-over-escaped", 1.5f, 3.1f);
 

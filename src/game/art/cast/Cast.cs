@@ -51,6 +51,9 @@ public static class Cast
         return kid;
     }
 
+    /// <summary>A fresh copy of one of a kid's shoes.</summary>
+    public static Shape Shoe(int id) => Outfits[id].Value.Shoe.Copy();
+
     public static CharacterModel Dov()
     {
         var dov = WithSuitedHand("Dov", Suit.Value);

@@ -18,6 +18,7 @@ public sealed class DepotModel
         (Root, movingPaint) = (root, depot.Materials.Moving);
         BatchRenderer.Show(root.AddChild("Rooms"), depot.RoomMeshes);
         BatchRenderer.Show(root.AddChild("Outside"), depot.OutsideMeshes);
+        Clouds = root.GetAll<MeshRenderer>().First(part => part.Material is { Fogged: false, Blending: Blending.Opaque });
         foreach (var (position, color, radius) in depot.Halos)
             root.AddChild("Halo", position).Add(new Halo { Color = color, Radius = radius });
 
@@ -59,6 +60,9 @@ public sealed class DepotModel
     public SceneObject Root { get; }
 
     public Surroundings Air { get; }
+
+    /// <summary>They take no light, so lightning has to tint them.</summary>
+    public MeshRenderer Clouds { get; }
 
     /// <summary>By the id of the kid who starts in it.</summary>
     public IReadOnlyList<JailModel> Jails { get; }

@@ -65,7 +65,7 @@ public static class Level1Scene
     }
 
     private static InitJail Jail(JailModel jail) =>
-        jail.Object.Add(
+        jail.Object.AddChild("AtBars", Vector3.UnitZ * 0.48f).Add(
             new InitJail
             {
                 door = jail.Door,

@@ -8,7 +8,7 @@ namespace Dov.Art;
 public sealed class Escape
 {
     public const float DoorAt = 0.1f;
-    public const float DriftAt = SlowUntil + 0.2f;
+    public const float DriftAt = Skidding - 0.4f;
     public const float HowlAt = Abandoned + 2.2f;
     public const float Seconds = HowlAt + 1.6f;
 
@@ -17,7 +17,8 @@ public sealed class Escape
     private const float SlowFrom = Crash + 0.22f;
     private const float SlowUntil = SlowFrom + 1.3f;
     private const float Slowness = 0.22f;
-    private const float Abandoned = SlowUntil + 2.3f;
+    private const float Skidding = SlowUntil + 1.25f;
+    private const float Abandoned = Skidding + 1.5f;
     private const float DoorLift = 0.9f;
 
     private readonly Timeline timeline = new(Seconds);
@@ -35,7 +36,7 @@ public sealed class Escape
         escape.DriveOff();
         escape.BreakDoor(depot.RollerDoor);
         escape.GiveChase();
-        escape.Film(new Lens(camera), depot.Air);
+        escape.Film(new Lens(camera), depot);
         return escape.timeline;
     }
 
@@ -53,7 +54,7 @@ public sealed class Escape
             kid.Root.SetParent(van.Load);
             kid.Body.Get<BlobShadow>()!.Enabled = false;
             if (id == 1)
-                timeline.Mark(0, kid, new Vector3(0, 2.2f, -0.45f), yaw: 0).Act(0, kid, EscapeActing.Riding);
+                timeline.Mark(0, kid, new Vector3(0, 2.16f, -0.6f), yaw: 0).Act(0, kid, EscapeActing.Clinging).Act(SlowUntil, kid, EscapeActing.Riding, fade: 0.3f);
             else
                 timeline
                     .Mark(0, kid, new Vector3(-0.84f, 0.72f, windows[id]), yaw: -90)
@@ -118,10 +119,10 @@ public sealed class Escape
             .Act(Abandoned, dov, EscapeActing.Jilted, fade: 0.3f);
     }
 
-    private void Film(Lens lens, Surroundings air)
+    private void Film(Lens lens, DepotModel depot)
     {
         const float Reverse = Abandoned + 1.3f;
-        var garage = new Framing(door + new Vector3(4.6f, 1.2f, 1.6f), door + new Vector3(1.5f, 1.6f, 7), 50);
+        var garage = new Framing(door + new Vector3(4.6f, 1.2f, 1.6f), door + new Vector3(1.5f, 1.7f, 7), 58);
         var yard = new Framing(door + new Vector3(4.6f, 0.5f, -9.5f), door + new Vector3(0, 1.8f, -1), 50) { Roll = 4 };
         var behindDov = new Framing(door + new Vector3(1.1f, 1.5f, -0.6f), door + new Vector3(-0.3f, 1.5f, -30), 40);
         var onDov = new Framing(door + new Vector3(-0.9f, 1, -7.6f), door + new Vector3(0, 1.65f, -4), 42);
@@ -138,27 +139,29 @@ public sealed class Escape
                     Subject = door + new Vector3(0, 2.1f, -2.5f),
                 }
             )
-            .Shot(SlowUntil, Abandoned, lens, Alongside)
-            .Shot(Abandoned, Reverse, lens, behindDov, behindDov with { FieldOfView = 36 })
+            .Shot(SlowUntil, Skidding, lens, Alongside)
+.Shot(Skidding, Abandoned, lens, FromRoadside)
+            .Shot(Abandoned, Reverse, lens, behindDov, behindDov with { FieldOfView = 34 })
             .Shot(Reverse, Seconds, lens, onDov, onDov with { Eye = door + new Vector3(-1.5f, 0.6f, -8.8f), Roll = -5 })
             .Jolt(Crash, 0.7f, lens, 2.5f)
             .Jolt(HowlAt, 1.2f, lens, 1)
             .Track(time =>
-                air.LightTint = Color.Lerp(
-                    Color.White,
-                    LightningGlare.Glare,
-                    Flash(time - SlowFrom) + Flash(time - HowlAt)
-                )
-            );
+            {
+                var flash = Flash(time - SlowFrom) + Flash(time - DriftAt - 0.9f) + Flash(time - HowlAt);
+                depot.Air.LightTint = Color.Lerp(Color.White, LightningGlare.Glare, flash * 0.7f);
+                depot.Clouds.Tint = LitClouds(flash);
+            });
     }
 
-    private Framing Alongside(float progress) =>
-        new(
-            van.Position with { Y = 1.7f } + new Vector3(4.2f, 0, -4.2f + 2.4f * progress),
-            van.Position with
-            {
-                Y = 2.1f,
-            },
-            52
-        );
+    private Framing Alongside(float progress)
+    {
+        var roof = van.Position with { Y = 2.3f };
+        return new(roof + new Vector3(5, -0.2f, -3.6f + 2 * progress), roof, 54);
+    }
+
+    private Framing FromRoadside(float progress)
+    {
+        var cab = van.Position with { Y = 1.8f };
+        return new(door + new Vector3(4.4f, 0.45f, -29), cab, 36 + 26 * progress * progress) { Roll = -5 };
+    }
 }

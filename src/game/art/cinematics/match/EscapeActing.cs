@@ -30,24 +30,24 @@ internal static class EscapeActing
                     .Head(-4, 18, 9 * Cos(t))
                     .Scale("Jaw", 1.6f, 1.9f, 1)
                     .Turn("Dangle", x: 14 * Sin(2 * t))
-                    .Arm(Right, 140 + 18 * Sin(t), -28, 30 - 22 * Sin(t))
-                    .Arm(Left, id == 0 ? 50 : 125, -30 + 18 * Cos(t), 25, 70)
+                    .Arm(Right, 128 + 18 * Sin(t), 48, 30 - 22 * Sin(t))
+                    .Arm(Left, id == 0 ? 50 : 120, 42 + 18 * Cos(t), 25, 70)
         );
+
+    /// <summary>Flat on the cone on the roof, to clear the lintel.</summary>
+    public static Clip Clinging { get; } =
+        Clip.Still(pose => pose.Astride(0).Chest(62).Head(-45, -50).Scale("Jaw", 1.2f, 2.6f, 1).Arms(85, 35, 30));
 
     /// <summary>Astride the cone on the roof, with one arm in the air.</summary>
     public static Clip Riding { get; } =
         Clip.Loop(
             0.55f,
             (pose, t) =>
-                pose.Move("Hips", y: 0.03f * Math.Abs(Sin(t)))
-                    .Turn(Right.Thigh, x: -65, z: 38)
-                    .Turn(Left.Thigh, x: -65, z: -38)
-                    .Turn(Right.Shin, x: 60 + 12 * Sin(t))
-                    .Turn(Left.Shin, x: 60 - 12 * Sin(t))
+                pose.Astride(t)
                     .Chest(4 + 7 * Sin(t), -20)
                     .Head(0, -28)
                     .Scale("Jaw", 1.6f, 2, 1)
-                    .Arm(Right, 160 + 12 * Cos(t), -20 + 16 * Sin(t), 20)
+                    .Arm(Right, 160 + 12 * Cos(t), 30 + 16 * Sin(t), 20)
                     .Arm(Left, 65, 0, 20)
         );
 
@@ -68,10 +68,17 @@ internal static class EscapeActing
 
     private static void Howling(Pose pose, float further) =>
         pose.Stand(Suit, 0.12f, -6, new(0.2f, 0), new(-0.15f, 0))
-            .Chest(-10 - further)
-            .Head(-12, 0, further)
+            .Chest(2 - further / 2)
+            .Head(0, 0, further)
             .Gape(28)
             .Arms(35 + further, 62, 70, 60);
+
+    private static Pose Astride(this Pose pose, float phase) =>
+        pose.Move("Hips", y: 0.03f * Math.Abs(Sin(phase)))
+            .Turn(Right.Thigh, x: -65, z: 38)
+            .Turn(Left.Thigh, x: -65, z: -38)
+            .Turn(Right.Shin, x: 60 + 12 * Sin(phase))
+            .Turn(Left.Shin, x: 60 - 12 * Sin(phase));
 
     private static Pose OutOfWindow(this Pose pose) => pose.Turn("Hips", x: 40).Head(-34);
 }

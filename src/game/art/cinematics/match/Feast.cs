@@ -24,10 +24,11 @@ public static class Feast
         var dov = Cast.Dov();
         dov.Root.SetParent(stage);
         dov.HandIceCream!.SetActive(true);
+        dov.Root.AddLamp(new Vector3(0, 0.85f, 1.15f), Color.Hex(0xFFB488) * 1.7f, range: 1.7f);
         var landing = new Vector3(0, 0, 1.55f);
         var hall = new Framing(new(0, 0.8f, 4.3f), new(0, 1.25f, 0), 58);
-        var near = new Framing(new(0, 1.2f, 3.5f), new(0, 1.6f, 0), 46);
-        var cornered = new Framing(new(0, 1.35f, 3.55f), new(0, 1.45f, 2), 48) { Roll = 7 };
+        var near = new Framing(new(0, 1.15f, 3.7f), new(0, 1.55f, 0), 47);
+        var cornered = new Framing(new(0, 1.35f, 3.55f), new(0, 1.42f, 2), 54) { Roll = 7 };
         return timeline
             .Act(0, dov, FeastActing.Conducting)
             .Act(Notices, dov, FeastActing.Pouncing, fade: 0.12f)
@@ -48,8 +49,8 @@ public static class Feast
     private static Framing Statues(int side, float progress) =>
         new(
             new(side * (0.3f + 0.5f * progress), 1, 4.1f - 0.15f * progress),
-            new(side * (1.4f + 0.15f * progress), 0.98f, 1.8f),
-            34
+            new(side * (1.4f + 0.15f * progress), 0.95f, 1.8f),
+            42
         )
         {
             Roll = -3 * side,
@@ -59,8 +60,9 @@ public static class Feast
     {
         Vector3[] places = [new(1.05f, 0, 1.55f), new(1.85f, 0, 2.05f), new(-1.05f, 0, 1.55f), new(-1.85f, 0, 2.05f)];
         var frost = Looks.FatFrozen.Copy();
-        frost.Coat = frost.Coat.WithAlpha(0.36f);
-        frost.Emission *= 0.4f;
+        frost.Coat = frost.Coat.WithAlpha(0.45f);
+        frost.Emission *= 0.3f;
+        frost.Rim *= 0.6f;
         foreach (var (id, place) in places.Index())
         {
             var kid = Cast.Kid(id);
@@ -68,9 +70,9 @@ public static class Feast
             kid.Skin.Material = frost;
             kid.Animator.SetLayerWeight("Blink", 0);
             kid.Root.Show(IceAround(new Random(id)));
-            kid.Root.Find(nameof(Joint.Head))!
-                .AddChild("Hat", new Vector3(0.03f, 0.37f, 0))
-                .Show(PartyProps.Hat(Stock.Flavours[id % 3]).Turned(z: -14));
+            kid.Root.Get<Waistline>()!.Enabled = false;
+            kid.Animator.SetLayerWeight(KidMotion.FatLayer, 1.15f);
+            kid.PutHatOn(Stock.Flavours[id % 3], crown: new Vector3(0.04f, 0.335f, 0));
             timeline.Mark(0, kid, place, yaw: -place.X * 16).Act(0, kid, FeastActing.Frozen(id));
         }
     }
@@ -89,18 +91,7 @@ public static class Feast
     /// <summary>The cold room is dimmed, for a footlight to pick him out; in the end only his eyes are left.</summary>
     private static void AddLights(Timeline timeline, SceneObject stage, Surroundings air)
     {
-        stage
-            .AddChild("Footlight", new Vector3(0, 0.7f, 2.9f))
-            .Add(
-                new MovingLight
-                {
-                    Color = Color.Hex(0xFF7090),
-                    Intensity = 3,
-                    Range = 4.2f,
-                    SparesBaked = true,
-                }
-            );
         stage.AddChild("Flurry", new Vector3(0, 1.6f, 2.2f)).Add(Flurry.Drifting(new Vector3(4, 2.4f, 4)));
-        timeline.Track(time => air.LightTint = new Color(0.74f, 0.68f, 0.82f) * Power(time, Dark, Seconds));
+        timeline.Track(time => air.LightTint = new Color(0.82f, 0.78f, 0.88f) * Power(time, Dark, Seconds));
     }
 }

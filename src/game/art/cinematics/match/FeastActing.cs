@@ -29,7 +29,7 @@ internal static class FeastActing
             (pose, t) =>
                 pose.Enthroned(0.06f * Sin(2 * t))
                     .Chest(-6, 8 * Sin(t), 7 * Sin(t))
-                    .Head(-6, 0, 16 * Sin(t - 0.1f))
+                    .Head(12, 0, 16 * Sin(t - 0.1f))
                     .Turn("Dangle", z: -12 - 22 * Sin(t - 0.25f))
                     .Gape(7 + 4 * Sin(2 * t))
                     .Arm(Right, 48 + 14 * Sin(2 * t), 26 + 16 * Sin(t), 62)

@@ -15,7 +15,7 @@ internal sealed class Getaway
     private const float WheelRadius = 0.42f;
 
     private static readonly Color Headlight = Color.Hex(0xFFE6B0);
-    private static readonly Color InMoonlight = new(0.85f, 1.15f, 1.7f);
+    private static readonly Color InMoonlight = new(0.85f, 1.1f, 1.55f);
 
     private readonly Transform van;
     private readonly Vector3 start;
@@ -42,25 +42,8 @@ internal sealed class Getaway
                 .Add(new Halo { Color = Red * 1.3f, Radius = 0.6f });
             Load.AddChild("Spray", new Vector3(side, 0.15f, -1.7f)).Add(Spray());
         }
-        Load.AddChild("Headlights", new Vector3(0, 1, 5.5f))
-            .Add(
-                new MovingLight
-                {
-                    Color = Headlight,
-                    Intensity = 3,
-                    Range = 4.5f,
-                }
-            );
-        Load.AddChild("Fill", new Vector3(-2.6f, 2.6f, 0.4f))
-            .Add(
-                new MovingLight
-                {
-                    Color = Headlight,
-                    Intensity = 1.5f,
-                    Range = 4.5f,
-                    SparesBaked = true,
-                }
-            );
+        Load.AddChild("Pool", new Vector3(0, 0.03f, 7)).Show(Sheet(6, 10).Turned(x: 90).Painted(Headlight * 0.5f), EffectSprites.Glow);
+        Load.AddLamp(new Vector3(-2.4f, 2.6f, 0.4f), Headlight * 1.1f, range: 4.5f);
         Load.Add(new BlobShadow { Radius = 2.4f });
     }
 
@@ -75,11 +58,11 @@ internal sealed class Getaway
         var pulling = Math.Clamp(seconds, 0, ToDoor);
         var metres = Speed * (pulling * pulling / (2 * ToDoor) + Math.Max(0, seconds - ToDoor));
         var leap = float.SinPi(Ramp(metres, 3.6f, 9.6f));
-        var skid = Sin(Ramp(metres, 9, 30)) * float.SinPi(Ramp(metres, 9, 30));
+        var skid = Bump(metres, 15, 31) - 0.35f * Bump(metres, 9, 19);
         var squat = Bump(metres, -1, 3.5f) * 2.5f + 9 * Sin(Ramp(metres, 3.6f, 10.6f));
         van.Position =
-            start + Vector3.Transform(new Vector3(1.5f * Bump(metres, 9, 32), 0.55f * leap, metres), heading);
-        van.Rotation = heading * Rotations.FromEuler(-squat, 34 * skid, 6 * skid + 0.5f * Sin(seconds * 9));
+            start + Vector3.Transform(new Vector3(1.5f * Bump(metres, 9, 32), 0.4f * leap, metres), heading);
+        van.Rotation = heading * Rotations.FromEuler(-squat, 38 * skid, 6 * skid + 0.5f * Sin(seconds * 9));
         foreach (var wheel in wheels)
             wheel.LocalEuler = Vector3.UnitX * (metres / WheelRadius * Rotations.ToDegrees);
 

@@ -1,5 +1,6 @@
 using Dov.Engine;
 using static Dov.Art.Palette;
+using static Dov.Art.Staging;
 
 namespace Dov.Art;
 
@@ -15,8 +16,8 @@ public static class Intro
     /// <summary>The lightning behind the depot, to be played as the sky shot begins.</summary>
     public static ParticleEffect Thunder(SceneObject scene, DepotModel depot) =>
         Effects.Thunder(
-            scene.AddChild("Storm", depot.RollerDoor.Transform.Position + new Vector3(0, 13, 22)),
-            ThunderAt - 0.05f
+            scene.AddChild("Storm", depot.RollerDoor.Transform.Position + new Vector3(3, 15, 22)),
+            ThunderAt
         );
 
     /// <summary>Down from the storm to the gate, where a flash shows that somebody is at home.</summary>
@@ -28,15 +29,12 @@ public static class Intro
         DepotModel depot
     )
     {
-        const float Seen = ThunderAt - 0.05f;
-        const float Gone = ThunderAt + 1.3f;
+        const float SecondBolt = ThunderAt + 0.7f;
         var (lens, door) = (new Lens(camera), depot.RollerDoor.Transform.Position);
-        var high = new Framing(from, lookingAt, 46);
-        var low = new Framing(door + new Vector3(-1.6f, 1.1f, -22), door + new Vector3(0, 4.6f, 0), 50);
-        var atDoor = new Framing(door + new Vector3(-0.6f, 1.2f, -15), door + new Vector3(0, 3.6f, 0), 50)
-        {
-            Roll = -3,
-        };
+        var host = door + new Vector3(1, 0, -12.5f);
+        var high = new Framing(from, lookingAt, 50);
+        var lower = new Framing(from + new Vector3(2.5f, -3.5f, 3), lookingAt - Vector3.UnitY * 2.5f, 52);
+        var atGate = new Framing(door + new Vector3(-0.9f, 0.9f, -19.5f), host + Vector3.UnitY * 1.9f, 46) { OffCentre = new(0.25f, 0) };
         lens.Frame(high);
 
         var dov = Cast.Dov();
@@ -44,12 +42,13 @@ public static class Intro
         dov.Root.SetParent(stage);
         var (alarm, beacons) = Beacons(stage, door);
         return new Timeline(SkySeconds)
-            .Shot(0, ThunderAt + 0.4f, lens, high, low, Ease.InOutSine)
-            .Shot(ThunderAt + 0.4f, SkySeconds, lens, low, atDoor, Ease.InSine)
-            .Jolt(ThunderAt, 0.8f, lens, 0.7f)
-            .Mark(0, dov, door + new Vector3(1.7f, 0, -13.5f), yaw: 200)
-            .Show(Seen, Gone, dov.Root)
-            .Act(Seen, dov, FeastActing.Welcoming)
+            .Shot(0, SecondBolt, lens, high, lower, Ease.OutSine)
+            .Shot(SecondBolt, SkySeconds, lens, atGate, atGate with { Eye = door + new Vector3(-0.2f, 1.1f, -16.6f), FieldOfView = 42, Roll = -4 })
+            .Jolt(ThunderAt, 1.2f, lens, 0.8f)
+            .Track(time => depot.Clouds.Tint = LitClouds(Flash(time - ThunderAt) + Flash(time - SecondBolt)))
+            .Mark(0, dov, host, yaw: 196)
+            .Show(SecondBolt, SkySeconds - 0.05f, dov.Root)
+            .Act(SecondBolt, dov, FeastActing.Welcoming)
             .Show(AlarmAt, SkySeconds - 0.05f, alarm.Object)
             .Track(time =>
             {
@@ -59,38 +58,26 @@ public static class Intro
             });
     }
 
-    /// <summary>Along the cages, up to a lamp as it turns green, and back to see all the doors fly open.</summary>
-    public static Timeline Jails(VirtualCamera camera, DepotModel depot, float greenAt, float openAt)
+    /// <summary>Up to one kid's bars, to the lamp above as it turns green, and back to see all the doors fly open.</summary>
+    public static Timeline Jails(VirtualCamera camera, DepotModel depot, int starId, float greenAt, float openAt)
     {
-        const float LampHeld = 0.45f;
+        const float LampHeld = 0.5f;
         var lens = new Lens(camera);
         var (first, last) = (depot.Jails[0].Object.Transform, depot.Jails[^1].Object.Transform);
-        var lamps = depot.Jails[2].Object.Transform;
         var middle = (first.Position + last.Position) / 2;
-        var wide = new Framing(
-            middle + first.Forward * 5.2f + Vector3.UnitY * 0.75f,
-            middle + Vector3.UnitY * 1.15f,
-            56
-        );
-        var sign = new Framing(lamps.ToWorld(new(-0.5f, 1.7f, 2.7f)), lamps.ToWorld(new(0, 2.15f, 1)), 40) { Roll = 5 };
+        var cage = depot.Jails[starId].Object.Transform;
+        var inwards = MathF.Sign(cage.ToLocal(middle).X);
+
+        var alongRow = new Framing(cage.ToWorld(new(inwards * 2.6f, 1.2f, 3.6f)), cage.ToWorld(new(inwards, 0.95f, 0.5f)), 50);
+        var atBars = new Framing(cage.ToWorld(new(0, 1.05f, 2.2f)), cage.ToWorld(new(0, 1, 0.5f)), 44);
+        var sign = new Framing(cage.ToWorld(new(-0.5f, 1.7f, 3.1f)), cage.ToWorld(new(0, 2.18f, 1)), 42) { Roll = 5 };
+        var row = new Framing(middle + first.Forward * 5.9f + Vector3.UnitY * 1.3f, middle + Vector3.UnitY * 1.15f, 56);
         var seconds = openAt + 3.4f;
         return new Timeline(seconds)
-            .Shot(0, greenAt - LampHeld, lens, Passing(first, 1.2f), Passing(last, 2.6f), Ease.Linear)
-            .Shot(greenAt - LampHeld, openAt, lens, sign, sign with { FieldOfView = 34 }, Ease.OutSine)
-            .Shot(
-                openAt - 0.2f,
-                seconds,
-                lens,
-                wide,
-                wide with
-                {
-                    Eye = wide.Eye + first.Forward * 0.7f + Vector3.UnitY * 0.5f,
-                }
-            )
+            .Shot(0, greenAt - LampHeld, lens, alongRow, atBars, Ease.OutSine)
+            .Shot(greenAt - LampHeld, openAt, lens, sign, sign with { FieldOfView = 36 }, Ease.OutSine)
+            .Shot(openAt - 0.2f, seconds, lens, row, row with { Eye = row.Eye + first.Forward * 0.6f, Subject = row.Subject - Vector3.UnitY * 0.5f })
             .Jolt(openAt + 0.15f, 0.5f, lens, 1.2f);
-
-        static Framing Passing(Transform jail, float before) =>
-            new(jail.ToWorld(new(before + 0.6f, 1, 2.7f)), jail.ToWorld(new(before - 1.2f, 0.85f, 0)), 44);
     }
 
     private static (MovingLight Light, Halo[] Beacons) Beacons(SceneObject stage, Vector3 door)

@@ -27,6 +27,8 @@ public sealed class Party
 
     private readonly CharacterModel dov = Cast.Dov();
     private readonly SceneObject souvenirs;
+    private readonly SceneObject tears;
+    private readonly SceneObject footlight;
     private readonly PartyLights lights;
     private readonly Lens lens;
 
@@ -46,13 +48,16 @@ public sealed class Party
         );
         DressHost();
         TieBalloons();
-        souvenirs = Souvenirs();
+        (souvenirs, tears) = (Souvenirs(), Tears());
+        footlight = dov.Root.AddLamp(new Vector3(-0.1f, 0.55f, 1.15f), Palette.Frost * 1.6f, range: 1.15f).Object;
         Root.AddChild("Flurry", Table + Vector3.UnitY * 1.4f).Add(Flurry.Drifting(new Vector3(5, 2.6f, 4)));
         foreach (var part in Root.Tree())
             part.Layer = OwnLayer;
     }
 
     public SceneObject Root { get; } = new("Party");
+
+    private SceneObject Cone => dov.HandIceCream!;
 
     /// <summary>The first call takes a moment: make it on a worker thread.</summary>
     public static Party Prepare()
@@ -66,8 +71,8 @@ public sealed class Party
     {
         const float Seconds = 27;
         var (firstCut, close, secondCut, back) = (16.2f, 17.3f, 20.7f, 21.5f);
-        var nearLens = Closer.Eye with { Y = 0 } + new Vector3(0.2f, 0, 1.95f);
-        return Open(Seconds)
+        var nearLens = Closer.Eye with { Y = 0 } + new Vector3(0.15f, 0, 2.2f);
+        return Open(Seconds, Cone)
             .Shot(0, firstCut, lens, Wide, Closer)
             .Shot(back, Seconds, lens, Closer, Wide)
             .Track(time =>
@@ -77,8 +82,9 @@ public sealed class Party
                 )
             )
             .Act(0, dov, PartyActing.Hosting, fade: 0.6f)
-            .Mark(close - 0.4f, dov, nearLens, FacingSouth + 8)
+            .Mark(close - 0.4f, dov, nearLens, FacingSouth - 2)
             .Act(close - 0.4f, dov, PartyActing.Peering)
+            .Show(close - 0.4f, back - 0.4f, footlight)
             .Mark(back - 0.4f, dov, Host, FacingSouth)
             .Act(back - 0.4f, dov, PartyActing.Innocent);
     }
@@ -87,12 +93,11 @@ public sealed class Party
     public Timeline Expecting()
     {
         const float Seconds = 600;
-        var seated = new Framing(Host + new Vector3(0.25f, 1.02f, -3.1f), Face, 38) { OffCentre = new(0.26f, 0.42f) };
+        var seated = new Framing(Host + new Vector3(0.25f, 1.02f, -3.1f), Face, 38) { OffCentre = new(0.26f, 0.34f) };
         return Open(Seconds)
             .Shot(0, 2.2f, lens, Wide, seated)
             .Shot(2.2f, 30, lens, seated, seated with { Eye = seated.Eye + new Vector3(-0.3f, 0, 0.3f), Roll = 3 })
             .Track(time => lights.Set(1, Flash(time % 11 - 6)))
-            .Track(_ => dov.HandIceCream!.SetActive(false))
             .Act(0, dov, PartyActing.Eager, fade: 0.4f);
     }
 
@@ -103,7 +108,7 @@ public sealed class Party
         const float Seconds = Sits + 3.3f;
         var afar = Wide with { Eye = Wide.Eye + new Vector3(-0.5f, 0.45f, -0.9f), OffCentre = new(0.25f, 0.1f) };
         var behindChair = Host + Vector3.UnitZ * 0.25f;
-        return Open(Seconds)
+        return Open(Seconds, Cone)
             .Shot(0, Seconds, lens, afar, Wide)
             .Track(time => lights.Set(Power(time, 0, 0.15f)))
             .Walk(0, Sits, dov, Host + new Vector3(1.3f, 0, 1.6f), behindChair, FacingSouth + 44)
@@ -117,68 +122,72 @@ public sealed class Party
     public Timeline Aftermath(bool heWon)
     {
         const float Seconds = 600;
-        var near = new Framing(Host + new Vector3(-0.5f, 1.3f, -3.3f), Face, 33) { OffCentre = new(0.5f, 0.52f) };
-        return Open(Seconds)
-            .Shot(0, 8, lens, near, near with { Eye = Host + new Vector3(0.1f, 1.25f, -3.9f) }, Ease.OutSine)
+        var near = new Framing(Host + new Vector3(-0.6f, 1.3f, -3.8f), Face, 35) { OffCentre = new(0.5f, 0.44f) };
+        return Open(Seconds, heWon ? [Cone, souvenirs] : [tears])
+            .Shot(0, 8, lens, near, near with { Eye = Host + new Vector3(0.1f, 1.25f, -4.3f) }, Ease.OutSine)
             .Track(time => lights.Set(Power(time, 0, 0.15f), Flash(time % 9 - 3)))
-            .Track(_ => souvenirs.SetActive(heWon))
-            .Track(_ => dov.HandIceCream!.SetActive(heWon))
             .Act(0, dov, heWon ? PartyActing.Toasting : PartyActing.Sulking);
     }
 
     /// <summary>Any cinematic may cut in on any other, so each begins by putting everything in its place.</summary>
-    private Timeline Open(float seconds) =>
+    private Timeline Open(float seconds, params SceneObject[] props) =>
         new Timeline(seconds)
             .Mark(0, dov, Host, FacingSouth)
-            .Track(_ => souvenirs.SetActive(false))
-            .Track(_ => dov.HandIceCream!.SetActive(true));
+            .Signal(0, () => Array.ForEach([Cone, souvenirs, tears, footlight], prop => prop.SetActive(props.Contains(prop))));
 
     private void DressHost()
     {
         dov.Root.SetParent(Root);
+        dov.PutHatOn(Palette.Red, crown: new Vector3(0.04f, 0.325f, 0.14f));
         Reaching.Teach(dov);
-        var crown = DovHead.Center - DovSuit.Skeleton[Joint.Head] + new Vector3(0.04f, 0.205f, 0.03f);
-        dov.Root.Find(nameof(Joint.Head))!
-            .AddChild("Hat", crown)
-            .Show(PartyProps.Hat(Palette.Red).Turned(x: 6, z: -12), Looks.Default);
+    }
+
+    private SceneObject Tears()
+    {
+        var both = dov.Root.Find(nameof(Joint.Eyes))!.AddChild("Tears", active: false);
+        foreach (var side in (int[])[-1, 1])
+        {
+            var drops = Sprays.Scatter(EffectSprites.Drop, Palette.Ice, count: 0, size: 0.034f, speed: 1.5f, gravity: 4);
+            (drops.PlayOnEnable, drops.Looping, drops.Rate, drops.Variety) = (true, true, 30, 0.25f);
+            (drops.Direction, drops.Spread, drops.Volume, drops.Drag) = (new Vector3(side, 1.1f, 0.3f), 7, default, 0.3f);
+            both.AddChild("Tear", new Vector3(side * 0.14f, -0.02f, 0.02f)).Add(drops);
+        }
+        return both;
     }
 
     private void TieBalloons()
     {
         (float Degrees, float Height, Color Color)[] balloons =
         [
-            (66, 0.85f, Palette.Red),
-            (78, 0.5f, Palette.Yellow),
-            (-50, 1, Palette.Teal),
+            (84, 0.3f, Palette.Red),
+            (-52, 0.62f, Palette.Red),
+            (-70, 0.95f, Palette.Yellow),
         ];
         foreach (var (degrees, height, color) in balloons)
         {
-            var balloon = Root.AddChild("Balloon", Around(degrees, 1.2f) + Vector3.UnitY * 0.72f);
-            balloon.AddChild("Skin").Show(PartyProps.Balloon(color, height));
-            balloon
-                .Add<Animator>()
-                .BaseLayer.Add(
-                    "Sway",
-                    Clip.Loop(
-                        5 + 3 * height,
-                        (pose, t) => pose.Turn("Skin", x: 3 * Wave.Cos(2 * t), z: 5 * Wave.Sin(t + height))
-                    )
-                );
+            var balloon = Root.AddChild("Balloon", Around(degrees, 1.22f) + Vector3.UnitY * 0.72f);
+            Sway(balloon, PartyProps.Balloon(color, height), degrees: 5, seconds: 5 + 3 * height);
         }
     }
 
+    /// <summary>The guests' shoes, hung from the ceiling by their laces.</summary>
     private SceneObject Souvenirs()
     {
-        var all = Root.AddChild("Souvenirs", Vector3.UnitY * PartyProps.TableHeight, active: false);
-        float[] places = [-95, -35, 40, 95];
-        foreach (var (id, degrees) in places.Index())
+        const float Ceiling = 3.7f;
+        var all = Root.AddChild("Souvenirs", Host with { Y = Ceiling }, active: false);
+        (float X, float Drop)[] laces = [(-0.62f, 2.05f), (0.55f, 2.1f), (-0.86f, 2.3f), (0.78f, 2.4f)];
+        foreach (var (id, (x, drop)) in laces.Index())
         {
-            var shoes = Cast.Kid(id).Shoes!;
-            shoes.SetParent(all);
-            shoes.Transform.LocalPosition = Around(degrees, 0.42f);
-            shoes.Transform.LocalEuler = Vector3.UnitY * FacingSouth;
-            shoes.SetActive(true);
+            var shoe = Cast.Shoe(id).Centered().Scaled(1.15f).Turned(x: 60).Turned(y: 130 + 30 * id).At(0, -drop, 0);
+            Sway(all.AddChild("Shoe", new Vector3(x, 0, -0.45f)), shoe.Add(Stock.Bar(0.006f, drop, 0.006f, Palette.Paper).At(0, -drop, 0)), degrees: 0.8f, seconds: drop * 2);
         }
         return all;
+    }
+
+    private static void Sway(SceneObject anchor, Shape tied, float degrees, float seconds)
+    {
+        anchor.AddChild("Tied").Show(tied);
+        var swaying = Clip.Loop(seconds, (pose, t) => pose.Turn("Tied", degrees * Wave.Cos(2 * t) / 2, 25 * Wave.Cos(t), degrees * Wave.Sin(t)));
+        anchor.Add<Animator>().BaseLayer.Add(nameof(Sway), swaying);
     }
 }

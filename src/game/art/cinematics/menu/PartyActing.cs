@@ -45,13 +45,13 @@ internal static class PartyActing
         Clip.Loop(
             3.4f,
             (pose, t) =>
-                pose.Stand(Body, 0.2f, 14)
-                    .Chest(20, lean: -6)
-                    .Head(-26, 0, -14 - 16 * Ramp(t, 0.3f, 0.36f))
+                pose.Stand(Body, 0.36f, 20)
+                    .Chest(22, lean: -6)
+                    .Head(-36, -6, -6 - 16 * Ramp(t, 0.3f, 0.36f))
                     .Turn("Dangle", z: 20 + 12 * Sin(9 * t) * Bump(t, 0.3f, 0.7f))
                     .Gape(4 + 12 * Ramp(t, 0.35f, 0.8f))
                     .Arm(Right, 20, 0, 30)
-                    .Reach(Left, 0.36f, 1.02f, 0.62f, 170 - 16 * Math.Abs(Sin(4 * t)), palmDown: 90)
+                    .Reach(Left, 0.36f, 0.8f, 0.72f, 170 - 16 * Math.Abs(Sin(4 * t)), palmDown: 90)
         );
 
     public static Clip Innocent { get; } = Clip.Loop(3.4f, (pose, t) => Bored(pose.Breathe(t)));
@@ -103,15 +103,15 @@ internal static class PartyActing
             4.2f,
             (pose, t) =>
             {
-                var sob = Bump(t, 0, 0.55f) * Math.Abs(Sin(6 * t));
-                var wail = Bump(t, 0.5f, 1);
-                pose.Seated(16 - 4 * sob - 20 * wail)
-                    .Head(8 - 5 * sob - 30 * wail, 9 * Sin(4 * t) * wail, 12)
+                var sob = Math.Abs(Sin(5 * t));
+                var thumping = Bump(t, 0.5f, 1);
+                pose.Seated(15 - 4 * sob - 6 * thumping)
+                    .Head(16 - 6 * sob - 14 * thumping, 14 * Sin(4 * t) * thumping, 10)
                     .Turn("Dangle", z: -16 + 14 * sob)
-                    .Scale("Eyes", 1, 0.55f, 1)
-                    .Gape(4 + 5 * sob + 18 * wail)
-                    .Reach(Left, 0.2f + 0.1f * wail, 1.02f + 0.02f * sob, 0.66f - 0.1f * wail, 175, palmDown: -50)
-                    .Reach(Right, 0.42f, OnTable + 0.3f * wail * Math.Abs(Sin(4 * t)), 0.55f, palmDown: 70);
+                    .Scale("Eyes", 1, 0.25f, 1)
+                    .Gape(1 + 4 * sob + 8 * thumping)
+                    .Reach(Left, 0.19f + 0.02f * Sin(5 * t), 1.1f + 0.03f * sob, 0.72f, 185, palmDown: -80)
+                    .Reach(Right, 0.42f, OnTable + 0.4f * thumping * Math.Abs(Sin(4 * t)), 0.55f, palmDown: 70);
             }
         );
 
@@ -122,8 +122,8 @@ internal static class PartyActing
             (pose, t) =>
             {
                 var laugh = Bump(t, 0.45f, 1);
-                pose.Seated(4 - 10 * laugh + 2 * laugh * Sin(14 * t), lean: 6 * Sin(t))
-                    .Head(-14 * laugh, 8, 14 * Sin(t))
+                pose.Seated(8 - 7 * laugh + 2 * laugh * Sin(14 * t), lean: 6 * Sin(t))
+                    .Head(-6 * laugh, 8, 14 * Sin(t))
                     .Turn("Dangle", z: -12 - 16 * Sin(t - 0.15f))
                     .Gape(6 + laugh * (12 + 7 * Sin(14 * t)))
                     .Reach(Right, 0.44f + 0.05f * Sin(t), 1.12f + 0.12f * Bump(t, 0, 0.5f), 0.5f, 115)

@@ -1,4 +1,5 @@
 using Dov.Engine;
+using Dov.Lockstep;
 using Dov.Sim;
 using static Dov.Art.Palette;
 using static Dov.Art.Shapes;
@@ -13,21 +14,20 @@ internal sealed class PartyRoom
     public static readonly Vector3 Host = new(6, 0, 6);
     public static readonly Vector3 Table = Host - Vector3.UnitZ * 1.02f;
     public static readonly Vector3 Cake = Table + new Vector3(-0.03f, PartyProps.TableHeight, -0.08f);
-    public static readonly Color Candlelight = Color.Hex(0xFFB060);
+    public static readonly Color Candlelight = Color.Hex(0xFFC684);
 
     private const string Plan = """
         colour ice 8ce6ff
         room Party 0,0 11,9  height=3.7 zone=Reception style=Lobby
         opening Window 5.6,9  width=2.9 sill=0.7 height=2.5
         in Party
-          Neon          north:8.35  y=1.35 length=1.9 text="Party!"
           ChestFreezer  north:8.3
+          Poster        north:8.75  look=Missing y=1.1
           Cutout        3.3,8.2,165
           Cart          1.5,7.6,130
           Plant         9.9,8.3
           Poster        north:10  look=Smile
           Poster        north:2   look=Tour
-          Poster        east:7.2  look=Missing
           Bunting       5.5,7.7,8 5.5,5.4,350  length=10.4 y=2.45
           Icicles       5.6,8.65  length=3.1 y=2.55
           Mark          6,5.2  look=Frost length=3.6
@@ -35,10 +35,12 @@ internal sealed class PartyRoom
           light Glow ice  2.6,6.6  y=2.2 power=0.12 range=5
         """;
 
+    private static readonly FxVec3 NeonSign = new(Fx.Milli(7720), Fx.Milli(1150), Fx.Milli(8820));
     private static readonly Lazy<PartyRoom> Baked = new(() => new PartyRoom());
 
     private readonly Batch[] meshes;
     private readonly Batch[] sky;
+    private readonly (Vector3 Position, Color Color, float Radius)[] halos;
     private readonly Mesh furniture;
 
     private PartyRoom()
@@ -50,8 +52,10 @@ internal sealed class PartyRoom
         var room = new RoomPicture(
             layout.Rooms[0],
             layout,
-            new PropArt().With(Coating.ShadowOnly, laid).Shining(candle)
-        );
+            new PropArt().With(Coating.ShadowOnly, laid).Shining(candle),
+PartyProps.NeonCone().Placed(MapSpace.Placement(NeonSign, yaw: 180))
+);
+halos = [.. room.Art.SelectMany(art => art.Halos)];
         var materials = new DepotMaterials(
             new PrintAtlas(room.Art.SelectMany(art => art.Pieces).Select(piece => piece.Print).OfType<Print>())
         );
@@ -71,13 +75,16 @@ internal sealed class PartyRoom
     {
         foreach (var (material, levels) in meshes)
             parent.Add(new MeshRenderer { Mesh = levels[0], Material = material });
+        foreach (var (position, color, radius) in halos)
+            parent.AddChild("Halo", position).Add(new Halo { Color = color, Radius = radius });
         parent.Add(new MeshRenderer { Mesh = furniture, Material = new Material() });
 
         // Tipped so that the moon stands in the window.
         var dome = parent.AddChild("Sky");
-        dome.Transform.LocalEuler = new Vector3(8, 6, 0);
-        return sky.Select(part => dome.Add(new MeshRenderer { Mesh = part.Meshes[0], Material = part.Material }))
-            .ToArray()[0];
+        dome.Transform.LocalEuler = new Vector3(10.5f, 7.5f, 0);
+        foreach (var (material, levels) in sky)
+            dome.Add(new MeshRenderer { Mesh = levels[0], Material = material });
+        return dome.Get<MeshRenderer>()!;
     }
 
     private static Shape LaidTable(Random dice)
