@@ -26,7 +26,9 @@ internal static class KidFist
         return Group(
             hand.Fired(0.005f, colors.Hand),
             Capsule(Along(0.1f), Along(0.16f), 0.036f, sides: 12).Painted(colors.Cuff),
-            Capsule(Along(0.26f), Elbow, 0.043f, 0.055f, sides: 12).Roughened(0.003f, 0.04f).Painted(colors.Sleeve, gloss: 0.2f)
+            Capsule(Along(0.26f), Elbow, 0.043f, 0.055f, sides: 12)
+                .Roughened(0.003f, 0.04f)
+                .Painted(colors.Sleeve, gloss: 0.2f)
         );
     }
 }

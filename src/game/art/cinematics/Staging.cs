@@ -40,11 +40,23 @@ internal static class Staging
 
     /// <summary>A lamp for the actors alone; the set keeps its baked light.</summary>
     public static MovingLight AddLamp(this SceneObject parent, Vector3 place, Color color, float range) =>
-        parent.AddChild("Lamp", place).Add(new MovingLight { Color = color, Range = range, SparesBaked = true });
+        parent
+            .AddChild("Lamp", place)
+            .Add(
+                new MovingLight
+                {
+                    Color = color,
+                    Range = range,
+                    SparesBaked = true,
+                }
+            );
 
     /// <summary>Puts a party hat on, so far from the neck.</summary>
     public static void PutHatOn(this CharacterModel actor, Color color, Vector3 crown) =>
-        actor.Root.Find(nameof(Joint.Head))!.AddChild("Hat", crown).Show(PartyProps.Hat(color).Turned(z: -12), Looks.Default);
+        actor
+            .Root.Find(nameof(Joint.Head))!
+            .AddChild("Hat", crown)
+            .Show(PartyProps.Hat(color).Turned(z: -12), Looks.Default);
 
     /// <summary>How bright the sky is, 0..1, so many seconds after lightning struck: a flash, a gap and a longer flash.</summary>
     public static float Flash(float since) =>
@@ -53,7 +65,7 @@ internal static class Staging
         : since < 0.16f ? 0.2f
         : MathF.Exp((0.16f - since) * 5);
 
-    public static Color LitClouds(float flash) => Color.White * (1 + 1.6f * flash);
+    public static Color LitClouds(float flash) => Color.White * (1 + 0.9f * flash);
 
     /// <summary>How much of a lamp's light is left, 0..1, around a power cut: it stutters out and stutters back.</summary>
     public static float Power(float time, float cut, float restored)

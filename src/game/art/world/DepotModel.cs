@@ -18,7 +18,8 @@ public sealed class DepotModel
         (Root, movingPaint) = (root, depot.Materials.Moving);
         BatchRenderer.Show(root.AddChild("Rooms"), depot.RoomMeshes);
         BatchRenderer.Show(root.AddChild("Outside"), depot.OutsideMeshes);
-        Clouds = root.GetAll<MeshRenderer>().First(part => part.Material is { Fogged: false, Blending: Blending.Opaque });
+        Clouds = root.GetAll<MeshRenderer>()
+            .First(part => part.Material is { Fogged: false, Blending: Blending.Opaque });
         foreach (var (position, color, radius) in depot.Halos)
             root.AddChild("Halo", position).Add(new Halo { Color = color, Radius = radius });
 

@@ -25,7 +25,9 @@ internal sealed class IntroCinematic(CameraManager cameras, TimelinePlayer[] jai
         );
         cameras.fxThunder.Played += skyShot.Play;
         var (greenAt, openAt) = (jails.pauseButtonGreen, jails.pauseButtonGreen + jails.pauseOpenDoor);
-        var jailShots = Enumerable.Range(0, depot.Jails.Count).Select(id => Player(Intro.Jails(cameras.cameraMap, depot, id, greenAt, openAt)));
+        var jailShots = Enumerable
+            .Range(0, depot.Jails.Count)
+            .Select(id => Player(Intro.Jails(cameras.cameraMap, depot, id, greenAt, openAt)));
         stage.Add(new IntroCinematic(cameras, [.. jailShots]));
 
         TimelinePlayer Player(Timeline shot) =>
@@ -43,7 +45,9 @@ internal sealed class IntroCinematic(CameraManager cameras, TimelinePlayer[] jai
     /// <summary>A kid is shown their own cage, and Dov the first that is taken.</summary>
     private static int Star()
     {
-        var star = GameDirector.LocalView is { isKid: true } me ? me : SceneDirector.Find(Level1Scene.Name)!.Root.GetAll<PlayerView>().FirstOrDefault(view => view.isKid);
+        var star = GameDirector.LocalView is { isKid: true } me
+            ? me
+            : SceneDirector.Find(Level1Scene.Name)!.Root.GetAll<PlayerView>().FirstOrDefault(view => view.isKid);
         return star?.Fields.idCharacter ?? 0;
     }
 }

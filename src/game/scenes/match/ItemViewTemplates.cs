@@ -90,7 +90,11 @@ internal static class ItemViewTemplates
 
     // Things without a handle are carried by their lower edge, or the hand would hide them or sink into them.
     private static Vector3 GripOn(InteractableType kind, Engine.Bounds item) =>
-        kind is InteractableType.IDCard or InteractableType.ButtonLost or InteractableType.PetrolCan or (>= InteractableType.MicrowavePart1 and <= InteractableType.MicrowavePart3)
+        kind
+            is InteractableType.IDCard
+                or InteractableType.ButtonLost
+                or InteractableType.PetrolCan
+                or (>= InteractableType.MicrowavePart1 and <= InteractableType.MicrowavePart3)
             ? new Vector3(item.Max.X * 0.45f, item.Min.Y * 0.9f, item.Min.Z * 0.6f)
             : Vector3.Zero;
 

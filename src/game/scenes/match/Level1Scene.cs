@@ -65,16 +65,18 @@ public static class Level1Scene
     }
 
     private static InitJail Jail(JailModel jail) =>
-        jail.Object.AddChild("AtBars", Vector3.UnitZ * 0.48f).Add(
-            new InitJail
-            {
-                door = jail.Door,
-                buttonGreenOn = jail.GreenOn,
-                buttonGreenOff = jail.GreenOff,
-                buttonRedOn = jail.RedOn,
-                buttonRedOff = jail.RedOff,
-            }
-        );
+        jail
+            .Object.AddChild("AtBars", Vector3.UnitZ * 0.48f)
+            .Add(
+                new InitJail
+                {
+                    door = jail.Door,
+                    buttonGreenOn = jail.GreenOn,
+                    buttonGreenOff = jail.GreenOff,
+                    buttonRedOn = jail.RedOn,
+                    buttonRedOff = jail.RedOff,
+                }
+            );
 
     private static void AddZones(SceneObject scene, MapLayout layout)
     {

@@ -47,20 +47,25 @@ public sealed class Escape
     private void DriveOff()
     {
         timeline.Show(0, Seconds, van.Load).Track(time => van.Drive(SinceCrash(time) + Getaway.ToDoor));
-        float[] windows = [0.92f, 0, -0.12f, -0.8f];
-        for (var id = 0; id < Cast.KidCount; id++)
+        timeline.Act(0, Aboard(0, new Vector3(-0.58f, 0.58f, 0.88f), yaw: 0), EscapeActing.Steering);
+        var rider = Aboard(1, new Vector3(0, 2.16f, -0.6f), yaw: 0);
+        timeline.Act(0, rider, EscapeActing.Clinging).Act(SlowUntil, rider, EscapeActing.Riding, fade: 0.3f);
+        foreach (var (id, forwards) in new[] { (2, -0.1f), (3, -0.8f) })
         {
-            var kid = Cast.Kid(id);
-            kid.Root.SetParent(van.Load);
-            kid.Body.Get<BlobShadow>()!.Enabled = false;
-            if (id == 1)
-                timeline.Mark(0, kid, new Vector3(0, 2.16f, -0.6f), yaw: 0).Act(0, kid, EscapeActing.Clinging).Act(SlowUntil, kid, EscapeActing.Riding, fade: 0.3f);
-            else
-                timeline
-                    .Mark(0, kid, new Vector3(-0.84f, 0.72f, windows[id]), yaw: -90)
-                    .Act(0, kid, EscapeActing.Urging(id))
-                    .Act(SlowFrom + 0.6f, kid, EscapeActing.Cheering(id), fade: 0.4f);
+            var kid = Aboard(id, new Vector3(-0.84f, 0.74f, forwards), yaw: -90);
+            timeline
+                .Act(0, kid, EscapeActing.Urging(id))
+                .Act(SlowFrom + 0.6f, kid, EscapeActing.Cheering(id), fade: 0.4f);
         }
+    }
+
+    private CharacterModel Aboard(int id, Vector3 place, float yaw)
+    {
+        var kid = Cast.Kid(id);
+        kid.Root.SetParent(van.Load);
+        kid.Body.Get<BlobShadow>()!.Enabled = false;
+        timeline.Mark(0, kid, place, yaw);
+        return kid;
     }
 
     private void BreakDoor(SceneObject shutter)
@@ -122,10 +127,10 @@ public sealed class Escape
     private void Film(Lens lens, DepotModel depot)
     {
         const float Reverse = Abandoned + 1.3f;
-        var garage = new Framing(door + new Vector3(4.6f, 1.2f, 1.6f), door + new Vector3(1.5f, 1.7f, 7), 58);
-        var yard = new Framing(door + new Vector3(4.6f, 0.5f, -9.5f), door + new Vector3(0, 1.8f, -1), 50) { Roll = 4 };
+        var garage = new Framing(door + new Vector3(4.6f, 1.2f, 1.6f), door + new Vector3(1.5f, 1.5f, 7), 48);
+        var yard = new Framing(door + new Vector3(4.6f, 0.5f, -9.5f), door + new Vector3(0, 1.9f, -1), 38) { Roll = 4 };
         var behindDov = new Framing(door + new Vector3(1.1f, 1.5f, -0.6f), door + new Vector3(-0.3f, 1.5f, -30), 40);
-        var onDov = new Framing(door + new Vector3(-0.9f, 1, -7.6f), door + new Vector3(0, 1.65f, -4), 42);
+        var onDov = new Framing(door + new Vector3(-0.9f, 1, -7.6f), door + new Vector3(0, 1.6f, -4), 34);
         timeline
             .Shot(0, Crash, lens, garage, garage with { Eye = garage.Eye + new Vector3(-0.5f, -0.1f, 0.3f) })
             .Shot(
@@ -140,7 +145,7 @@ public sealed class Escape
                 }
             )
             .Shot(SlowUntil, Skidding, lens, Alongside)
-.Shot(Skidding, Abandoned, lens, FromRoadside)
+            .Shot(Skidding, Abandoned, lens, FromRoadside)
             .Shot(Abandoned, Reverse, lens, behindDov, behindDov with { FieldOfView = 34 })
             .Shot(Reverse, Seconds, lens, onDov, onDov with { Eye = door + new Vector3(-1.5f, 0.6f, -8.8f), Roll = -5 })
             .Jolt(Crash, 0.7f, lens, 2.5f)
@@ -155,13 +160,13 @@ public sealed class Escape
 
     private Framing Alongside(float progress)
     {
-        var roof = van.Position with { Y = 2.3f };
-        return new(roof + new Vector3(5, -0.2f, -3.6f + 2 * progress), roof, 54);
+        var roof = van.Position with { Y = 2 };
+        return new(roof + new Vector3(4.6f, -0.2f, -4.4f + 2.4f * progress), roof, 42);
     }
 
     private Framing FromRoadside(float progress)
     {
-        var cab = van.Position with { Y = 1.8f };
-        return new(door + new Vector3(4.4f, 0.45f, -29), cab, 36 + 26 * progress * progress) { Roll = -5 };
+        var cab = van.Position with { Y = 2 };
+        return new(door + new Vector3(4.4f, 0.45f, -29), cab, 30 + 22 * progress * progress) { Roll = -5 };
     }
 }

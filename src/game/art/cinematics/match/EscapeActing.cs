@@ -9,13 +9,27 @@ internal static class EscapeActing
 {
     private static Skeleton Suit => DovSuit.Skeleton;
 
+    /// <summary>Too small for the wheel, and half out of the window to see the road.</summary>
+    public static Clip Steering { get; } =
+        Clip.Loop(
+            1.1f,
+            (pose, t) =>
+                pose.Turn("Hips", z: 14 + 4 * Sin(t))
+                    .Chest(4, lean: 12)
+                    .Head(0, -14 + 8 * Cos(t), -14)
+                    .Scale("Jaw", 1.5f, 2, 1)
+                    .Turn("Dangle", x: 16 * Sin(4 * t))
+                    .Arm(Right, 80 + 18 * Sin(t), 5, 25)
+                    .Arm(Left, 80 - 18 * Sin(t), -10, 25)
+        );
+
     /// <summary>Out of a window, staring at what comes from behind.</summary>
     public static Clip Urging(int id) =>
         Clip.Loop(
             0.45f + 0.07f * id,
             (pose, t) =>
                 pose.OutOfWindow()
-                    .Head(0, id == 0 ? 45 : -48 + 8 * Sin(t))
+                    .Head(0, -48 + 8 * Sin(t))
                     .Scale("Jaw", 1.15f, 2.2f + 0.4f * Sin(t), 1)
                     .Arm(Left, 85 + 22 * Sin(t), 30, 20)
                     .Arm(Right, 50, 10, 40, 80)
@@ -30,8 +44,8 @@ internal static class EscapeActing
                     .Head(-4, 18, 9 * Cos(t))
                     .Scale("Jaw", 1.6f, 1.9f, 1)
                     .Turn("Dangle", x: 14 * Sin(2 * t))
-                    .Arm(Right, 128 + 18 * Sin(t), 48, 30 - 22 * Sin(t))
-                    .Arm(Left, id == 0 ? 50 : 120, 42 + 18 * Cos(t), 25, 70)
+                    .Arm(Right, 150 + 18 * Sin(t), 34, 30 - 22 * Sin(t))
+                    .Arm(Left, 130, 30 + 18 * Cos(t), 25, 70)
         );
 
     /// <summary>Flat on the cone on the roof, to clear the lintel.</summary>

@@ -26,9 +26,9 @@ public static class Feast
         dov.HandIceCream!.SetActive(true);
         dov.Root.AddLamp(new Vector3(0, 0.85f, 1.15f), Color.Hex(0xFFB488) * 1.7f, range: 1.7f);
         var landing = new Vector3(0, 0, 1.55f);
-        var hall = new Framing(new(0, 0.8f, 4.3f), new(0, 1.25f, 0), 58);
-        var near = new Framing(new(0, 1.15f, 3.7f), new(0, 1.55f, 0), 47);
-        var cornered = new Framing(new(0, 1.35f, 3.55f), new(0, 1.42f, 2), 54) { Roll = 7 };
+        var hall = new Framing(new(0, 0.8f, 4.3f), new(0, 1.15f, 0), 52);
+        var near = new Framing(new(0, 1.15f, 3.7f), new(0, 1.55f, 0), 38);
+        var cornered = new Framing(new(0, 1.35f, 3.55f), new(0, 1.42f, 2), 46) { Roll = 7 };
         return timeline
             .Act(0, dov, FeastActing.Conducting)
             .Act(Notices, dov, FeastActing.Pouncing, fade: 0.12f)
@@ -49,8 +49,8 @@ public static class Feast
     private static Framing Statues(int side, float progress) =>
         new(
             new(side * (0.3f + 0.5f * progress), 1, 4.1f - 0.15f * progress),
-            new(side * (1.4f + 0.15f * progress), 0.95f, 1.8f),
-            42
+            new(side * (1.4f + 0.15f * progress), 0.9f, 1.8f),
+            32
         )
         {
             Roll = -3 * side,

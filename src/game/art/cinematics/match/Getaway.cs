@@ -42,7 +42,8 @@ internal sealed class Getaway
                 .Add(new Halo { Color = Red * 1.3f, Radius = 0.6f });
             Load.AddChild("Spray", new Vector3(side, 0.15f, -1.7f)).Add(Spray());
         }
-        Load.AddChild("Pool", new Vector3(0, 0.03f, 7)).Show(Sheet(6, 10).Turned(x: 90).Painted(Headlight * 0.5f), EffectSprites.Glow);
+        Load.AddChild("Pool", new Vector3(0, 0.03f, 7))
+            .Show(Sheet(6, 10).Turned(x: 90).Painted(Headlight * 0.5f), EffectSprites.Glow);
         Load.AddLamp(new Vector3(-2.4f, 2.6f, 0.4f), Headlight * 1.1f, range: 4.5f);
         Load.Add(new BlobShadow { Radius = 2.4f });
     }
@@ -60,8 +61,7 @@ internal sealed class Getaway
         var leap = float.SinPi(Ramp(metres, 3.6f, 9.6f));
         var skid = Bump(metres, 15, 31) - 0.35f * Bump(metres, 9, 19);
         var squat = Bump(metres, -1, 3.5f) * 2.5f + 9 * Sin(Ramp(metres, 3.6f, 10.6f));
-        van.Position =
-            start + Vector3.Transform(new Vector3(1.5f * Bump(metres, 9, 32), 0.4f * leap, metres), heading);
+        van.Position = start + Vector3.Transform(new Vector3(1.5f * Bump(metres, 9, 32), 0.4f * leap, metres), heading);
         van.Rotation = heading * Rotations.FromEuler(-squat, 38 * skid, 6 * skid + 0.5f * Sin(seconds * 9));
         foreach (var wheel in wheels)
             wheel.LocalEuler = Vector3.UnitX * (metres / WheelRadius * Rotations.ToDegrees);

@@ -16,7 +16,7 @@ public static class Intro
     /// <summary>The lightning behind the depot, to be played as the sky shot begins.</summary>
     public static ParticleEffect Thunder(SceneObject scene, DepotModel depot) =>
         Effects.Thunder(
-            scene.AddChild("Storm", depot.RollerDoor.Transform.Position + new Vector3(3, 15, 22)),
+            scene.AddChild("Storm", depot.RollerDoor.Transform.Position + new Vector3(5, 17, 22)),
             ThunderAt
         );
 
@@ -32,9 +32,12 @@ public static class Intro
         const float SecondBolt = ThunderAt + 0.7f;
         var (lens, door) = (new Lens(camera), depot.RollerDoor.Transform.Position);
         var host = door + new Vector3(1, 0, -12.5f);
-        var high = new Framing(from, lookingAt, 50);
-        var lower = new Framing(from + new Vector3(2.5f, -3.5f, 3), lookingAt - Vector3.UnitY * 2.5f, 52);
-        var atGate = new Framing(door + new Vector3(-0.9f, 0.9f, -19.5f), host + Vector3.UnitY * 1.9f, 46) { OffCentre = new(0.25f, 0) };
+        var high = new Framing(from, lookingAt, 42);
+        var lower = new Framing(from + new Vector3(2.5f, -3.5f, 3), lookingAt - Vector3.UnitY * 2.5f, 45);
+        var atGate = new Framing(door + new Vector3(-0.9f, 0.9f, -19.5f), host + Vector3.UnitY * 2.3f, 46)
+        {
+            OffCentre = new(0.25f, 0),
+        };
         lens.Frame(high);
 
         var dov = Cast.Dov();
@@ -43,7 +46,19 @@ public static class Intro
         var (alarm, beacons) = Beacons(stage, door);
         return new Timeline(SkySeconds)
             .Shot(0, SecondBolt, lens, high, lower, Ease.OutSine)
-            .Shot(SecondBolt, SkySeconds, lens, atGate, atGate with { Eye = door + new Vector3(-0.2f, 1.1f, -16.6f), FieldOfView = 42, Roll = -4 })
+            .Shot(
+                SecondBolt,
+                SkySeconds,
+                lens,
+                atGate,
+                atGate with
+                {
+                    Eye = door + new Vector3(-0.2f, 1.1f, -16.6f),
+                    Subject = host + Vector3.UnitY * 1.75f,
+                    FieldOfView = 34,
+                    Roll = -4,
+                }
+            )
             .Jolt(ThunderAt, 1.2f, lens, 0.8f)
             .Track(time => depot.Clouds.Tint = LitClouds(Flash(time - ThunderAt) + Flash(time - SecondBolt)))
             .Mark(0, dov, host, yaw: 196)
@@ -68,15 +83,29 @@ public static class Intro
         var cage = depot.Jails[starId].Object.Transform;
         var inwards = MathF.Sign(cage.ToLocal(middle).X);
 
-        var alongRow = new Framing(cage.ToWorld(new(inwards * 2.6f, 1.2f, 3.6f)), cage.ToWorld(new(inwards, 0.95f, 0.5f)), 50);
-        var atBars = new Framing(cage.ToWorld(new(0, 1.05f, 2.2f)), cage.ToWorld(new(0, 1, 0.5f)), 44);
+        var alongRow = new Framing(
+            cage.ToWorld(new(inwards * 2.6f, 1.2f, 3.6f)),
+            cage.ToWorld(new(inwards, 0.95f, 0.5f)),
+            42
+        );
+        var atBars = new Framing(cage.ToWorld(new(0, 1.05f, 2.2f)), cage.ToWorld(new(0, 0.95f, 0.5f)), 40);
         var sign = new Framing(cage.ToWorld(new(-0.5f, 1.7f, 3.1f)), cage.ToWorld(new(0, 2.18f, 1)), 42) { Roll = 5 };
-        var row = new Framing(middle + first.Forward * 5.9f + Vector3.UnitY * 1.3f, middle + Vector3.UnitY * 1.15f, 56);
+        var row = new Framing(middle + first.Forward * 5.9f + Vector3.UnitY * 1.3f, middle + Vector3.UnitY * 1.5f, 52);
         var seconds = openAt + 3.4f;
         return new Timeline(seconds)
             .Shot(0, greenAt - LampHeld, lens, alongRow, atBars, Ease.OutSine)
             .Shot(greenAt - LampHeld, openAt, lens, sign, sign with { FieldOfView = 36 }, Ease.OutSine)
-            .Shot(openAt - 0.2f, seconds, lens, row, row with { Eye = row.Eye + first.Forward * 0.6f, Subject = row.Subject - Vector3.UnitY * 0.5f })
+            .Shot(
+                openAt - 0.2f,
+                seconds,
+                lens,
+                row,
+                row with
+                {
+                    Eye = row.Eye + first.Forward * 0.6f,
+                    Subject = row.Subject - Vector3.UnitY * 0.5f,
+                }
+            )
             .Jolt(openAt + 0.15f, 0.5f, lens, 1.2f);
     }
 

@@ -133,7 +133,10 @@ public sealed class Party
     private Timeline Open(float seconds, params SceneObject[] props) =>
         new Timeline(seconds)
             .Mark(0, dov, Host, FacingSouth)
-            .Signal(0, () => Array.ForEach([Cone, souvenirs, tears, footlight], prop => prop.SetActive(props.Contains(prop))));
+            .Signal(
+                0,
+                () => Array.ForEach([Cone, souvenirs, tears, footlight], prop => prop.SetActive(props.Contains(prop)))
+            );
 
     private void DressHost()
     {
@@ -147,9 +150,14 @@ public sealed class Party
         var both = dov.Root.Find(nameof(Joint.Eyes))!.AddChild("Tears", active: false);
         foreach (var side in (int[])[-1, 1])
         {
-            var drops = Sprays.Scatter(EffectSprites.Drop, Palette.Ice, count: 0, size: 0.034f, speed: 1.5f, gravity: 4);
-            (drops.PlayOnEnable, drops.Looping, drops.Rate, drops.Variety) = (true, true, 30, 0.25f);
-            (drops.Direction, drops.Spread, drops.Volume, drops.Drag) = (new Vector3(side, 1.1f, 0.3f), 7, default, 0.3f);
+            var drops = Sprays.Scatter(EffectSprites.Drop, Palette.Ice, count: 0, size: 0.05f, speed: 1.5f, gravity: 4);
+            (drops.PlayOnEnable, drops.Looping, drops.Rate, drops.Variety) = (true, true, 45, 0.25f);
+            (drops.Direction, drops.Spread, drops.Volume, drops.Drag) = (
+                new Vector3(side, 1.1f, 0.3f),
+                7,
+                default,
+                0.3f
+            );
             both.AddChild("Tear", new Vector3(side * 0.14f, -0.02f, 0.02f)).Add(drops);
         }
         return both;
@@ -175,11 +183,16 @@ public sealed class Party
     {
         const float Ceiling = 3.7f;
         var all = Root.AddChild("Souvenirs", Host with { Y = Ceiling }, active: false);
-        (float X, float Drop)[] laces = [(-0.62f, 2.05f), (0.55f, 2.1f), (-0.86f, 2.3f), (0.78f, 2.4f)];
+        (float X, float Drop)[] laces = [(-0.62f, 2.05f), (0.6f, 2.05f), (-0.86f, 2.3f), (0.56f, 2.45f)];
         foreach (var (id, (x, drop)) in laces.Index())
         {
             var shoe = Cast.Shoe(id).Centered().Scaled(1.15f).Turned(x: 60).Turned(y: 130 + 30 * id).At(0, -drop, 0);
-            Sway(all.AddChild("Shoe", new Vector3(x, 0, -0.45f)), shoe.Add(Stock.Bar(0.006f, drop, 0.006f, Palette.Paper).At(0, -drop, 0)), degrees: 0.8f, seconds: drop * 2);
+            Sway(
+                all.AddChild("Shoe", new Vector3(x, 0, -0.45f)),
+                shoe.Add(Stock.Bar(0.006f, drop, 0.006f, Palette.Paper).At(0, -drop, 0)),
+                degrees: 0.8f,
+                seconds: drop * 2
+            );
         }
         return all;
     }
@@ -187,7 +200,10 @@ public sealed class Party
     private static void Sway(SceneObject anchor, Shape tied, float degrees, float seconds)
     {
         anchor.AddChild("Tied").Show(tied);
-        var swaying = Clip.Loop(seconds, (pose, t) => pose.Turn("Tied", degrees * Wave.Cos(2 * t) / 2, 25 * Wave.Cos(t), degrees * Wave.Sin(t)));
+        var swaying = Clip.Loop(
+            seconds,
+            (pose, t) => pose.Turn("Tied", degrees * Wave.Cos(2 * t) / 2, 25 * Wave.Cos(t), degrees * Wave.Sin(t))
+        );
         anchor.Add<Animator>().BaseLayer.Add(nameof(Sway), swaying);
     }
 }

@@ -32,7 +32,11 @@ internal sealed class PartyLights
         flame = stage.AddChild("Flame", PartyRoom.Cake + Vector3.UnitY * PartyProps.CakeHeight);
         flame.Show(PartyProps.Flame());
         flame.Add(new Halo { Color = PartyRoom.Candlelight * 0.7f, Radius = 0.24f });
-        candle = stage.AddLamp(flame.Transform.LocalPosition + new Vector3(0, 0.04f, -0.16f), PartyRoom.Candlelight, range: 1.55f);
+        candle = stage.AddLamp(
+            flame.Transform.LocalPosition + new Vector3(0, 0.04f, -0.16f),
+            PartyRoom.Candlelight,
+            range: 1.55f
+        );
         stage.AddLamp(PartyRoom.Host + new Vector3(1.5f, 1.7f, 0.6f), Palette.Strawberry * 1.5f, range: 2.8f);
     }
 

@@ -155,14 +155,20 @@ internal static class PartyProps
     public static PropArt NeonCone()
     {
         static Shape Glass(Color gas, IEnumerable<Vector2> line) =>
-            Tube(0.014f, [.. line.Select(point => new Vector3(point, 0.06f))], 5).Glowing(Color.Lerp(gas, Color.White, 0.2f) * 2.3f);
+            Tube(0.014f, [.. line.Select(point => new Vector3(point, 0.06f))], 5)
+                .Glowing(Color.Lerp(gas, Color.White, 0.2f) * 2.3f);
         static IEnumerable<Vector2> Scoop(float radius, float y) =>
             Outlines.Arc(radius, -15, 195, 14).Select(point => point + new Vector2(0, y));
 
         var tubes = Group(
             Glass(Orange, Outlines.Of((-0.19f, 0.52f), (-0.01f, 0.02f), (0.01f, 0.02f), (0.19f, 0.52f))),
             Glass(Orange, Outlines.Of((-0.12f, 0.48f), (0.07f, 0.28f))).Paired(),
-            Glass(Strawberry, Enumerable.Range(0, 25).Select(i => new Vector2(i * 0.02f - 0.24f, 0.58f - 0.045f * MathF.Abs(float.SinPi(i / 6f))))),
+            Glass(
+                Strawberry,
+                Enumerable
+                    .Range(0, 25)
+                    .Select(i => new Vector2(i * 0.02f - 0.24f, 0.58f - 0.045f * MathF.Abs(float.SinPi(i / 6f))))
+            ),
             Glass(Strawberry, Scoop(0.23f, 0.67f)),
             Glass(Mint, Scoop(0.15f, 0.94f))
         );

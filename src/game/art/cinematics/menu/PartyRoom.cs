@@ -53,9 +53,9 @@ internal sealed class PartyRoom
             layout.Rooms[0],
             layout,
             new PropArt().With(Coating.ShadowOnly, laid).Shining(candle),
-PartyProps.NeonCone().Placed(MapSpace.Placement(NeonSign, yaw: 180))
-);
-halos = [.. room.Art.SelectMany(art => art.Halos)];
+            PartyProps.NeonCone().Placed(MapSpace.Placement(NeonSign, yaw: 180))
+        );
+        halos = [.. room.Art.SelectMany(art => art.Halos)];
         var materials = new DepotMaterials(
             new PrintAtlas(room.Art.SelectMany(art => art.Pieces).Select(piece => piece.Print).OfType<Print>())
         );

@@ -6,7 +6,7 @@ namespace Dov.Art;
 /// <summary>Rain in front of the camera, whenever that is out of doors.</summary>
 internal sealed class Downpour(Bounds[] rooms, ParticleEffect rain) : Component
 {
-    private const float Ahead = 7;
+    private const float Ahead = 8.5f;
 
     public static void AddTo(SceneObject parent, MapLayout layout)
     {
