@@ -45,7 +45,7 @@ public sealed class MeshRenderer : Drawable
             Opening = opening,
         };
         if (Material.Shading == Shading.Lit)
-            draw.Light = frame.LightAt(firstPerson ? frame.Eye : LightAnchor?.Position ?? bounds.Center);
+            draw.Light = firstPerson ? frame.LightOnHands() : frame.LightAt(LightAnchor?.Position ?? bounds.Center);
         frame.Add(draw, firstPerson);
     }
 }

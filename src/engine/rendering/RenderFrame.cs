@@ -3,6 +3,8 @@ namespace Dov.Engine;
 /// <summary>Everything that a drawing device needs for one picture, culled and in order. It is reused for the next.</summary>
 public sealed class RenderFrame
 {
+    private static readonly Vector3 LeastOnHands = new(0.18f);
+
     private Frustum frustum;
 
     /// <summary>Null when only the interface is drawn.</summary>
@@ -51,6 +53,18 @@ public sealed class RenderFrame
         : Surroundings.Visibility?.OpeningTo(bounds) ?? ScreenArea.Whole;
 
     internal LightProbe LightAt(Vector3 position) => Surroundings.LightField?.Sample(position) ?? Surroundings.Light;
+
+    /// <summary>The light at the eye, brought round over the left shoulder: hands lit from ahead would be a flat shadow.</summary>
+    internal LightProbe LightOnHands()
+    {
+        var (ambient, direction, key) = LightAt(Eye);
+        var shoulder = Up - Right * 0.8f - Vector3.Cross(Right, Up) * 0.7f;
+        return new LightProbe(
+            ambient,
+            Vector3.Normalize(shoulder + direction * 0.7f),
+            key * 0.7f + ambient + LeastOnHands
+        );
+    }
 
     internal RenderLayer LayerOf(SceneObject owner) => owner.Layer == Layers.FirstPerson ? FirstPerson : World;
 

@@ -110,7 +110,7 @@ public static class Effects
                 {
                     Cause = effect,
                     Color = Ice,
-                    Intensity = 2.5f,
+                    Intensity = 1.3f,
                     Range = 6,
                     Seconds = 0.7f,
                 }

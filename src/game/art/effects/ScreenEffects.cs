@@ -53,7 +53,7 @@ public static class ScreenEffects
             float outward = dot(fromCenter, fromCenter);
             vec2 waver = (abs(fract(uv.yx * 3.0 + time * 0.2) - 0.5) - 0.25) * outward * 0.06;
             float light = sqrt(dot(texture(picture, uv + waver).rgb, vec3(0.3, 0.55, 0.15)));
-            vec3 cold = mix(vec3(0.0, 0.02, 0.07), vec3(0.72, 0.9, 1.0), light * light * (3.0 - 2.0 * light));
+            vec3 cold = mix(vec3(0.0, 0.02, 0.07), vec3(0.72, 0.9, 1.0), light * light * (2.2 - 1.2 * light));
             return vec4(mix(cold, vec3(0.6, 0.74, 0.86), smoothstep(0.18, 0.6, outward) * 0.45), 1.0);
         }
         """

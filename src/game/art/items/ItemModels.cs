@@ -24,7 +24,7 @@ public static class ItemModels
         [FrostconeGreen] = Frostcone(Palette.Mint),
         [FrostconePink] = Frostcone(Palette.Strawberry),
         [FrostconeYellow] = Frostcone(Palette.Lemon),
-        [KeyWagon] = Slim(Keys.VanKey),
+        [KeyWagon] = Key(Keys.VanKey),
         [PetrolCan] = new(GarageItems.PetrolCan) { Held = new(0, -125, 0), HeldScale = 0.55f },
         [Wrench] = Slim(GarageItems.Wrench),
         [MotorcycleWheel] = new(GarageItems.Wheel)
@@ -33,7 +33,7 @@ public static class ItemModels
             Held = new(10, 50, 0),
             HeldScale = 0.5f,
         },
-        [KeyShowcase] = Slim(Keys.ShowcaseKey),
+        [KeyShowcase] = Key(Keys.ShowcaseKey),
         [WeaponRevolver] = Gun(Weapons.Revolver, Weapons.RevolverMuzzle),
         [WeaponPaintball] = Gun(Weapons.Paintball, Weapons.PaintballMuzzle),
         [WeaponMicrowave] = Gun(Weapons.Microwave, Weapons.MicrowaveMuzzle) with
@@ -130,6 +130,9 @@ public static class ItemModels
             Held = new(28, 30, 10),
             HeldScale = 0.7f,
         };
+
+    // Held by the very end, or the fist would hide it.
+    private static ItemDesign Key(Func<Shape> build) => Slim(() => build().At(0, 0.075f, 0));
 
     private static ItemDesign Frostcone(Color flavour) =>
         new(() => IceCreams.Cone(flavour))
