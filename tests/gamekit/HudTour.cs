@@ -54,6 +54,11 @@ public sealed class HudTour(HeadlessGame game, Action<string> stopAt)
         Stop("dov-duel", after: 0.35f);
         game.Until(() => !Hud.catchMinigameUI.IsRunning);
         Stop("dov-fed", after: 2);
+        game.Seconds(3);
+        match.Stage(frame => frame.Match.timeGame = GameControllerSystem.TimeLimit(frame) - 50);
+        Stop("dov-rush");
+        Use(TubeButton, holding: None);
+        Stop("dov-tube");
     }
 
     private void SolvePuzzles()

@@ -118,8 +118,7 @@ public static class Hud
 
     private static MessageInteractableUI Tip()
     {
-        var text = Paragraph(null, Bold).InSize(28).Shadowed(Theme.Abyss);
-        text.EvensLines = true;
+        var text = Paragraph(null, Bold).InSize(28).Evened().Shadowed(Theme.Abyss);
         var band = Image(Plates.Streak).Filling(new Insets(-110, -14)).Tinted(Theme.Abyss.WithAlpha(0.78f));
         var box = Column(0, band.With(Rule().Along(Anchor.Top, 2), Rule().Along(Anchor.Bottom, 2)), text).Wide(940);
         return MessageBox(box, text, seconds: 5);

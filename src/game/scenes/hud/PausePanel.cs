@@ -48,7 +48,7 @@ internal static class PausePanel
                     "UIAbandonTitle",
                     860,
                     Row(0, Emblem(Icons.Exit, Theme.Hot, 140)),
-                    Paragraph("UIAbandonText"),
+                    Paragraph("UIAbandonText").Evened(),
                     Gap(0),
                     Row(
                         18,

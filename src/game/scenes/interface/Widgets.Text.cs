@@ -43,6 +43,12 @@ public static partial class Widgets
         return label;
     }
 
+    public static Label Evened(this Label label)
+    {
+        label.EvensLines = true;
+        return label;
+    }
+
     /// <summary>Makes a line just as wide as its text, or a wrapping text just as high.</summary>
     public static Label Snug(this Label label)
     {
