@@ -13,6 +13,9 @@ public sealed class HudTour(HeadlessGame game, Action<string> stopAt)
 {
     private const int Pad = 1;
 
+    /// <summary>By slot.</summary>
+    private static readonly string[] Nicknames = ["Marisol", "Тимофей", "PickleRunner", "小雪", "NightShift"];
+
     private GuestMatch match = null!;
 
     /// <summary>Before the first jail, with room to the south.</summary>
@@ -24,6 +27,7 @@ public sealed class HudTour(HeadlessGame game, Action<string> stopAt)
     {
         match = GuestMatch.AsKid(game);
         openFloor = PositionOf(match.Me);
+        NameTheOthers();
         Stop("kid-start");
         SolvePuzzles();
         Fight();
@@ -35,6 +39,7 @@ public sealed class HudTour(HeadlessGame game, Action<string> stopAt)
     public void AsHorror()
     {
         match = GuestMatch.AsHorror(game);
+        NameTheOthers();
         Stop("dov-start");
         match.StandBefore(match.Find(Frigo));
         Stop("dov-fridge");
@@ -59,6 +64,18 @@ public sealed class HudTour(HeadlessGame game, Action<string> stopAt)
         Stop("dov-rush");
         Use(TubeButton, holding: None);
         Stop("dov-tube");
+    }
+
+    private void NameTheOthers()
+    {
+        foreach (var card in Hud.Object.GetAll<KidInfoUI>())
+        {
+            if (card.playerView is not { IsLocal: false } view)
+                continue;
+            view.nickName = Nicknames[view.playerRefInstantiate.Index];
+            match.Stage(frame => frame.Get<CharacterFields>(view.Entity).nickName = FixedString32.Cut(view.nickName));
+            card.youText.Text = view.nickName;
+        }
     }
 
     private void SolvePuzzles()

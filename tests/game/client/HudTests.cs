@@ -237,6 +237,28 @@ public sealed class HudTests : GameTest
         }
     }
 
+    [Fact]
+    public void The_stick_shows_once_the_screen_is_touched_and_one_finger_walks_while_another_looks()
+    {
+        PlayKid();
+        Assert.Null(Game.Shown<VirtualStick>());
+        var (middle, yaw) = (Display.Size / 2, MyLocalInput.instance.LookAngles.X);
+        Pointers.FeedTouch(1, PointerPhase.Down, middle);
+        Game.Frames(2);
+
+        var stick = Game.Shown<VirtualStick>()!.Rect.WindowCenter;
+        Pointers.FeedTouch(2, PointerPhase.Down, stick);
+        Pointers.FeedTouch(2, PointerPhase.Move, stick - new Vector2(0, 300));
+        Pointers.FeedTouch(1, PointerPhase.Move, middle + new Vector2(100, 0));
+        Game.Frames(3);
+        Assert.Equal(Vector2.UnitY, Vector2.Round(InputManager.instance.StickMovement));
+        Assert.Equal(15, float.Ieee754Remainder(MyLocalInput.instance.LookAngles.X - yaw, 360), tolerance: 1f);
+
+        Pointers.FeedTouch(2, PointerPhase.Up, stick);
+        Game.Frames(2);
+        Assert.Equal(Vector2.Zero, InputManager.instance.StickMovement);
+    }
+
     private static string[] Lines() =>
         [.. Hud.panelMessages.Object.Children.Select(line => line.GetAll<Label>().Single().Text)];
 

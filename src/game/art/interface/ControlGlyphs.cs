@@ -58,6 +58,6 @@ public static class ControlGlyphs
                 .Line(body, 14, Abyss.WithAlpha(0.8f))
                 .Fill(body, Midnight)
                 .Inside(body, shell => shell.Fill(Rounded(buttonX, 0, 36, 52, 0), Snow))
-                .Line(body, 5, Mist);
+                .Line(body, 6, Snow);
         });
 }

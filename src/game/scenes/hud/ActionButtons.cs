@@ -13,7 +13,7 @@ using Press = InputManager.ButtonType;
 internal static class ActionButtons
 {
     private const float Size = 88;
-    private const float SlotWidth = 132;
+    private const float SlotWidth = 136;
     private const float CaptionHeight = 32;
 
     public static UiRect Build(UIManager hud)
@@ -46,6 +46,8 @@ internal static class ActionButtons
             Text(Numbers).InSize(38).Outlined().Filling().As(out hud.rodSkillRemain),
             SkillReady(out hud.fxRodSkillReady)
         );
+        hud.buttonRodSkill.icon!.Grouped()
+            .Moving((flake, _) => flake.Alpha = hud.rodSkillCooldown.Fill > 0 ? 0.15f : 1);
 
         // What comes and goes most often stands furthest in, so that the others keep their places.
         var row = ClosingRanks(
@@ -85,7 +87,7 @@ internal static class ActionButtons
         var disc = Icon(HudArt.Medallion, Size)
             .With([icon, .. extras, KeyHints.Of(control).On(Anchor.TopLeft, 6, -8)])
             .At(Anchor.Top);
-        var caption = Text(Bold, term).InSize(21).Outlined().Along(Anchor.Bottom, CaptionHeight);
+        var caption = Text(Bold, term).InSize(21).Outlined().Sized(SlotWidth - 16, CaptionHeight).At(Anchor.Bottom);
         var button = Box(disc, caption).Named(term).Sized(SlotWidth, Size + CaptionHeight).PressedBy(control, type);
         (button.icon, button.colorNormal, button.colorClick) = (icon, Theme.Snow, Theme.Hot);
         return button;
@@ -119,7 +121,10 @@ internal static class ActionButtons
             .Moving(
                 (_, _) =>
                 {
-                    var (aiming, catching) = (name.Text != "", hud.buttonRodAttack.clickeable);
+                    var (aiming, catching) = (
+                        name.Text != "" && hud.rodTube.Alpha == 0,
+                        hud.buttonRodAttack.clickeable
+                    );
                     prompt.Object.SetActive(aiming);
                     focus.Object.SetActive(aiming);
                     track.Object.SetActive(progress.Fill > 0);

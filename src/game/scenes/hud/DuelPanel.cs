@@ -11,7 +11,7 @@ namespace Dov.Scenes;
 internal static class DuelPanel
 {
     // Heights of the needle's pin.
-    private const float UnderTheHorror = 270;
+    private const float UnderTheHorror = 256;
     private const float OverAKid = 764;
 
     private const float BarWidth = 520;
