@@ -5,7 +5,7 @@ namespace Dov.Art;
 /// <summary>The textures of the depot, and the material of each <see cref="Coating"/>.</summary>
 internal sealed class DepotMaterials
 {
-    public const float PaintTileSize = 1.6f;
+    private const float PaintTileSize = 1.6f;
 
     // Painted when first asked for: the menu's room needs only a few, and shares them with the map.
     private static readonly Lazy<Texture>[] Surfaces =
@@ -55,6 +55,16 @@ internal sealed class DepotMaterials
             Texture = Atlas.Texture,
             Lightmap = lightmap,
         };
+
+    /// <summary>Lays the worn paint on from one slanting direction, which leaves no seam on a round thing.</summary>
+    public static Shape Weathered(Shape shape) =>
+        shape.Edit(
+            (ref vertex) =>
+            {
+                var point = vertex.Position / PaintTileSize;
+                vertex.Uv = new Vector2(point.X + 0.9f * point.Z, 0.45f * (point.Z - point.X) - point.Y);
+            }
+        );
 
     private static Material Added(Texture texture, Vector2 scroll) =>
         new()

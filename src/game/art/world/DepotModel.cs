@@ -29,6 +29,8 @@ public sealed class DepotModel
             .ToDictionary(prop => prop, MechanismOf);
         foreach (var (prop, mechanism) in mechanisms)
             PropCatalogue.Fit(prop, mechanism);
+        foreach (var fan in layout.PropsOf(PropKind.Fan))
+            WallProps.FitFan(MechanismOf(fan));
         Fixtures = MapEntity
             .AllOf(layout)
             .Index()

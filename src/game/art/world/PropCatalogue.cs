@@ -96,7 +96,7 @@ internal static class PropCatalogue
             Clock => WallProps.Clock(),
             FuseBox => WallProps.FuseBox(toCeiling),
             Extinguisher => WallProps.Extinguisher(),
-            Fan => WallProps.Fan(dice),
+            Fan => WallProps.FanHousing(),
             Graffiti => WallProps.Graffiti(prop.Text, length),
             Mural => WallProps.Mural(prop.Text, length),
             Mark => WallProps.Mark(prop.Look, length),

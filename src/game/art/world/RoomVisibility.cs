@@ -60,10 +60,17 @@ internal sealed class RoomVisibility : IVisibility
     public ScreenArea OpeningTo(in Bounds bounds)
     {
         var opening = ScreenArea.Nothing;
-        if (bounds.Size.X > LongestIndoors || PlaceOf(bounds.Center) == Outdoors)
+        if (Math.Max(bounds.Size.X, bounds.Size.Z) > LongestIndoors || PlaceOf(bounds.Center) == Outdoors)
             opening = seenThrough[Outdoors];
         else
         {
+            // The roller door, and the van on its way through it, show from both sides.
+            var halfFootprint = bounds.Size with { Y = 0 } / 2;
+            if (
+                PlaceOf(bounds.Center - halfFootprint) == Outdoors
+                || PlaceOf(bounds.Center + halfFootprint) == Outdoors
+            )
+                opening = seenThrough[Outdoors];
             for (var room = 0; room < rooms.Length; room++)
             {
                 if (ReachesInto(bounds, rooms[room]))

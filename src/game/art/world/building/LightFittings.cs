@@ -97,7 +97,7 @@ internal static class LightFittings
                 Cable(0.01f, Iron, (0, -0.15f, 0.05f), (0, 0, 0.18f), (0, 0.15f, 0.05f)).Across(3, 0.18f)
             )
             .Shining(lamp with { Position = new(0, 0, 0.45f), Power = lamp.Power * 0.6f })
-            .Haloed(lamp.Color * 0.6f, 0.8f, 0, 0, 0.15f);
+            .Haloed(lamp.Color * 0.75f, 0.5f, 0, 0, 0.22f);
 
     private static PropArt DeskLamp(Lamp lamp)
     {

@@ -49,7 +49,7 @@ internal sealed class Batches(DepotMaterials materials, float patchSize, float l
             art.Pieces.Where(piece => piece.Coating is Coating.Solid or Coating.Shadowless).Select(piece => piece.Shape)
         );
         if (solid.Indices.Count > 0)
-            AddSolid(solid.Tiled(DepotMaterials.PaintTileSize), light);
+            AddSolid(DepotMaterials.Weathered(solid), light);
         foreach (var (coating, shape, print) in art.Pieces)
         {
             if (coating is Coating.Printed)

@@ -54,8 +54,8 @@ internal sealed class Outside
         var roof = shutter.Rooms[0].Height.ToFloat() + Parapet;
         yield return Put(YardProps.Porch(shutter.Width.ToFloat(), shutter.Height.ToFloat()), 0, 0);
         yield return Put(YardProps.Hoarding(), 0, 2.5f, y: roof);
-        yield return Put(YardProps.Chiller(dice), -10, 2, y: roof);
-        yield return Put(YardProps.Chiller(dice), 10.5f, 3, y: roof);
+        yield return Put(YardProps.Chiller(), -10, 2, y: roof);
+        yield return Put(YardProps.Chiller(), 10.5f, 3, y: roof);
         yield return Put(YardProps.Chimney(), -17, 10);
         yield return Put(YardProps.Silo(), 31, 9);
         yield return Put(YardProps.Silo(), 36.5f, 9.5f);
@@ -81,6 +81,13 @@ internal sealed class Outside
                 -0.8f
             );
         }
+        for (var puddle = 0; puddle < 12; puddle++)
+        {
+            var (east, north) = (dice.Between(-13, 13), dice.Between(2 - YardDepth, -2));
+            var light = MathF.Abs(east) < RoadWidth ? Palette.Orange * 0.3f : Moonbeam.Tint * 0.22f;
+            yield return Put(YardProps.Puddle(dice.Between(2.5f, 5), light), east, north, yaw: dice.Between(0, 360));
+        }
+        yield return Put(Mat(0.18f, 1.8f).Painted(Cream).Repeated(11, z: 4), 0, -YardDepth, y: 0.01f);
         yield return Put(GarageProps.CoveredCar(), 15, -5, yaw: 150);
         yield return Put(GarageProps.Tyres(dice), -8.8f, -0.8f);
 

@@ -83,8 +83,12 @@ internal static class YardProps
             Torus(2.42f, 0.09f, 14, 3).Painted(Iron).At(0, 2.5f, 0).Repeated(4, y: 2.5f)
         );
 
-    public static Shape Chiller(Random dice) =>
-        Group(Slab(2.8f, 1.5f, 1.4f, Steel, 0.08f), Row(2, 2.6f, _ => WallProps.Fan(dice)).At(0, 0.15f, 0.78f));
+    public static Shape Chiller() =>
+        Group(
+            Slab(2.8f, 1.5f, 1.4f, Steel, 0.08f),
+            Row(2, 2.6f, _ => WallProps.FanHousing().Add(WallProps.FanBlades().At(WallProps.FanHub)))
+                .At(0, 0.15f, 0.78f)
+        );
 
     /// <summary>Over the roller door.</summary>
     public static PropArt Porch(float width, float height) =>
@@ -112,4 +116,8 @@ internal static class YardProps
             .Shining(Sodium, 0.8f, 8, -width / 2 - 1, height - 0.5f, 1)
             .Haloed(Sodium * 0.7f, 1.2f, width / 2 + 1, height - 0.5f, 0.4f)
             .Haloed(Sodium * 0.7f, 1.2f, -width / 2 - 1, height - 0.5f, 0.4f);
+
+    /// <summary>A puddle that gives back the colour of the light above it.</summary>
+    public static PropArt Puddle(float size, Color light) =>
+        new PropArt().With(Coating.Haze, Mat(size, size).Painted(light).At(0, 0.02f, 0), FloorPrints.Sheen);
 }

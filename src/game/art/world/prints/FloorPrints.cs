@@ -32,6 +32,26 @@ internal static class FloorPrints
             }
         );
 
+    /// <summary>Rain on standing water, to be added to the ground.</summary>
+    public static Print Sheen { get; } =
+        new(
+            "Sheen",
+            Size,
+            Size,
+            painter =>
+            {
+                Blot(painter, Color.White * 0.7f, blur: 3, seed: 6).Grime(Color.Black.WithAlpha(0.5f), 5);
+                for (var ripple = 0; ripple < 14; ripple++)
+                    painter.Circle(
+                        80 + 96 * Noise.Cell(ripple),
+                        80 + 96 * Noise.Cell(ripple, 1),
+                        3 + 7 * Noise.Cell(ripple, 2),
+                        Color.White.WithAlpha(0.6f),
+                        line: 1
+                    );
+            }
+        );
+
     public static Print Mark(string look) =>
         look switch
         {

@@ -57,6 +57,13 @@ internal static class ControlRoomProps
                 )
                 .Across(3, 1.26f)
                 .At(0, 0.07f, 0.22f),
+            Group(
+                    Frame(0.74f, 0.66f, 0.03f, 0.03f, Iron),
+                    Face(0.54f, 0.03f, Soot).At(0, -0.2f, 0.004f).Repeated(6, y: 0.08f)
+                )
+                .Across(2, 0.94f)
+                .At(0, 0.5f, 0.42f)
+                .Turned(y: 180),
             panel.Transformed(slope)
         )
             .With(

@@ -85,6 +85,13 @@ internal static class LaboratoryProps
                 (0, 2.85f)
             ),
             Torus(0.89f, 0.04f, 18, 4).Painted(Copper).At(0, 0.75f, 0).Repeated(2, y: 1.5f),
+            Bar(0.07f, 1.5f, 0.03f, Stainless * 0.7f).At(0, 0.75f, 0.88f).Ringed(6).Turned(y: 30),
+            Group(
+                    Bar(0.04f, 2.3f, 0.04f, Yellow).Across(2, 0.4f),
+                    Bar(0.4f, 0.03f, 0.03f, Yellow).At(0, 0.3f, 0).Repeated(7, y: 0.3f)
+                )
+                .At(0, 0, 0.93f)
+                .Turned(y: -120),
             Drum(0.13f, ceiling - 2.8f, Copper).At(0, 2.8f, 0),
             Hoop(0.3f, 0.055f, Brass).At(0, 1.5f, 0.88f),
             Ellipsoid(0.3f, 0.3f, 0.08f, 10).Glowing(flavour * 0.9f).At(0, 1.5f, 0.87f),

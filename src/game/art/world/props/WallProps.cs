@@ -8,6 +8,8 @@ namespace Dov.Art;
 /// <summary>What is hung on the walls and laid on the floors. The origin is at the lower edge.</summary>
 internal static class WallProps
 {
+    public static readonly Vector3 FanHub = new(0, 0.6f, 0);
+
     public static PropArt Sign(string text, float length, bool warns)
     {
         const float Height = 0.4f;
@@ -63,24 +65,21 @@ internal static class WallProps
             Cable(0.012f, Soot, (-0.03f, 0.48f, 0), (-0.13f, 0.42f, 0), (-0.12f, 0.15f, 0.02f))
         );
 
-    public static Shape Fan(Random dice) =>
+    public static Shape FanHousing() =>
         Group(
                 Face(1.1f, 1.1f, Soot).At(0, 0, -0.07f),
                 Frame(1.06f, 1.06f, 0.07f, 0.2f, Steel),
-                Hoop(0.5f, 0.03f, Steel, 16).At(0, 0, 0.06f),
-                Many(
-                        5,
-                        i =>
-                            Ellipsoid(0.13f, 0.22f, 0.012f, 6)
-                                .Painted(Steel)
-                                .Turned(y: 22)
-                                .At(0, 0.26f, 0)
-                                .Turned(z: i * 72)
-                    )
-                    .Turned(z: dice.Between(0, 72)),
-                Knob(0.1f, 0.08f, Iron)
+                Hoop(0.5f, 0.03f, Steel, 16).At(0, 0, 0.06f)
             )
-            .At(0, 0.6f, 0);
+            .At(FanHub);
+
+    /// <summary>Around the origin.</summary>
+    public static Shape FanBlades() =>
+        Many(5, i => Ellipsoid(0.13f, 0.22f, 0.012f, 6).Painted(Steel).Turned(y: 22).At(0, 0.26f, 0).Turned(z: i * 72))
+            .Add(Knob(0.1f, 0.08f, Iron));
+
+    public static void FitFan(Mechanism fan) =>
+        fan.Part("Blades", FanBlades(), FanHub).Add(new Motor { Spin = new(0, 0, 70) });
 
     public static PropArt Graffiti(string text, float length) =>
         new PropArt().With(

@@ -32,7 +32,8 @@ internal static class JailArt
             Bar(1.9f, 0.02f, 1.7f, Iron),
             Slab(0.13f, Height, 0.13f, paint).AtCorners(1.87f, 1.67f),
             side.At(0.94f, 0, 0).Paired(),
-            Bar(1.8f, Height, 0.06f, Cream * 0.7f).Subdivided(0.6f).At(0, 0, -0.85f),
+            Row(6, 1.8f, i => Bar(0.3f, Height, 0.06f, i % 2 == 0 ? Cream * 0.8f : Teal).Subdivided(0.7f))
+                .At(0, 0, -0.85f),
             Slab(2.04f, 0.16f, 1.72f, paint, 0.05f).At(0, Height, -0.05f),
             Bar(0.07f, 1.5f, 0.1f, Iron).At(0.9f, Height, Front).Paired(),
             Slab(1.3f, 0.3f, 0.08f, Iron).At(0, Height - 0.05f, Front + 0.1f),
@@ -45,7 +46,9 @@ internal static class JailArt
                 Face(0.72f, 0.22f).Glowing(Color.White, 0.3f).At(0, Height + 0.1f, Front + 0.145f)
             )
             .With(SignPrints.Badge, Face(0.6f, 0.6f).At(0, 1.5f, -0.81f))
-            .Shining(new Lamp(new Vector3(0, Height - 0.25f, 0.35f), Cream, 0.24f, 4) { Size = new(0.1f) });
+            .Shining(
+                new Lamp(new Vector3(0, Height - 0.35f, 0.45f), Color.Hex(0xFFD0C0), 0.5f, 4) { Size = new(0.1f) }
+            );
     }
 
     public static JailModel Fit(Mechanism jail)

@@ -43,7 +43,11 @@ internal static class MachineArt
             Slab(1.32f, 0.76f, 0.06f, Iron).At(0.7f, 0.75f, Fascia),
             Slab(1.36f, 0.06f, 0.28f, Chrome).At(0.7f, 0.72f, 0.74f),
             Group(Slots.Select(slot => Dispenser(slot.Flavour).At(slot.X, 0, 0))),
-            Slab(0.6f, 0.55f, 0.42f, Steel).At(-0.2f, 0, 0.84f),
+            Slab(0.5f, 0.5f, 0.38f, Wine, 0.06f).At(-0.2f, 0, 0.82f),
+            Slab(0.6f, 0.07f, 0.42f, Brass)
+                .Add(Bar(0.5f, 0.005f, 0.32f, Night * 2).At(0, 0.07f, 0))
+                .At(-0.2f, 0.475f, 0.84f),
+            Extrude(Outlines.Star(5, 0.15f, 0.07f), 0.03f).Glowing(Lemon, 0.6f).At(-0.2f, 0.26f, 1.01f),
             Group(Face(0.34f, 0.3f, Soot), Frame(0.34f, 0.3f, 0.04f, 0.1f, Brass)).At(-0.2f, 0.83f, Fascia + 0.025f),
             Knob(0.24f, 0.08f, Yellow, 14, 0.02f).At(ButtonPlace with { Z = Fascia }),
             Clutter.Dial(0.13f, -50).At(-0.3f, 1.35f, Fascia),

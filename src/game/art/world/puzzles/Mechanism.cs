@@ -11,7 +11,11 @@ public sealed class FixtureModel
     public List<(InteractableType Given, Action Show)> Reactions { get; } = [];
 
     /// <summary>Shows the step as done. Call it when the entity is gone; further calls do nothing.</summary>
-    public void Vanish() => Interlocked.Exchange(ref vanish, null)?.Invoke();
+    public void Vanish()
+    {
+        vanish?.Invoke();
+        vanish = null;
+    }
 
     internal FixtureModel On(InteractableType given, Action show)
     {
@@ -38,7 +42,7 @@ internal sealed class Mechanism(SceneObject root, float frontZ, Material paint)
     public SceneObject Part(string name, Shape shape, Vector3 pivot = default, bool shown = true)
     {
         var part = root.AddChild(name, pivot, shown);
-        part.Show(shape.Tiled(DepotMaterials.PaintTileSize), paint).LightAnchor = lightAnchor;
+        part.Show(DepotMaterials.Weathered(shape), paint).LightAnchor = lightAnchor;
         return part;
     }
 

@@ -1,0 +1,118 @@
+using Dov.Art;
+using Dov.Client;
+using Dov.Engine;
+using Dov.Lockstep;
+using Dov.Sim;
+using static Dov.Sim.GameEnums;
+using Bounds = Dov.Engine.Bounds;
+
+namespace Dov.Game.Tests;
+
+public sealed class DepotTests : IDisposable
+{
+    private static readonly MapLayout Layout = SimContent.Shared.Layout;
+
+    private readonly DepotModel depot;
+
+    public DepotTests()
+    {
+        EngineLoop.Reset();
+        depot = Depot.Bake(Layout).Build(new SceneObject("Stage").Spawn());
+    }
+
+    public void Dispose() => EngineLoop.Reset();
+
+    [Fact]
+    public void CullingHidesMostOfWhatIsBehindWallsAndNothingInPlainSight()
+    {
+        var walls = new StaticGeometry(MapCollision.Boxes(Layout));
+        var visibility = Surroundings.Current.Visibility!;
+        var dice = new Random(1);
+        var (inSight, behindWalls, culled) = (0, 0, 0);
+        for (var look = 0; look < 20_000; look++)
+        {
+            var (eye, thing) = (Somewhere(dice), Somewhere(dice));
+            var heading = Vector3.Transform(thing - eye, Rotations.FromEuler(0, dice.Between(-35, 35), 0));
+            var lens = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(1.2f, 1.78f, 0.05f, 200);
+            visibility.Prepare(eye, Matrix4x4.CreateLookToLeftHanded(eye, heading, Vector3.UnitY) * lens);
+            var drawn = !visibility.OpeningTo(Bounds.Around(thing, 0.1f)).IsEmpty;
+
+            if (IsClear(walls, eye, thing))
+            {
+                Assert.True(drawn, $"{thing} is culled as seen from {eye}.");
+                inSight += Layout.RoomAt(Fixed(eye)) == Layout.RoomAt(Fixed(thing)) ? 0 : 1;
+            }
+            else
+            {
+                (behindWalls, culled) = (behindWalls + 1, culled + (drawn ? 0 : 1));
+            }
+        }
+        Assert.InRange(inSight, 50, int.MaxValue);
+        Assert.InRange(culled, behindWalls * 3 / 4, behindWalls);
+    }
+
+    [Fact]
+    public void EveryFinishedPuzzleStepChangesWhatIsSeen()
+    {
+        var entities = MapEntity.AllOf(Layout);
+        foreach (var (index, model) in depot.Fixtures)
+        {
+            var item = entities[index.Value - 1].Item;
+            if (item is InteractableType.Frigo or InteractableType.TubeButton)
+                continue;
+            model.Reactions.ForEach(reaction => reaction.Show());
+            var before = Settled();
+
+            model.Vanish();
+
+            Assert.True(!before.SequenceEqual(Settled()), $"Nothing shows that the {item} is done.");
+        }
+    }
+
+    [Fact]
+    public void TheBakedLightIsSoundEverywhere()
+    {
+        var vertices = depot.Root.GetAll<MeshRenderer>().SelectMany(renderer => renderer.Mesh.Vertices);
+        Assert.DoesNotContain(vertices, vertex => !float.IsFinite((vertex.Color.Rgb + vertex.Position).Length()));
+        foreach (var entity in MapEntity.AllOf(Layout))
+        {
+            var light = Surroundings.Current.LightField!.Sample(entity.Position.ToVector3());
+            Assert.InRange((light.Ambient + light.Key).Length(), 0.08f, 6);
+        }
+    }
+
+    private static Vector3 Somewhere(Random dice)
+    {
+        var room = dice.Pick([.. Layout.Rooms]);
+        var (min, max) = (room.Min.ToVector2() + new Vector2(0.3f), room.Max.ToVector2() - new Vector2(0.3f));
+        return new Vector3(dice.Between(min.X, max.X), dice.Between(0.7f, 1.9f), dice.Between(min.Y, max.Y));
+    }
+
+    private static FxVec3 Fixed(Vector3 point) => new(point.X.ToFx(), point.Y.ToFx(), point.Z.ToFx());
+
+    private static bool IsClear(StaticGeometry walls, Vector3 from, Vector3 to)
+    {
+        var steps = (int)(Vector3.Distance(from, to) / 0.05f) + 1;
+        return !Enumerable
+            .Range(0, steps + 1)
+            .Any(step =>
+                walls.IsSolidAt(Fixed(Vector3.Lerp(from, to, (float)step / steps)), LayerMask.Of(Sim.Layers.Solid))
+            );
+    }
+
+    /// <summary>Where every visible part is and whether it gives off smoke, once all has come to rest.</summary>
+    private List<(int, Vector3, bool)> Settled()
+    {
+        for (var frame = 0; frame < 30; frame++)
+            EngineLoop.Step(0.1f);
+        return
+        [
+            .. depot
+                .Root.Tree()
+                .Where(part => part.IsActiveInScene)
+                .Select(part =>
+                    (part.Id, part.Transform.LocalPosition, part.Get<ParticleEffect>() is { IsEmitting: true })
+                ),
+        ];
+    }
+}
