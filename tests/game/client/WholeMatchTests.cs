@@ -99,6 +99,29 @@ public sealed class WholeMatchTests : GameTest
     }
 
     [Fact]
+    public void TheIntroWalksTheKidsOutOfTheirCagesAndTheRushIsAnnouncedOnce()
+    {
+        var match = new PlayedMatch(1, withBot: false, new IdlePlayer(), new IdlePlayer());
+        var guest = new GuestMatch(Game.StartAtMenu(), match, slot: 0);
+        Game.Until(() => GameDirector.instance?.gameState == GameDirector.GameState.RoundPlayer);
+        var (cameras, jail) = (CameraManager.instance, GameDirector.instance.initGameManager.jails[1]);
+        var friend = guest.ViewOf(match.CharacterOf(1)).characterManager!;
+        Assert.True(Vector3.Distance(jail.Transform.Position, friend.Transform.Position) < 0.001f);
+        Assert.Equal((cameras.cameraMap, false), (cameras.cameraBrain.Live, Hud.topInfo.IsActive));
+
+        Game.AwaitPlay();
+        Assert.Equal((Vector3.Zero, true), (friend.Transform.LocalPosition, jail.buttonGreenOn.IsActive));
+        Assert.Equal((cameras.cameraPlayer, true), (cameras.cameraBrain.Live, Hud.topInfo.IsActive));
+        Assert.Equal(Translations.Get("GameTipStart"), Hud.messageInteractableUI.messageText.Text);
+
+        var rules = match.Frame.Tuning.gameplay;
+        guest.Stage(frame => frame.Match.timeGame = rules.gameplaySeconds + rules.extraTimePerPlayer * 3);
+        Game.Frames(3);
+        Assert.StartsWith("Time is almost up", Hud.messageInteractableUI.messageText.Text);
+        Assert.Single(SoundMixer.Sounding, clip => clip == SoundManager.instance.soundBank.BrustAlarm);
+    }
+
+    [Fact]
     public void LeavingCountsOnceAsADefeatAndRanksThoseStillPlayingLast()
     {
         var guest = GuestMatch.AsKid(Game.StartAtMenu());

@@ -30,7 +30,11 @@ public static class Cast
     private static readonly Lazy<Figure> Arms = new(() => new(DovSuit.Arms(cell: 0.025f)));
 
     /// <summary>Models every mesh now, so that no frame has to. Call it from a worker thread.</summary>
-    public static void Prepare() => Parallel.ForEach([Suit, Arms, .. Kids], figure => _ = figure.Value);
+    public static void Prepare()
+    {
+        Parallel.ForEach([Suit, Arms, .. Kids], figure => _ = figure.Value);
+        Parallel.ForEach(Fists, fist => _ = fist.Value);
+    }
 
     public static CharacterModel Kid(int id)
     {
