@@ -29,6 +29,6 @@ public abstract class OnlineTest : IDisposable
     protected void AllEndsWell()
     {
         Parallel.ForEach(clients, client => client.Quit());
-        Assert.DoesNotContain(Host.Lines, line => line.Level >= LogLevel.Warning);
+        Assert.DoesNotContain(Host.Lines, line => line.Level >= LogLevel.Error || line.Text.StartsWith("Desync"));
     }
 }

@@ -27,6 +27,8 @@ public sealed class RemoteClient : IDisposable
                 RedirectStandardInput = true,
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
+                // Each game would otherwise build its art on every core and starve the others' frames.
+                Environment = { ["DOTNET_PROCESSOR_COUNT"] = "2" },
             }
         )!;
         complaints = process.StandardError.ReadToEndAsync();
@@ -47,7 +49,8 @@ public sealed class RemoteClient : IDisposable
     {
         while (!condition(status))
         {
-            if (!reports.TryTake(out var next, Patience))
+            ClientStatus? next = null;
+            if (status.Shows<PanelNoInternet>() || !reports.TryTake(out next, Patience))
                 Assert.Fail(
                     $"{Name} never got to {what}\n{JsonSerializer.Serialize(status)}\n{(reports.IsCompleted ? complaints.Result : "")}"
                 );
