@@ -68,6 +68,26 @@ public sealed class ControlsTests : GameTest
     }
 
     [Fact]
+    public void APadTurnsAtTheSameRateAtAnyFrameRateAndPressesTheSameButtons()
+    {
+        var guest = GuestMatch.AsKid(Game.StartAtMenu());
+        Gamepads.FeedConnected(1);
+        Gamepads.FeedAxis(1, PadAxis.RightX, 1);
+
+        foreach (var framesPerSecond in new[] { 20, 240 })
+        {
+            var before = MyLocalInput.instance.LookAngles.X;
+            for (var frame = 0; frame < framesPerSecond / 2; frame++)
+                EngineLoop.Step(1f / framesPerSecond);
+            Assert.InRange(float.Ieee754Remainder(MyLocalInput.instance.LookAngles.X - before, 360), 110, 115);
+        }
+
+        Gamepads.FeedButton(1, PadButton.East, true);
+        Game.Seconds(0.5f);
+        Assert.True(guest.Mine.isCrouch);
+    }
+
+    [Fact]
     public void APressReachesOneRecordWhileInteractLastsAsLongAsItIsHeldHoweverBriefly()
     {
         var guest = GuestMatch.AsKid(Game.StartAtMenu());
