@@ -55,6 +55,9 @@ public class Label : Graphic, ISizedByContent
     /// <summary>Shrinks a text that does not fit, down to two fifths of its size.</summary>
     public bool BestFit { get; set; }
 
+    /// <summary>The size from which <see cref="BestFit"/> shrinks, where that is not <see cref="FontSize"/>.</summary>
+    public float? LargestFit { get; set; }
+
     /// <summary>Makes the rectangle as high as the text if it wraps, and as wide as the text if it does not.</summary>
     public bool SizesRect { get; set; }
 
@@ -137,15 +140,16 @@ public class Label : Graphic, ISizedByContent
     private TextBlock Measure()
     {
         var room = !SizesRect ? Rect.Extent : new Vector2(Wraps ? Rect.Extent.X : float.MaxValue, float.MaxValue);
-        var settings = new Settings(textVersion, Font, FontSize, LineHeight, room, Rich, Wraps, BestFit);
+        var fullSize = BestFit ? LargestFit ?? FontSize : FontSize;
+        var settings = new Settings(textVersion, Font, fullSize, LineHeight, room, Rich, Wraps, BestFit);
         if (settings == measured)
             return block;
         measured = settings;
         block.Read(characters.AsSpan(0, length), Rich, Font);
-        for (shownSize = FontSize; ; shownSize *= ShrinkStep)
+        for (shownSize = fullSize; ; shownSize *= ShrinkStep)
         {
             block.Wrap(Wraps ? room.X / shownSize : float.MaxValue);
-            if (!BestFit || Fits(block) || shownSize * ShrinkStep < FontSize * 0.4f)
+            if (!BestFit || Fits(block) || shownSize * ShrinkStep < fullSize * 0.4f)
                 return EvensLines && Wraps ? Evened(room.X / shownSize) : block;
         }
     }

@@ -15,7 +15,7 @@ public static class PersistentRoot
         var managers = root.AddChild("Managers", active: false);
         root.Add(new GlobalDirectors { geo = managers });
 
-        var (placard, shareNotice) = (ServiceScreens.AdPlacard(), ServiceScreens.ShareNotice());
+        var (placard, shareNotice) = (ServiceScreens.AdPlacard(), ServiceScreens.ShareNotice(out var shareHeading));
         Widgets.Canvas(ServiceScreens.Order, placard, shareNotice).Object.SetParent(managers);
 
         Host(new CrashReportInitializer());
@@ -37,7 +37,7 @@ public static class PersistentRoot
         Host(new SdkAnalyticsService { prefix = DovGame.Settings.AnalyticsPrefix }).Object.Add<AnalyticsManager>();
         Host(new AdsController { network = placard });
         Host(new AdsBridge());
-        Host(new ShareSheet { notice = shareNotice });
+        Host(new ShareSheet { notice = shareNotice, heading = shareHeading });
         Host(
             new MobileNotificationsManager
             {

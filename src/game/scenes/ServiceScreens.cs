@@ -49,10 +49,15 @@ public static class ServiceScreens
         );
     }
 
-    public static PanelTransitions ShareNotice() =>
+    public static PanelTransitions ShareNotice(out Label heading) =>
         Screen(
             new PanelTransitions(),
-            Row(18, Icon(Icons.Tick, 44, Theme.Glacier), Text(TEXT_TYPES.Body, "ShareCopied").Snug().Tinted(Theme.Snow))
+            Row(
+                    18,
+                    Icon(Icons.Tick, 44, Theme.Glacier),
+                    Text(TEXT_TYPES.Bold).Snug().Tinted(Theme.Glacier).As(out heading),
+                    Text(TEXT_TYPES.Body, "ShareCopied").Snug().Tinted(Theme.Snow)
+                )
                 .Padded(new Insets(40, 0, 44, 0))
                 .Snug()
                 .High(96)

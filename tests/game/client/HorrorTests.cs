@@ -21,6 +21,7 @@ public sealed class HorrorTests : GameTest
 
         Refill(guest);
         Assert.Equal(3, model.Object.Get<RodAnimatorEvents>()!.iceCreams.Count(cone => cone.IsActive));
+        Assert.Single(UIManager.instance.panelMessages.listMessages);
         Game.Seconds(0.6f);
         Assert.False(HandsAreShown);
 
@@ -64,6 +65,41 @@ public sealed class HorrorTests : GameTest
         Game.Seconds(10);
         Assert.True(kid.isDead && model.characterShoes!.IsActiveInScene);
         Assert.False(model.characterModel.IsActive || steps.IsEmitting || HandsAreShown);
+    }
+
+    [Theory]
+    [InlineData(InteractableType.Frigo)]
+    [InlineData(InteractableType.TubeButton)]
+    public void AStationThatARollbackTakesBackLeavesTheViewClear(InteractableType station)
+    {
+        var guest = GuestMatch.AsHorror(Game.StartAtMenu());
+        guest.StandBefore(guest.Find(station));
+        Game.Tap(Key.E);
+        Game.Frames(5);
+        Assert.True(HandsAreShown || UIManager.instance.rodTube.Alpha > 0);
+
+        guest.Stage(frame => frame.Get<HorrorRod>(guest.Me).state = RodState.Normal);
+        Game.Seconds(1.5f);
+
+        Assert.Equal((false, 0), (HandsAreShown, UIManager.instance.rodTube.Alpha));
+    }
+
+    [Fact]
+    public void AFeedingThatWasOnlyPredictedCostsNoHeart()
+    {
+        var guest = GuestMatch.AsKid(Game.StartAtMenu(), delayTicks: 8);
+        var (kid, card) = (guest.Match.CharacterOf(1), UIManager.instance.listKidsTeamInfo[0]);
+        guest.Grab(kid);
+        Game.Seconds(1);
+        guest.Stage(frame => frame.Get<HorrorRod>(guest.Match.Horror).progressCatchMiniGame = Fx.Milli(510));
+        Game.Until(() => guest.Rod.timeCatchMiniGame < guest.Match.Frame.DeltaTime * 4);
+
+        guest.Press(kid, InputButtons.ButtonRodCatchMiniGamePerfect);
+        Assert.Equal(1, card.amountHearths);
+        Game.Until(() => guest.Rod.state == RodState.Normal);
+
+        Assert.Equal((0, 2), (guest.ViewOf(kid).Fields.fatLevel, card.amountHearths));
+        Assert.Same(Looks.Default, guest.ViewOf(kid).characterManager!.rodMeshRenderers[0].Material);
     }
 
     private void Refill(GuestMatch guest)

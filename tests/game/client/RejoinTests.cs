@@ -51,6 +51,23 @@ public sealed class RejoinTests : GameTest
     }
 
     [Fact]
+    public void AKidWhoRejoinsInADuelGetsTheDialAndNothingThatCoveredTheLostMatch()
+    {
+        var guest = GuestMatch.AsKid(Game.StartAtMenu());
+        var menu = MenuDirector.instance;
+        guest.Grab(guest.Me);
+        menu.panelFadeInitGame.Show(0);
+        menu.panelSettingsInGame.Show(0);
+
+        guest.Rejoin();
+
+        Assert.False(menu.panelFadeInitGame.isShowing || menu.panelSettingsInGame.isShowing);
+        guest.TapDuel(CatchMinigameUI.Verdict.Good);
+        Game.Frames(3);
+        Assert.True(guest.Rod.progressCatchMiniGame.ToFloat() < 0.5f);
+    }
+
+    [Fact]
     public void AKidWhoMissedTheEndStillGetsTheEnding()
     {
         var guest = GuestMatch.AsKid(Game.StartAtMenu());

@@ -85,7 +85,7 @@ public class ServiceTests : GameTest
     {
         Game.StartManagers();
         var completed = false;
-        ShareSheet.Share(DeepLinkingManager.InvitationTo("A&B"), () => completed = true);
+        ShareSheet.Share("A game", DeepLinkingManager.InvitationTo("A&B"), () => completed = true);
         Assert.True(completed);
         Assert.Equal("A&B", LinkActivation.Parse(Game.Shell.Clipboard).QueryString[DeepLinkingManager.RoomKey]);
     }

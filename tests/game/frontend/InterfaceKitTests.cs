@@ -79,8 +79,10 @@ public sealed class InterfaceKitTests : GameTest
     public void An_arc_fans_its_children_about_the_middle_one()
     {
         UiRect[] cards = [Box(), Box(), Box()];
-        Show(Box(cards).Sized(300, 100).Object.Add<ArcGridLayoutGroup>());
+        var arc = Box(cards).Sized(300, 100).Object.Add<ArcGridLayoutGroup>();
+        Show(arc);
 
+        Assert.Equal(((100, 200), 100), (arc.CalculateLayoutInputHorizontal(), arc.CalculateLayoutInputVertical()));
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(7.5f));
         Assert.Equal([7.5, 0, 352.5], cards.Select(card => Math.Round(card.Transform.LocalEuler.Z, 2)));
         Assert.Equal(new Vector2(150, -50), cards[1].Position);

@@ -135,6 +135,21 @@ public sealed class NetworkDirectorTests : GameTest
     }
 
     [Fact]
+    public void A_match_that_ends_just_after_a_drop_is_not_left_under_the_reconnect_panel()
+    {
+        HostPrivateGame("B");
+        Director.StartGame();
+        Await(() => SimHost.Game is not null);
+        EventsManager.CastBeginGame();
+        Client.Disconnect(DisconnectCause.TimedOut);
+        Await(() => Menu.panelReconnect.isShowing);
+
+        Director.EndDisconnect();
+
+        Assert.False(Menu.panelReconnect.isShowing);
+    }
+
+    [Fact]
     public void A_match_asked_for_while_the_last_map_is_still_unloading_starts_undisturbed()
     {
         Game.RealTime = false;

@@ -82,12 +82,15 @@ public sealed partial class GameDirector : SimCallbacks
         if (localPlayerView is null)
         {
             localPlayerView = view;
-            view.Game.SendCommand(new InitGameCommand { character = view.Entity });
+            SendInitGamecommand(view);
             if (view.Game.Verified.Match.started && !entering)
                 ArriveLate(view);
         }
         CameraFollow.instance.ChangePlayerView();
     }
+
+    private static void SendInitGamecommand(PlayerView view) =>
+        view.Game.SendCommand(new InitGameCommand { character = view.Entity });
 
     // The others' intro has begun without this player, who enters as if they had rejoined.
     private void ArriveLate(PlayerView view)
@@ -114,7 +117,7 @@ public sealed partial class GameDirector : SimCallbacks
 
         GameManager.instance.gameState = GameManager.GameState.Game;
         SoundDirector.instance.StopMusic();
-        MatchPanels.HideLoading();
+        MatchPanels.HideAll();
         initGameManager.OpenJails();
         localPlayerView.InstantiatePlayer(!localPlayerView.isKid, localPlayerView.idCharacter);
         EventsManager.CastBeginGame();

@@ -7,6 +7,15 @@ internal static class MatchPanels
 {
     private static MenuDirector? Menu => MenuDirector.instance;
 
+    /// <summary>A lost connection stops the intro or the ending half way, and leaves up whatever was up.</summary>
+    public static void HideAll()
+    {
+        HideLoading();
+        HidePause();
+        HideBars();
+        FadeIn();
+    }
+
     public static void HideLoading() => Menu?.panelGameLoading.Hide();
 
     public static void HideReconnect() => Menu?.panelReconnect.Hide();

@@ -71,6 +71,12 @@ public sealed class CatchMinigameUI : SimCallbacks
 
     public void UpdateProgress(float progress) => sliderProgress.Value = progress;
 
+    public void ShowTimeLeft(Fx seconds)
+    {
+        timeLeftCounter = seconds;
+        timeLeft.SetNumber(seconds.CeilingToInt(), "s");
+    }
+
     public void Hide()
     {
         twIndicator?.Kill();
@@ -122,12 +128,6 @@ public sealed class CatchMinigameUI : SimCallbacks
     }
 
     private static void Turn(Transform part, float degrees) => part.LocalEuler = new Vector3(0, 0, degrees);
-
-    private void ShowTimeLeft(Fx seconds)
-    {
-        timeLeftCounter = seconds;
-        timeLeft.SetNumber(seconds.CeilingToInt(), "s");
-    }
 
     private void ChangeDirectionIndicator()
     {

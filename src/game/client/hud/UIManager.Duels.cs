@@ -1,5 +1,6 @@
 using Dov.Engine;
 using Dov.Foundation;
+using Dov.Lockstep;
 using Dov.Sim;
 
 namespace Dov.Client;
@@ -34,8 +35,7 @@ public sealed partial class UIManager
     {
         if (!IsLocal(duel.horror) && !IsLocal(duel.character))
             return;
-        actions.SetActive(false);
-        catchMinigameUI.Setup(duel.progress.ToFloat(), duel.idKid);
+        OpenDuel(duel.progress, duel.idKid);
         if (IsLocal(duel.horror))
             Analytics.SendRodAttackIceCream(Here);
         else
@@ -64,6 +64,25 @@ public sealed partial class UIManager
             ShowTip(duel.winRod ? "GameTipDamage" : "GameTipEscape");
             Analytics.SendRodAttackIceCreamReceivedResult(Here, Result(!duel.winRod));
         }
+    }
+
+    private void ResumeDuel(PlayerView view)
+    {
+        var frame = view.Game.Verified;
+        if (
+            !view.IsInDuel
+            || !frame.TryGet(frame.First<HorrorRod>(), out HorrorRod horror)
+            || horror.state != GameEnums.RodState.CatchMiniGame
+        )
+            return;
+        OpenDuel(horror.progressCatchMiniGame, frame.Get<CharacterFields>(horror.characterCatched).idCharacter);
+        catchMinigameUI.ShowTimeLeft(horror.timeCatchMiniGame);
+    }
+
+    private void OpenDuel(Fx progress, int idKid)
+    {
+        actions.SetActive(false);
+        catchMinigameUI.Setup(progress.ToFloat(), idKid);
     }
 
     private void CloseDuel()

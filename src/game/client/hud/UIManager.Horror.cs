@@ -29,6 +29,7 @@ public sealed partial class UIManager
 
     private Tween? frosting;
     private Tween? tubeFade;
+    private bool showsTube;
 
     public void ShowFrozenScreen(bool show, float time)
     {
@@ -88,10 +89,22 @@ public sealed partial class UIManager
 
     private void HorrorTubeActive(EventHorrorTubeActive tube)
     {
-        if (!IsLocal(tube.character))
-            return;
+        if (IsLocal(tube.character))
+            ShowTube(tube.active);
+    }
+
+    private void ShowTube(bool inside)
+    {
+        showsTube = inside;
         tubeFade?.Kill();
-        tubeFade = rodTube.FadeTo(tube.active ? 1 : 0, TubeFadeSeconds);
+        tubeFade = rodTube.FadeTo(inside ? 1 : 0, TubeFadeSeconds);
+    }
+
+    // A journey that a rollback takes back is never told to end, and would blind the player for good.
+    private void EndRetractedTube(in HorrorRod predicted)
+    {
+        if (showsTube && predicted.state != GameEnums.RodState.UsingTube)
+            ShowTube(false);
     }
 
     private void HorrorActiveSkill(EventHorrorActiveSkill skill)

@@ -146,8 +146,11 @@ public sealed partial class UIManager : SimCallbacks
             FollowHand(view);
             WatchForHorror(game.Verified, view.Entity);
         }
-        else if (game.Verified.TryGet(view.Entity, out HorrorRod horror))
-            ShowSkillCooldown(horror);
+        else
+        {
+            ShowSkillCooldown(game.Verified.Get<HorrorRod>(view.Entity));
+            EndRetractedTube(game.Predicted.Get<HorrorRod>(view.Entity));
+        }
     }
 
     private static bool IsLocal(EntityHandle character) => GameDirector.IsLocal(character);
@@ -176,7 +179,10 @@ public sealed partial class UIManager : SimCallbacks
             TakeInteractable(view, fields.interactableTypeTaken);
         ShowTarget(view, fields.interactableTriggered, !fields.interactableTriggered.IsNone);
         ShowPosture(fields.isCrouch);
-        ActiveSpectator(fields.state == CharacterState.Dead);
+        ActiveSpectator(fields.state == CharacterState.Dead && !view.Game.Verified.Match.ended);
+        ResumeDuel(view);
+        if (fields.isFreeze)
+            ShowFrozenScreen(true, FrostSeconds);
     }
 
     private void OtherPlayerInstantiated(PlayerView view)

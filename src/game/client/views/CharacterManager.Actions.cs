@@ -1,11 +1,15 @@
 using Dov.Foundation;
 using Dov.Lockstep;
 using Dov.Sim;
+using static Dov.Sim.GameEnums;
 
 namespace Dov.Client;
 
 public sealed partial class CharacterManager
 {
+    private bool showsStun;
+    private bool showsFridge;
+
     private void ListenToActions()
     {
         Listen<EventHorrorFridgeActive>(HorrorFridgeActive);
@@ -20,10 +24,15 @@ public sealed partial class CharacterManager
 
     private void HorrorFridgeActive(EventHorrorFridgeActive fridge)
     {
-        if (fridge.character != currentEntity)
-            return;
-        SetOwnHands(fridge.active);
-        characterAnimator.SetFridge(fridge.active);
+        if (fridge.character == currentEntity)
+            ShowFridge(fridge.active);
+    }
+
+    private void ShowFridge(bool active)
+    {
+        showsFridge = active;
+        SetOwnHands(active);
+        characterAnimator.SetFridge(active);
     }
 
     private void HorrorStartCatchMiniGame(EventHorrorStartCatchMiniGame duel)
@@ -31,7 +40,10 @@ public sealed partial class CharacterManager
         if (duel.horror != currentEntity && duel.character != currentEntity)
             return;
         if (isHorror)
+        {
+            EndRetractedActions(game.Predicted);
             SetOwnHands(shown: true);
+        }
         characterAnimator.StartRodAttack();
         if (GameDirector.IsLocal(duel.horror) || GameDirector.IsLocal(duel.character))
             MatchPanels.HidePause();
@@ -53,6 +65,7 @@ public sealed partial class CharacterManager
     {
         if (stun.character != currentEntity)
             return;
+        (showsStun, showsFridge) = (true, false);
         characterAnimator.SetInitStun();
         SetOwnHands(shown: true);
         if (IsLocal)
@@ -61,10 +74,27 @@ public sealed partial class CharacterManager
 
     private void HorrorFinishStun(EventHorrorFinishStun stun)
     {
-        if (stun.character != currentEntity)
-            return;
+        if (stun.character == currentEntity)
+            FinishStun();
+    }
+
+    private void FinishStun()
+    {
+        showsStun = false;
         characterAnimator.SetFinishStun();
-        SetOwnHands(shown: false);
+        if (!showsFridge)
+            SetOwnHands(shown: false);
+    }
+
+    // A stun or a visit to the fridge that a rollback takes back is never told to end.
+    private void EndRetractedActions(SimFrame predicted)
+    {
+        if (!predicted.TryGet(currentEntity, out HorrorRod horror))
+            return;
+        if (showsStun && horror.state != RodState.Stunned)
+            FinishStun();
+        if (showsFridge && horror.state != RodState.UsingFridge)
+            ShowFridge(false);
     }
 
     private void HorrorDamage(EventHorrorDamage damage)

@@ -5,8 +5,6 @@ namespace Dov.Client;
 
 public sealed partial class CharacterManager
 {
-    /// <summary>The quick message with which a kid points the horror out to the others.</summary>
-    private const int SpottedMessage = 3;
     private const float SeeThroughSeconds = 5;
 
     /// <summary>The body's renderers, of a kid as well.</summary>
@@ -39,6 +37,7 @@ public sealed partial class CharacterManager
     {
         Listen<EventHorrorSkillFreeze>(HorrorSkillFreeze);
         Listen<EventCharacterUpdateFatLevel>(CharacterUpdateFatLevel);
+        Listen<EventHorrorFinishCatchMiniGame>(ConfirmFatLevel);
         Listen<EventCharacterSendMessage>(CharacterSendMessage);
     }
 
@@ -63,9 +62,16 @@ public sealed partial class CharacterManager
             SetMaterial(LookOf(fed.iceCreams, Fields.isFreeze));
     }
 
+    // A feeding is only predicted, and the duel can still have gone the other way.
+    private void ConfirmFatLevel(EventHorrorFinishCatchMiniGame duel)
+    {
+        if (duel.character == currentEntity)
+            SetMaterial(LookOf(Fields.fatLevel, Fields.isFreeze));
+    }
+
     private void CharacterSendMessage(EventCharacterSendMessage message)
     {
-        if (!isHorror || message.idMessage != SpottedMessage)
+        if (!isHorror || message.idMessage != PanelSelectMessage.HorrorSighted)
             return;
         routineSetMaterial?.Stop();
         routineSetMaterial = StartRoutine(ShowThroughWalls());

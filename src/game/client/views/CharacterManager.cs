@@ -90,7 +90,7 @@ public sealed partial class CharacterManager : SimCallbacks
         EventsManager.OnInitCharacterJail += InitCharacterJail;
         EventsManager.OnInitCharacterToOrigin += InitCharacterToOrigin;
         EventsManager.OnBeginGame += BeginGame;
-        EventsManager.OnDisablePlayersModel += Object.Destroy;
+        EventsManager.OnDisablePlayersModel += DisablePlayersModel;
         ListenToActions();
         ListenToLooks();
     }
@@ -100,10 +100,14 @@ public sealed partial class CharacterManager : SimCallbacks
         EventsManager.OnInitCharacterJail -= InitCharacterJail;
         EventsManager.OnInitCharacterToOrigin -= InitCharacterToOrigin;
         EventsManager.OnBeginGame -= BeginGame;
-        EventsManager.OnDisablePlayersModel -= Object.Destroy;
+        EventsManager.OnDisablePlayersModel -= DisablePlayersModel;
     }
 
-    protected override void OnUpdateView(SimGame game) => TakeInteractable(game.ItemInHand(currentEntity));
+    protected override void OnUpdateView(SimGame game)
+    {
+        TakeInteractable(game.ItemInHand(currentEntity));
+        EndRetractedActions(game.Predicted);
+    }
 
     private void InitCharacterJail(int id, Transform jail)
     {
@@ -140,6 +144,8 @@ public sealed partial class CharacterManager : SimCallbacks
         else
             Object.Destroy();
     }
+
+    private void DisablePlayersModel() => Object.Destroy();
 
     private IEnumerator<Wait> Die()
     {

@@ -6,8 +6,6 @@ namespace Dov.Frontend;
 /// <summary>The ways from a panel into a match. The screen names where the player clicked, for analytics.</summary>
 internal static class MatchEntry
 {
-    private const int KidCharacters = 4;
-
     private static NetworkDirector Network => NetworkDirector.instance;
 
     public static void Public(string screen)
@@ -26,7 +24,7 @@ internal static class MatchEntry
 
     public static void Practice(string screen)
     {
-        PlayerManager.instance.idCharacterSelected = (byte)Random.Shared.Next(KidCharacters);
+        PlayerManager.instance.idCharacterSelected = (byte)Random.Shared.Next(CharacterIds.KidCount);
         MenuDirector.instance.panelMain.Hide();
         MenuDirector.instance.panelGameLoading.Setup();
         Network.StartSimPractice();

@@ -8,7 +8,6 @@ namespace Dov.Frontend;
 /// <summary>Shows who plays whom while the map loads. The parent of each portrait is its slot.</summary>
 public sealed class PanelGameLoading : PanelTransitions
 {
-    private const int HorrorId = 100;
     private const string BotName = "DOV";
 
     public List<Label> listNameKids = [];
@@ -33,7 +32,7 @@ public sealed class PanelGameLoading : PanelTransitions
     public void ShowCast(IReadOnlyList<(string Name, int Character)> kids, string? horror)
     {
         rodImage.Object.Parent!.SetActive(horror is not null);
-        rodImage.Sprite = AtlasManager.instance.GetPortrait(HorrorId);
+        rodImage.Sprite = AtlasManager.instance.GetPortrait(CharacterIds.Horror);
         nameRod.Text = horror ?? "";
         for (var i = 0; i < listNameKids.Count; i++)
         {
@@ -48,8 +47,8 @@ public sealed class PanelGameLoading : PanelTransitions
     private void ShowRoom(List<(string Name, int Character)> players)
     {
         var bot = GameManager.instance.dataExtra.gameMode == GameExtraData.GameMode.Solo ? BotName : null;
-        var horror = players.FindLast(player => player.Character == HorrorId).Name ?? bot;
-        ShowCast(players.FindAll(player => player.Character != HorrorId), horror);
+        var horror = players.FindLast(player => player.Character == CharacterIds.Horror).Name ?? bot;
+        ShowCast(players.FindAll(player => player.Character != CharacterIds.Horror), horror);
     }
 
     // Somebody whose character has not arrived yet is shown as the first kid.

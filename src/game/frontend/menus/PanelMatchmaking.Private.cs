@@ -33,6 +33,7 @@ public sealed partial class PanelMatchmaking
         GameManager.instance.isSharingNative = true;
         var link = DeepLinkingManager.InvitationTo(NetworkDirector.instance.privateGameID);
         ShareSheet.Share(
+            Translations.Get("PrivateGameShare"),
             $"{Translations.Get("PrivateShare")} {link}",
             () => GameManager.instance.isSharingNative = false
         );

@@ -35,6 +35,8 @@ public sealed partial class NetworkDirector
         levelStartedSended = false;
         isUnderReconnection = false;
         forceDisconnect = true;
+        // A match can still come to its end in the second after a drop, and then nobody rejoins.
+        MenuDirector.instance.panelReconnect.Hide();
         HangUp(DisconnectCause.DisconnectByClientLogic);
     }
 

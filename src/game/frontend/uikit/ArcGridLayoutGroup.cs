@@ -44,6 +44,22 @@ public sealed class ArcGridLayoutGroup : UiLayout
     public static float Remap(float value, float from1, float to1, float from2, float to2) =>
         (value - from1) / (to1 - from1) * (to2 - from2) + from2;
 
+    /// <summary>The least width that the cells need, and the width that they would like.</summary>
+    public (float Least, float Preferred) CalculateLayoutInputHorizontal()
+    {
+        CollectItems();
+        return constraint == Constraint.Flexible
+            ? (LengthOf(1, axis: 0), LengthOf((int)MathF.Ceiling(MathF.Sqrt(Items.Count)), axis: 0))
+            : (LengthOf(CellsAlong(0), axis: 0), LengthOf(CellsAlong(0), axis: 0));
+    }
+
+    /// <summary>The height that the cells need at the present width.</summary>
+    public float CalculateLayoutInputVertical()
+    {
+        CollectItems();
+        return LengthOf(constraint == Constraint.Flexible ? LinesOf(CellsAlong(0)) : CellsAlong(1), axis: 1);
+    }
+
     public override void Arrange()
     {
         CollectItems();
@@ -80,7 +96,9 @@ public sealed class ArcGridLayoutGroup : UiLayout
             : Math.Max(1, (int)((InnerExtent[axis] + spacing[axis] + 0.001f) / Pitch[axis]));
     }
 
-    private int LinesOf(int perLine) => (Items.Count - 1) / perLine + 1;
+    private int LinesOf(int perLine) => (int)Math.Ceiling((double)Items.Count / perLine);
+
+    private float LengthOf(int cells, int axis) => Padding.Total[axis] + Pitch[axis] * cells - spacing[axis];
 
     /// <summary>Tilts a child and gives its shift, with y down.</summary>
     private Vector2 Fan(int index)

@@ -9,6 +9,7 @@ public abstract class FlexibleUILabel(FlexibleEnum.FlexibleEnumTypes kind) : Fle
     public readonly FlexibleEnum textType = new(kind);
     public TEXT_TYPES textTypes = TEXT_TYPES.Body;
     public bool changeColor = true;
+    public bool changeMaxSize;
     public LetterCase modifier;
 
     protected sealed override void LoadSkin() { }
@@ -28,6 +29,8 @@ public abstract class FlexibleUILabel(FlexibleEnum.FlexibleEnumTypes kind) : Fle
             style.fontStyle,
             bestFit
         );
+        if (changeMaxSize)
+            label.LargestFit = style.fontSize;
         if (changeColor)
             label.Color = style.color;
         Object.Get<TranslatedText>()?.Case = modifier;
@@ -39,6 +42,10 @@ public sealed class FlexibleUIText() : FlexibleUILabel(FlexibleEnum.FlexibleEnum
     public Label? textLabel;
 
     public static string? ModifyText(string? text, LetterCase modifier) => text is null ? null : modifier.Apply(text);
+
+    public static string UppercaseFirst(string s) => LetterCase.UpperFirst.Apply(s);
+
+    public static string TitleCase(string s) => LetterCase.Title.Apply(s);
 
     protected override void OnSkinUI()
     {

@@ -21,6 +21,8 @@ public sealed class MaskableImage : UiImage, IMaskable
             Material = MaskSelector.SharedStencilMaterial;
     }
 
+    public void ForceUpdateGeometry() => SetMaskableMaterial();
+
     public void SetMaterial(Material material) => SetMaskableMaterial();
 
     public Material? GetMaterial() => Material;
@@ -46,6 +48,8 @@ public sealed class MaskableText : Label, IMaskable
 public sealed class MaskableParticle : Component, IMaskable
 {
     public void SetMaskableMaterial(int stencilDepthBit) => MaskSelector.Inside(stencilDepthBit).ApplyTo(GetMaterial());
+
+    public void SetMaterial(int stencilDepthBit) => SetMaskableMaterial(stencilDepthBit);
 
     public void SetMaterial(Material material) { }
 

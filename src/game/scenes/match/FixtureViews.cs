@@ -11,6 +11,7 @@ namespace Dov.Scenes;
 internal static class FixtureViews
 {
     private const float MarkGap = 0.08f;
+    private const int FridgeSlamsLine = 1;
 
     public static Dictionary<MapEntityIndex, EntityBinding> Build(SceneObject scene, MapLayout layout, DepotModel depot)
     {
@@ -44,7 +45,15 @@ internal static class FixtureViews
         );
         binding.Released += model.Vanish;
         AddSounds(action, FixtureSounds.Of(fixture.Item));
+        if (fixture.Item == InteractableType.Frigo)
+            AddFeedLine(action, FridgeSlamsLine);
         return binding;
+    }
+
+    private static void AddFeedLine(InteractableAction action, int idMessage)
+    {
+        var line = action.Object.Add<InteractableMessage>();
+        action.listActions.Add(new Reaction(InteractableType.None, () => line.SendMessageInteractable(idMessage)));
     }
 
     private static void AddSounds(InteractableAction action, FixtureSounds sounds)

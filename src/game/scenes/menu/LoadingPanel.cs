@@ -10,13 +10,11 @@ namespace Dov.Scenes;
 /// <summary>The cast of the match in front of the depot, and a reminder of the controls.</summary>
 public static class LoadingPanel
 {
-    private const int KidSlots = 4;
-
     public static PanelGameLoading Build()
     {
         var panel = new PanelGameLoading { smoke = Weather.Mist() };
         var cast = Row(24).Sized(1840, 480).On(Anchor.Center, 0, 70);
-        for (var i = 0; i < KidSlots; i++)
+        for (var i = 0; i < Sim.CharacterIds.KidCount; i++)
         {
             cast.With(
                 Slot(280, Palette.DeepIce, out var portrait, out var name)

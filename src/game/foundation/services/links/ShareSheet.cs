@@ -9,10 +9,12 @@ public sealed class ShareSheet : SharedComponent<ShareSheet>
     private const float NoticeSeconds = 3;
 
     public required PanelTransitions notice;
+    public required Label heading;
 
-    public static void Share(string text, Action? completed = null)
+    public static void Share(string title, string text, Action? completed = null)
     {
         Platform.Clipboard = text;
+        instance.heading.Text = title;
         instance.notice.CancelCalls();
         instance.notice.ShowWithHide(NoticeSeconds, 0);
         completed?.Invoke();
