@@ -13,7 +13,16 @@ internal sealed class MapPreloader : Component
             return;
 
         // A failure here is met again, and reported, when the map is really loaded.
-        _ = Task.Run(Level1Scene.Prepare);
+        _ = Task.Run(Preload);
         Object.Destroy();
+    }
+
+    private static void Preload()
+    {
+        Level1Scene.Prepare();
+
+        // Baking leaves holes as large as the map itself, and a match allocates too little ever to have them closed.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.ReturnFreedMemory();
     }
 }

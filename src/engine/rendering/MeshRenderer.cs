@@ -18,7 +18,7 @@ public sealed class MeshRenderer : Drawable
     /// <summary>From now on the vertices follow these joints. Call it while they stand as the mesh was modelled.</summary>
     public MeshRenderer Bind(params Transform[] restingJoints)
     {
-        skin = new Skin(Transform.WorldMatrix, restingJoints);
+        skin = new Skin(Transform.WorldMatrix, restingJoints, Mesh.Vertices.Length);
         return this;
     }
 

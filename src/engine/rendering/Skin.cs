@@ -6,11 +6,11 @@ public readonly record struct PosedVertex(Vector3 Position, Vector3 Normal);
 /// Bends a mesh by its joints. This is done here and not in a shader, because a software rasteriser looks joints up
 /// one number at a time, and a handful of characters is nothing to the processor's vector unit.
 /// </summary>
-internal sealed class Skin(Matrix4x4 restingWorld, Transform[] joints)
+internal sealed class Skin(Matrix4x4 restingWorld, Transform[] joints, int vertexCount)
 {
     private readonly Matrix4x4[] meshToJoint = [.. joints.Select(joint => restingWorld * Inverse(joint.WorldMatrix))];
     private readonly Matrix4x4[] meshToWorld = new Matrix4x4[joints.Length];
-    private PosedVertex[] posed = [];
+    private PosedVertex[] posed = new PosedVertex[vertexCount];
 
     /// <summary>Generous: around the joints, with room for what hangs on them.</summary>
     public Bounds Bounds(Mesh mesh)
