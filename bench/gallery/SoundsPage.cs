@@ -19,7 +19,7 @@ internal sealed class SoundsPage : IGalleryPage
     {
         const short Pcm = 1;
         const short SampleBytes = 2;
-        var dataBytes = sound.Samples.Length * SampleBytes;
+        var dataBytes = sound.FrameCount * sound.Channels * SampleBytes;
         using var file = new BinaryWriter(File.Create(path));
         file.Write("RIFF"u8);
         file.Write(36 + dataBytes);

@@ -41,7 +41,7 @@ public sealed class DesktopGame : IDisposable
                 PrepareSounds = true,
             }
         );
-        new SceneObject(nameof(MapPreloader)).Add<MapPreloader>().Object.KeepAcrossScenes();
+        new SceneObject(nameof(Housekeeping)).Add<Housekeeping>().Object.KeepAcrossScenes();
         server = hosting.GetAwaiter().GetResult();
     }
 

@@ -96,7 +96,7 @@ public class AudioTests : EngineTest
             () =>
             {
                 release.Wait();
-                return new SoundData(new float[100], SampleRate: 100);
+                return new SoundData(new float[100], sampleRate: 100);
             }
         );
         var source = Playing(clip);

@@ -92,5 +92,5 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bo
     }
 
     private static Vector2 Frame(SoundData sound, int frame) =>
-        new(sound.Samples[frame * sound.Channels], sound.Samples[(frame + 1) * sound.Channels - 1]);
+        new(sound[frame * sound.Channels], sound[(frame + 1) * sound.Channels - 1]);
 }

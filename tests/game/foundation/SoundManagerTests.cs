@@ -5,7 +5,7 @@ namespace Dov.Game.Tests;
 
 public class SoundManagerTests : GameTest
 {
-    private readonly SoundClip clip = new("steady", new SoundData([.. Enumerable.Repeat(0.3f, 500)], SampleRate: 100));
+    private readonly SoundClip clip = new("steady", new SoundData([.. Enumerable.Repeat(0.3f, 500)], sampleRate: 100));
 
     public SoundManagerTests() => Game.StartManagers();
 

@@ -1,0 +1,35 @@
+using Dov.Client;
+using Dov.Engine;
+using Dov.Foundation;
+using Dov.Scenes;
+
+namespace Dov.Desktop;
+
+/// <summary>Does heavy chores at the moments when the player is least likely to notice.</summary>
+internal sealed class Housekeeping : Component
+{
+    private bool preloading;
+    private bool inMatch;
+
+    protected override void OnUpdate()
+    {
+        // The first match then opens as quickly as later ones. A failure is met again, and reported, at the real load.
+        if (!preloading && GameManager.instance?.gameState == GameManager.GameState.Menu)
+        {
+            preloading = true;
+            _ = Task.Run(Level1Scene.Prepare);
+        }
+
+        var wasInMatch = inMatch;
+        inMatch = GameDirector.instance.Exists();
+        if (inMatch && !wasInMatch)
+            ReturnMemory();
+    }
+
+    // Loading leaves holes as large as the map itself, and a match allocates too little ever to have them closed.
+    private static void ReturnMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.ReturnFreedMemory();
+    }
+}
