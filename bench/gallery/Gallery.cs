@@ -5,20 +5,19 @@ using Dov.TestKit;
 namespace Dov.Bench;
 
 /// <summary>
-/// <c>gallery --out DIR [--only PAGE[-PICTURE]] [--smooth]</c> draws the game's art with the real renderer.
+/// <c>gallery --out DIR [--only PAGE[-PICTURE]] [--size WxH] [--smooth]</c> draws the game's art with the real renderer.
 /// With <c>--smooth</c> it looks as on a graphics card, whatever the machine.
 /// </summary>
 internal static class Gallery
 {
-    private const int Width = 1280;
-    private const int Height = 720;
-
     public static object Run(string[] options)
     {
         var folder = Directory.CreateDirectory(ValueOf("--out") ?? "artifacts/gallery").FullName;
         var only = ValueOf("--only") ?? "";
-        using var display = VirtualDisplay.WhenNeeded(Width, Height);
-        using var window = new GameWindow(Width, Height, options.Contains("--smooth") ? DrawingQuality.Full : null);
+        var size = (ValueOf("--size") ?? "1280x720").Split('x');
+        var (width, height) = (int.Parse(size[0]), int.Parse(size[^1]));
+        using var display = VirtualDisplay.WhenNeeded(width, height);
+        using var window = new GameWindow(width, height, options.Contains("--smooth") ? DrawingQuality.Full : null);
         var (pictures, faults) = (0, 0);
         Log.Faulted += _ => faults++;
         foreach (var page in Pages().Where(page => page.Name.StartsWith(only) || only.StartsWith($"{page.Name}-")))

@@ -9,7 +9,7 @@ internal sealed class HudPage : IGalleryPage
 
     public void Shoot(Studio studio)
     {
-        foreach (var language in new[] { "en", "de", "ru" }.Where(studio.Wants))
+        foreach (var language in studio.Languages)
         {
             Tour(language, tour => tour.AsKid());
             Tour(language, tour => tour.AsHorror());

@@ -2,14 +2,14 @@ using Dov.GameKit;
 
 namespace Dov.Bench;
 
-/// <summary>Every panel of the front end, in English and in the languages that strain a layout most.</summary>
+/// <summary>Every panel of the front end.</summary>
 internal sealed class PanelsPage : IGalleryPage
 {
     public string Name => "panels";
 
     public void Shoot(Studio studio)
     {
-        foreach (var language in new[] { "en", "de", "ru", "zh" }.Where(studio.Wants))
+        foreach (var language in studio.Languages)
         {
             using var game = new HeadlessGame { SystemLanguage = language };
             new PanelTour(game, panel => studio.Snap($"{language}-{panel}")).Run();

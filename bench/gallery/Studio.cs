@@ -16,6 +16,12 @@ internal sealed class Studio(GameWindow window, string folder, string page, stri
     public string Folder => folder;
     public int PictureCount { get; private set; }
 
+    /// <summary>English and the languages that strain a layout most; any other when asked for, as in "hud-fr".</summary>
+    public IEnumerable<string> Languages =>
+        Frontend
+            .Languages.All.Select(language => language.Code)
+            .Where(code => only.StartsWith($"{page}-{code}") || (code is "en" or "de" or "ru" or "zh" && Wants(code)));
+
     /// <summary>A live object to put things under.</summary>
     public SceneObject Stage => stage.Exists() ? stage : stage = new SceneObject("Stage").Spawn();
 
