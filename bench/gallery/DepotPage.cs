@@ -29,7 +29,7 @@ internal sealed class DepotPage : IGalleryPage
         new("cold-room", From: (54.6f, 17.6f), At: (58.6f, 21.6f)),
         new("garage", From: (23.8f, 1.6f), At: (17, 7)),
         new("garage-workshop", From: (12.8f, 11.8f), At: (8, 6)),
-        new("dock", From: (33, 7), At: (42, 10.6f)),
+        new("dock", From: (44.4f, 12), At: (39.6f, 5)),
     ];
 
     private static readonly View[] Puzzles =

@@ -95,5 +95,5 @@ internal sealed class DepotMaterials
     }
 
     private static void PaintMist(Painter painter) =>
-        painter.Fill(Color.Black).Wash((u, v) => Color.White * Noise.Step(0.25f, 0.8f, Noise.Tiling(u, v, 3, 3)));
+        painter.Fill(Color.Black).Wash((u, v) => Color.White * Noise.Step(0.38f, 0.72f, Noise.Tiling(u, v, 3, 3)));
 }

@@ -117,7 +117,7 @@ internal static class PropCatalogue
             Tube => LairArt.Tube(toCeiling),
             TubeMouth => LairArt.TubeMouth(),
             TubeOutlet => LairArt.TubeOutlet(toCeiling),
-            Crystal => LairArt.CrystalGlow(),
+            Crystal => LairArt.CrystalRoots(),
             _ => throw new ArgumentOutOfRangeException(nameof(prop)),
         };
     }

@@ -123,7 +123,7 @@ internal sealed record RoomLook(Cladding Floor, Cladding Dado, Cladding Wall, Cl
                 DadoHeight = 2,
                 BeamSpacing = 3.6f,
                 Gloom = Color.Hex(0x303E60),
-                Mist = Color.Hex(0x121C30),
+                Mist = Color.Hex(0x18243C),
             },
             _ => new(
                 new(Frosted, 0x8CA8C4),

@@ -152,12 +152,14 @@ internal sealed class Outside
         }
     }
 
+    /// <summary>It stays within the thickness of the walls, or it would show inside a taller room next door.</summary>
     private static PropArt RoofEdge(MapRoom room)
     {
+        const float Coping = 0.25f;
         var box = room.Box();
         var roof = Mat(box.Size.X, box.Size.Z)
             .Painted(Palette.Iron)
-            .Add(Frame(box.Size.X - 0.2f, box.Size.Z - 0.2f, 0.38f, 0.25f, Concrete).Turned(x: 90));
+            .Add(Frame(box.Size.X - 2 * Coping, box.Size.Z - 2 * Coping, Coping + 0.13f, 0.3f, Concrete).Turned(x: 90));
         return roof.At(box.Center with { Y = box.Max.Y + Parapet });
     }
 

@@ -45,10 +45,10 @@ internal static class StructureProps
                     length,
                     i =>
                         Bar(
-                            length / (int)(length / 0.55f) - 0.015f,
+                            length / (int)(length / 0.55f),
                             0.06f,
                             3.16f,
-                            Color.Hex(0xB08C78) * (0.7f + 0.3f * Noise.Cell(i))
+                            Color.Hex(0xB08C78) * (0.62f + 0.16f * (i % 2) + 0.22f * Noise.Cell(i))
                         )
                 )
                 .At(0, 2.74f, 0),

@@ -115,8 +115,23 @@ internal static class LairArt
             ColdRoomProps.Icicles(0.6f, new Random(2)).Scaled(1, 0.45f, 1).At(0, ceiling - 0.5f, 0.55f).Ringed(5)
         );
 
-    public static PropArt CrystalGlow() =>
+    /// <summary>The stumps beside the doorway stay when the crystal is shot, and with them its light.</summary>
+    public static PropArt CrystalRoots() =>
         new PropArt()
+            .With(
+                Coating.Shadowless,
+                Many(
+                        4,
+                        i =>
+                            ColdRoomProps
+                                .Shard(0.11f - i * 0.015f, 0.85f - i * 0.17f, Violet, Strawberry)
+                                .Turned(x: 8 + i * 6, z: i % 2 * 22 - 18)
+                    )
+                    .Edit((ref vertex) => vertex.Glow = 0.8f)
+                    .At(1.02f, -0.03f, 0.26f)
+                    .Paired()
+                    .Ringed(2)
+            )
             .With(Coating.Decal, Mat(2.8f, 2.8f).At(0, 0.005f, 0), FloorPrints.Mark("Frost"))
             .Shining(Strawberry, 0.3f, 5, 0, 1, 0.9f)
             .Shining(Strawberry, 0.3f, 5, 0, 1, -0.9f);
