@@ -17,7 +17,7 @@ internal static class PartyProps
     public static Shape Table(Random dice)
     {
         var skirt = Surface(
-            72,
+            60,
             4,
             (u, v) =>
             {
@@ -47,13 +47,13 @@ internal static class PartyProps
 
     public static Shape Chair(Color paint) =>
         Group(
-            Cushion(0.38f, 0.05f, 0.36f, paint, 0.024f).At(0, SeatHeight - 0.05f, 0),
-            Drum(0.022f, SeatHeight - 0.04f, Cream).AtCorners(0.3f, 0.28f),
-            Drum(0.02f, 0.4f, Cream)
+            Slab(0.38f, 0.05f, 0.36f, paint, 0.024f).At(0, SeatHeight - 0.05f, 0),
+            Drum(0.022f, SeatHeight - 0.04f, Cream, 6).AtCorners(0.3f, 0.28f),
+            Drum(0.02f, 0.4f, Cream, 6)
                 .Add(Sphere(0.032f, 8).Painted(paint).At(0, 0.41f, 0))
                 .At(0.16f, SeatHeight, -0.16f)
                 .Paired(),
-            Cushion(0.34f, 0.13f, 0.03f, paint, 0.014f).At(0, SeatHeight + 0.23f, -0.16f),
+            Slab(0.34f, 0.13f, 0.03f, paint, 0.014f).At(0, SeatHeight + 0.23f, -0.16f),
             Slab(0.32f, 0.035f, 0.02f, paint).At(0, SeatHeight + 0.11f, -0.16f)
         );
 
@@ -66,7 +66,7 @@ internal static class PartyProps
             var drips = Many(
                 14 - level * 3,
                 i =>
-                    Capsule(new(0, 0.07f, radius), new(0, dice.Between(0.015f, 0.055f), radius), 0.014f, 0.01f, 6)
+                    Capsule(new(0, 0.07f, radius), new(0, dice.Between(0.015f, 0.055f), radius), 0.014f, 0.01f, 5)
                         .Turned(y: i * 360f / (14 - level * 3))
             );
             var icing = drips.Add(Cylinder(radius + 0.008f, 0.022f, 0.01f, 20).At(0, 0.074f, 0)).Painted(Cream, 0.5f);
@@ -79,7 +79,7 @@ internal static class PartyProps
         return Group(
             Turning(Chrome, 20, (0.2f, 0), (0.25f, 0.025f), (0, 0.02f)),
             Many(3, Tier),
-            Sphere(0.017f, 8).Painted(Red, gloss: 1).At(0, 0.115f, 0.165f).Ringed(7),
+            Sphere(0.017f, 6).Painted(Red, gloss: 1).At(0, 0.115f, 0.165f).Ringed(7),
             Drum(0.011f, 0.08f, Paper, 8).Glowing(Lemon, 0.6f).At(0, CakeHeight - 0.1f, 0)
         );
     }
@@ -108,7 +108,7 @@ internal static class PartyProps
                         (0.06f - i * 0.015f, (i + 1) * 0.04f)
                     )
             ),
-            Torus(0.075f, 0.012f, 14, 5).Painted(Lemon),
+            Torus(0.075f, 0.012f, 12, 4).Painted(Lemon),
             Sphere(0.024f, 8).Roughened(0.008f, 0.01f).Painted(Lemon).At(0, 0.205f, 0)
         );
 

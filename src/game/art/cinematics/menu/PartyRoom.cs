@@ -25,13 +25,9 @@ internal sealed class PartyRoom
           Poster        north:8.75  look=Missing y=1.1
           Cutout        3.3,8.2,165
           Cart          1.5,7.6,130
-          Plant         9.9,8.3
-          Poster        north:10  look=Smile
           Poster        north:2   look=Tour
           Bunting       5.5,7.7,8 5.5,5.4,350  length=10.4 y=2.45
           Icicles       5.6,8.65  length=3.1 y=2.55
-          Mark          6,5.2  look=Frost length=3.6
-          Litter        4.2,6.4 7.9,6.6  look=Cones
           light Glow ice  2.6,6.6  y=2.2 power=0.12 range=5
         """;
 
@@ -41,27 +37,22 @@ internal sealed class PartyRoom
     private readonly Batch[] meshes;
     private readonly Batch[] sky;
     private readonly (Vector3 Position, Color Color, float Radius)[] halos;
-    private readonly Mesh furniture;
 
     private PartyRoom()
     {
         var clouds = Task.Run(() => StormSky.Around(Vector3.Zero).ToArray());
         var layout = MapFile.Parse(nameof(PartyRoom), Plan);
-        var laid = LaidTable(new Random(4));
-        var candle = new Lamp(Cake + Vector3.UnitY * 0.7f, Candlelight, 0.3f, 4.5f);
-        var room = new RoomPicture(
-            layout.Rooms[0],
-            layout,
-            new PropArt().With(Coating.ShadowOnly, laid).Shining(candle),
-            PartyProps.NeonCone().Placed(MapSpace.Placement(NeonSign, yaw: 180))
-        );
+        var table = new PropArt(LaidTable(new Random(4)))
+            .Shining(new Lamp(Cake + new Vector3(0, 0.55f, -0.3f), Candlelight, 0.36f, 3.6f))
+            .Shining(new Lamp(Table + new Vector3(-1.6f, 1.9f, -0.6f), Moonbeam.Tint, 0.16f, 5));
+        var room = new RoomPicture(layout.Rooms[0], layout, table, PartyProps.NeonCone().Placed(MapSpace.Placement(NeonSign, yaw: 180)));
         halos = [.. room.Art.SelectMany(art => art.Halos)];
         var materials = new DepotMaterials(
             new PrintAtlas(room.Art.SelectMany(art => art.Pieces).Select(piece => piece.Print).OfType<Print>())
         );
         var light = room.Light(new ShadowTree([.. room.Shadows]), [room]);
         meshes = [.. room.Bake(light, materials).All, new(new() { Shading = Shading.Unlit }, Woods().ToMesh())];
-        (furniture, sky) = (laid.ToMesh(), clouds.Result);
+        sky = clouds.Result;
     }
 
     public static PartyRoom Shared => Baked.Value;
@@ -77,7 +68,6 @@ internal sealed class PartyRoom
             parent.Add(new MeshRenderer { Mesh = levels[0], Material = material });
         foreach (var (position, color, radius) in halos)
             parent.AddChild("Halo", position).Add(new Halo { Color = color, Radius = radius });
-        parent.Add(new MeshRenderer { Mesh = furniture, Material = new Material() });
 
         // Tipped so that the moon stands in the window.
         var dome = parent.AddChild("Sky");
@@ -98,8 +88,7 @@ internal sealed class PartyRoom
             PartyProps.Snowman().Turned(y: 150).At(Around(-62, 1.02f) with { Y = PartyProps.SeatHeight }),
             PartyProps.Hat(Violet).At(Around(105, 0.5f) with { Y = PartyProps.TableHeight + 0.01f }),
             PartyProps.Present(0.42f, Wine, Lemon).Turned(y: 25).At(Host + new Vector3(1.25f, 0, 0.5f)),
-            PartyProps.Present(0.27f, Teal, Frost).Turned(y: -10).At(Host + new Vector3(1.25f, 0.33f, 0.5f)),
-            PartyProps.Present(0.34f, Violet, Mint).Turned(y: 50).At(Host + new Vector3(-1.2f, 0, 0.9f))
+            PartyProps.Present(0.27f, Teal, Frost).Turned(y: -10).At(Host + new Vector3(1.25f, 0.33f, 0.5f))
         );
     }
 
