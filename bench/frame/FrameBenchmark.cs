@@ -85,6 +85,7 @@ internal sealed class FrameBenchmark(GameWindow window)
                 (Environment.CpuUsage.TotalTime - processorBefore).TotalMilliseconds / frames.Count,
                 1
             ),
+            menu_fps_median = MenuRate(),
         };
     }
 
@@ -103,6 +104,18 @@ internal sealed class FrameBenchmark(GameWindow window)
         foreach (var room in frames.GroupBy(frame => frame.Room))
             Console.WriteLine($"{room.Key, -10} median {Rate(room, 0.5), 5} fps, slowest {Rate(room, 1), 5}");
         return (frames, allocated);
+    }
+
+    /// <summary>Leaves the match, so it is measured last.</summary>
+    private double MenuRate()
+    {
+        GameDirector.instance.FinishGameOver();
+        MenuDirector.instance.panelGameOver.GoToMenu();
+        FramesUntil(() => RodSceneMenu.instance.director.Timeline == RodSceneMenu.instance.menuCinematic);
+        var frames = new List<(string Room, float Seconds)>();
+        for (; frames.Count < 200; window.Frame(frames[^1].Seconds))
+            frames.Add(("Menu", pacer.WaitForNext()));
+        return Rate(frames, 0.5);
     }
 
     private static double Rate(IEnumerable<(string Room, float Seconds)> frames, double shareFaster)

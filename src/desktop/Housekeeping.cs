@@ -1,3 +1,4 @@
+using Dov.Art;
 using Dov.Client;
 using Dov.Engine;
 using Dov.Foundation;
@@ -10,6 +11,9 @@ internal sealed class Housekeeping : Component
 {
     private bool preloading;
     private bool inMatch;
+
+    // The menu's room is baked while the splash screen waits for the web service.
+    protected override void OnStart() => _ = Task.Run(Party.Prepare);
 
     protected override void OnUpdate()
     {

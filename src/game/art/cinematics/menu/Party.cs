@@ -40,7 +40,7 @@ public sealed class Party
                 .Add(
                     new Camera
                     {
-                        Vignette = 0.75f,
+                        Vignette = 0.55f,
                         Priority = 10,
                         LayerMask = 1 << OwnLayer,
                     }
@@ -167,9 +167,9 @@ public sealed class Party
     {
         (float Degrees, float Height, Color Color)[] balloons =
         [
-            (84, 0.3f, Palette.Red),
+            (84, 0.1f, Palette.Yellow),
             (-52, 0.62f, Palette.Red),
-            (-70, 0.95f, Palette.Yellow),
+            (-36, 0.38f, Palette.Teal),
         ];
         foreach (var (degrees, height, color) in balloons)
         {
@@ -199,7 +199,7 @@ public sealed class Party
 
     private static void Sway(SceneObject anchor, Shape tied, float degrees, float seconds)
     {
-        anchor.AddChild("Tied").Show(tied);
+        anchor.AddChild("Tied").Show(tied, Looks.Default);
         var swaying = Clip.Loop(
             seconds,
             (pose, t) => pose.Turn("Tied", degrees * Wave.Cos(2 * t) / 2, 25 * Wave.Cos(t), degrees * Wave.Sin(t))

@@ -2,7 +2,7 @@ using Dov.Engine;
 
 namespace Dov.Art;
 
-/// <summary>What shines on Dov and his table: the candle from below, and the moon and the neon sign from behind.</summary>
+/// <summary>What shines on Dov: the candle from below, and the moon and the neon sign from behind.</summary>
 internal sealed class PartyLights
 {
     private static readonly Color Air = Color.Hex(0x0A1020);

@@ -148,6 +148,7 @@ internal static class PartyProps
             Lathe(16, Outlines.Curve(3, (0, 0), (0.06f, 0.05f), (0.135f, 0.19f), (0.11f, 0.31f), (0, 0.36f)))
                 .Add(Cone(0.018f, 0.03f, 6).At(0, -0.015f, 0))
                 .Painted(color, gloss: 0.8f)
+                .Glowing(color, 0.2f)
                 .At(0, height, 0)
         );
 
@@ -155,8 +156,7 @@ internal static class PartyProps
     public static PropArt NeonCone()
     {
         static Shape Glass(Color gas, IEnumerable<Vector2> line) =>
-            Tube(0.014f, [.. line.Select(point => new Vector3(point, 0.06f))], 5)
-                .Glowing(Color.Lerp(gas, Color.White, 0.2f) * 2.3f);
+            Tube(0.016f, [.. line.Select(point => new Vector3(point, 0.06f))], 5).Glowing(gas * gas * 1.6f);
         static IEnumerable<Vector2> Scoop(float radius, float y) =>
             Outlines.Arc(radius, -15, 195, 14).Select(point => point + new Vector2(0, y));
 

@@ -43,9 +43,14 @@ internal sealed class PartyRoom
         var clouds = Task.Run(() => StormSky.Around(Vector3.Zero).ToArray());
         var layout = MapFile.Parse(nameof(PartyRoom), Plan);
         var table = new PropArt(LaidTable(new Random(4)))
-            .Shining(new Lamp(Cake + new Vector3(0, 0.55f, -0.3f), Candlelight, 0.36f, 3.6f))
-            .Shining(new Lamp(Table + new Vector3(-1.6f, 1.9f, -0.6f), Moonbeam.Tint, 0.16f, 5));
-        var room = new RoomPicture(layout.Rooms[0], layout, table, PartyProps.NeonCone().Placed(MapSpace.Placement(NeonSign, yaw: 180)));
+            .Shining(new Lamp(Cake + new Vector3(0, 0.55f, -0.3f), Candlelight, 0.5f, 3.6f))
+            .Shining(new Lamp(Table + new Vector3(-1.6f, 1.9f, -0.6f), Moonbeam.Tint, 0.3f, 5));
+        var room = new RoomPicture(
+            layout.Rooms[0],
+            layout,
+            table,
+            PartyProps.NeonCone().Placed(MapSpace.Placement(NeonSign, yaw: 180))
+        );
         halos = [.. room.Art.SelectMany(art => art.Halos)];
         var materials = new DepotMaterials(
             new PrintAtlas(room.Art.SelectMany(art => art.Pieces).Select(piece => piece.Print).OfType<Print>())
