@@ -24,9 +24,13 @@ public sealed class FontFace(params string[] families)
 
     private static readonly string[] Chinese = ["zh-Hans", "zh-CN"];
 
+    // Asked only for the language, a system may answer with the Japanese cut of a font, whose shapes differ.
+    private static readonly string[] ChineseFamilies = ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC"];
+    private static readonly Lazy<SKTypeface[]> InstalledChinese = new(() => Installed(ChineseFamilies));
+
     private readonly Dictionary<Rune, Glyph> glyphs = [];
     private readonly List<SKTypeface> fallbacks = [];
-    private readonly Lazy<SKTypeface[]> installed = new(() => [.. families.Select(Installed).OfType<SKTypeface>()]);
+    private readonly Lazy<SKTypeface[]> installed = new(() => Installed(families));
 
     public static FontFace Default { get; } = new();
 
@@ -40,6 +44,8 @@ public sealed class FontFace(params string[] families)
         }
     }
 
+    private static SKTypeface[] Installed(string[] families) => [.. families.Select(Installed).OfType<SKTypeface>()];
+
     private static SKTypeface? Installed(string family)
     {
         using var styles = SKFontManager.Default.GetFontStyles(family);
@@ -50,10 +56,14 @@ public sealed class FontFace(params string[] families)
     {
         // A decorative face may hold some ideographs, but never all: a sentence would be a patchwork of two fonts.
         // Those made for East Asia also float the ellipsis at mid-height.
-        IEnumerable<SKTypeface> known = character.Value is >= Ideographs or '…'
-            ? fallbacks
-            : [.. installed.Value, .. fallbacks];
-        return known.FirstOrDefault(typeface => IdIn(typeface, character) != 0) ?? FindFallback(character);
+        var preferred = character.Value switch
+        {
+            >= Ideographs => InstalledChinese.Value,
+            '…' => [],
+            _ => installed.Value,
+        };
+        return preferred.Concat(fallbacks).FirstOrDefault(typeface => IdIn(typeface, character) != 0)
+            ?? FindFallback(character);
     }
 
     private SKTypeface FindFallback(Rune character)

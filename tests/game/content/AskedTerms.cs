@@ -57,8 +57,13 @@ internal static class AskedTerms
             Kinds.Where(kind => WiringOf(kind).showKidGenericMsg).Union([Locker, Trash, BaseButtonLost])
         ),
 
-        // No scene posts a numbered line, and no notification is scheduled.
-        ["GameMessage"] = [],
+        // The numbered lines that fixtures post to the feed.
+        ["GameMessage"] =
+        [
+            .. GameSource.Find(@"Line = (?<name>\d+);", "^FixtureViews").Select(id => id.PadLeft(2, '0')),
+        ],
+
+        // The game schedules no notification.
         ["PushNotification_"] = [],
     };
 
