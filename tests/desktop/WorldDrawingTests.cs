@@ -76,9 +76,12 @@ public sealed class WorldDrawingTests : WindowTest
         Assert.True(IsRed(Snap().Center));
     }
 
-    [Fact]
-    public void ASkinnedMeshFollowsItsJoints()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASkinnedMeshFollowsItsJoints(bool asOnAGraphicsCard)
     {
+        Quality = asOnAGraphicsCard ? DrawingQuality.Full : DrawingQuality.Software;
         var body = Live(new Vector3(0, 0, 6));
         var (still, moving) = (body.AddChild("still"), body.AddChild("moving", Vector3.UnitX));
         var parts = Shapes.Group(

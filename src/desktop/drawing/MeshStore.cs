@@ -9,6 +9,7 @@ internal sealed unsafe class MeshStore
 {
     private readonly GL gl;
     private readonly DeviceCopies<Mesh, Buffers> copies;
+    private readonly Buffers loose;
     private readonly Buffers stream;
     private readonly uint poses;
 
@@ -17,6 +18,7 @@ internal sealed unsafe class MeshStore
         this.gl = gl;
         copies = new DeviceCopies<Mesh, Buffers>(Upload, Free);
         poses = gl.GenBuffer();
+        loose = CreateForVertices();
         stream = Create();
         Attribute(0, 3, sizeof(DrawVertex), 0);
         Attribute(1, 2, sizeof(DrawVertex), sizeof(Vector3));
@@ -31,8 +33,7 @@ internal sealed unsafe class MeshStore
     }
 
     /// <param name="pose">Stands in for the positions and normals of the mesh's vertices.</param>
-    /// <param name="indices">The mesh's own, or some of its triangles.</param>
-    public void Draw(Mesh mesh, PosedVertex[]? pose, ReadOnlySpan<int> indices)
+    public void Draw(Mesh mesh, PosedVertex[]? pose)
     {
         var buffers = copies.Of(mesh);
         gl.BindVertexArray(buffers.Layout);
@@ -46,15 +47,19 @@ internal sealed unsafe class MeshStore
             );
             PointAtGeometry(sizeof(PosedVertex));
         }
-        if (indices != mesh.Indices || !buffers.HoldsAllIndices)
-            gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.DynamicDraw);
-        buffers.HoldsAllIndices = indices == mesh.Indices;
-        gl.DrawElements(PrimitiveType.Triangles, (uint)indices.Length, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
         if (pose is not null)
         {
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
             PointAtGeometry(sizeof(Vertex));
         }
+    }
+
+    /// <summary>Draws triangles of which the device keeps no copy.</summary>
+    public void Draw(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        Fill(loose, vertices, indices, BufferUsageARB.StreamDraw);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indices.Length, DrawElementsType.UnsignedInt, null);
     }
 
     /// <summary>Makes the list's batches ready for <see cref="Draw(in DrawBatch)"/>.</summary>
@@ -78,10 +83,26 @@ internal sealed unsafe class MeshStore
         return buffers;
     }
 
-    private Buffers Upload(Mesh mesh)
+    private Buffers Upload(Mesh mesh) =>
+        Fill(CreateForVertices(), mesh.Vertices, mesh.Indices, BufferUsageARB.StaticDraw);
+
+    private Buffers Fill(
+        Buffers buffers,
+        ReadOnlySpan<Vertex> vertices,
+        ReadOnlySpan<int> indices,
+        BufferUsageARB usage
+    )
+    {
+        gl.BindVertexArray(buffers.Layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+        return buffers;
+    }
+
+    private Buffers CreateForVertices()
     {
         var buffers = Create();
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         PointAtGeometry(sizeof(Vertex));
         Field(1, 2, nameof(Vertex.Uv));
         Field(2, 4, nameof(Vertex.Color));
@@ -120,8 +141,5 @@ internal sealed unsafe class MeshStore
         gl.DeleteBuffer(buffers.Indices);
     }
 
-    private sealed record Buffers(uint Layout, uint Vertices, uint Indices)
-    {
-        public bool HoldsAllIndices { get; set; }
-    }
+    private readonly record struct Buffers(uint Layout, uint Vertices, uint Indices);
 }

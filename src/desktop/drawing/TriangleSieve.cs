@@ -6,6 +6,7 @@ namespace Dov.Desktop;
 /// <summary>
 /// Leaves out the triangles that cannot colour a pixel: outside their opening, facing away, or between pixel centres. That
 /// is most of them, and a software rasteriser spends ten times as long, on one thread, to find out the same.
+/// What is left is so little that it is handed over afresh each time, which spares a second copy of every mesh.
 /// </summary>
 internal sealed class TriangleSieve
 {
@@ -14,6 +15,10 @@ internal sealed class TriangleSieve
 
     private Corner[] corners = [];
     private int[] kept = [];
+    private Vertex[] keptVertices = [];
+    private int[] newIndices = [];
+    private int vertexCount;
+    private int indexCount;
 
     [Flags]
     private enum Beyond
@@ -25,17 +30,32 @@ internal sealed class TriangleSieve
         Near = 16,
     }
 
-    /// <summary>The indices of what is left, until the next call.</summary>
-    public ReadOnlySpan<int> Sift(in MeshDraw draw, in Matrix4x4 viewProjection, Vector2 size)
+    /// <summary>What is left of the last mesh, posed, and numbered anew.</summary>
+    public ReadOnlySpan<Vertex> Vertices => keptVertices.AsSpan(0, vertexCount);
+    public ReadOnlySpan<int> Indices => kept.AsSpan(0, indexCount);
+
+    public void Sift(in MeshDraw draw, in Matrix4x4 viewProjection, Vector2 size)
     {
         var (vertices, indices) = (draw.Mesh.Vertices, draw.Mesh.Indices);
-        if (draw.Material.Swell != 0)
-            return indices;
         if (corners.Length < vertices.Length)
-            corners = new Corner[vertices.Length * 2];
+            (corners, keptVertices, newIndices) = (
+                new Corner[vertices.Length * 2],
+                new Vertex[vertices.Length * 2],
+                new int[vertices.Length * 2]
+            );
         if (kept.Length < indices.Length)
             kept = new int[indices.Length * 2];
 
+        // The shader moves a swollen mesh's corners away from where they are judged here.
+        if (draw.Material.Swell != 0)
+            indices.CopyTo(kept, 0);
+        indexCount = draw.Material.Swell != 0 ? indices.Length : KeepShowing(draw, viewProjection, size);
+        GatherVertices(vertices, draw.Pose);
+    }
+
+    private int KeepShowing(in MeshDraw draw, in Matrix4x4 viewProjection, Vector2 size)
+    {
+        var (vertices, indices) = (draw.Mesh.Vertices, draw.Mesh.Indices);
         var (halfSize, opening) = (size / 2, draw.Opening);
         var (toClip, pose, twoSided) = (draw.World * viewProjection, draw.Pose, draw.Material.TwoSided);
         for (var i = 0; i < vertices.Length; i++)
@@ -52,7 +72,24 @@ internal sealed class TriangleSieve
             (kept[count], kept[count + 1], kept[count + 2]) = (a, b, c);
             count += MayShow(corners[a], corners[b], corners[c], twoSided) ? 3 : 0;
         }
-        return kept.AsSpan(0, count);
+        return count;
+    }
+
+    private void GatherVertices(Vertex[] vertices, PosedVertex[]? pose)
+    {
+        vertexCount = 0;
+        newIndices.AsSpan(0, vertices.Length).Fill(-1);
+        foreach (ref var index in kept.AsSpan(0, indexCount))
+        {
+            if (newIndices[index] < 0)
+            {
+                ref var copy = ref keptVertices[newIndices[index] = vertexCount++];
+                copy = vertices[index];
+                if (pose is not null)
+                    (copy.Position, copy.Normal) = pose[index];
+            }
+            index = newIndices[index];
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -70,26 +70,46 @@ internal sealed class WorldPass(GL gl, MeshStore meshes, TextureStore textures, 
         var start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < RehearsalBudget && unrehearsed.TryDequeue(out var draw))
         {
-            Draw(draw, draw.Mesh.Indices.AsSpan(0, 3));
-            Draw(draw with { InMovingLight = true }, draw.Mesh.Indices.AsSpan(0, 3));
+            Rehearse(draw);
+            Rehearse(draw with { InMovingLight = true });
         }
+    }
+
+    private void Rehearse(in MeshDraw draw)
+    {
+        Prepare(draw);
+        if (sieve is null)
+            meshes.Draw(draw.Mesh, pose: null);
+        else
+            meshes.Draw(draw.Mesh.Vertices.AsSpan(0, 1), [0, 0, 0]);
     }
 
     private void Draw(List<MeshDraw> draws)
     {
         foreach (ref var draw in CollectionsMarshal.AsSpan(draws))
-            Draw(draw, sieve is null ? draw.Mesh.Indices : sieve.Sift(draw, viewProjection, targetSize));
+        {
+            Prepare(draw);
+            if (sieve is null)
+                meshes.Draw(draw.Mesh, draw.Pose);
+            else
+                DrawSifted(draw, sieve);
+        }
     }
 
-    private void Draw(in MeshDraw draw, ReadOnlySpan<int> indices)
+    private void Prepare(in MeshDraw draw)
     {
-        if (indices.IsEmpty)
-            return;
         SetState(draw.Material.Blending == Blending.Opaque, draw.Material.TwoSided, draw.Material.Decal);
         Confine(draw.Opening);
         shaders.Prepare(draw);
-        meshes.Draw(draw.Mesh, draw.Pose, indices);
-        if (sieve is not null && (unflushed += indices.Length / 3) > TrianglesToAFlush)
+    }
+
+    private void DrawSifted(in MeshDraw draw, TriangleSieve sifted)
+    {
+        sifted.Sift(draw, viewProjection, targetSize);
+        if (sifted.Indices.IsEmpty)
+            return;
+        meshes.Draw(sifted.Vertices, sifted.Indices);
+        if ((unflushed += sifted.Indices.Length / 3) > TrianglesToAFlush)
         {
             gl.Flush();
             unflushed = 0;
@@ -104,7 +124,7 @@ internal sealed class WorldPass(GL gl, MeshStore meshes, TextureStore textures, 
         {
             SetState(solid: false, twoSided: false, decal: false);
             shaders.PrepareSilhouette(draw, draw.Material.ThroughWalls.GetValueOrDefault());
-            meshes.Draw(draw.Mesh, draw.Pose, draw.Mesh.Indices);
+            meshes.Draw(draw.Mesh, draw.Pose);
         }
         gl.DepthFunc(DepthFunction.Lequal);
     }
