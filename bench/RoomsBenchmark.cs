@@ -18,8 +18,10 @@ internal static class RoomsBenchmark
 
     public static object Run(string[] options)
     {
-        var wanted = options is [var count] ? int.Parse(count) : DefaultMatches;
+        var wanted = options is [var count, ..] ? int.Parse(count) : DefaultMatches;
         using var host = new TestServer();
+        if (options is [_, var crowdedAbove])
+            host.Options.CrowdedAbove = int.Parse(crowdedAbove);
         var players = Enumerable.Range(0, wanted * Wire.MaxPlayers).Select(seed => new Drone(host, seed)).ToList();
 
         using var stop = new CancellationTokenSource();
@@ -47,6 +49,7 @@ internal static class RoomsBenchmark
         {
             matches = keepingUp.CountBy(player => player.RoomName).Count(room => room.Value == Wire.MaxPlayers),
             late_ticks_pct = Math.Round(100.0 * (after.LateTicks - before.LateTicks) / (after.Ticks - before.Ticks), 2),
+            ticks_per_packet = after.TicksPerPacket,
             us_per_player_tick = Math.Round((after.Busy - before.Busy).TotalMicroseconds / playerTicks, 2),
             raw_socket_us_per_player_tick = Math.Round(TimeBareSocket(players.Count), 2),
         };

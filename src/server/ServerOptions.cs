@@ -28,6 +28,12 @@ public sealed class ServerOptions
     public string? PublicRoomAddress { get; set; }
     public int VersionData { get; set; } = 1;
 
+    /// <summary>
+    /// With more connections than this, confirmed ticks go out in pairs. Sending is most of the rooms' work, and half a
+    /// tick of delay is better than a server that closes ticks late.
+    /// </summary>
+    public int CrowdedAbove { get; set; } = 500;
+
     public int MaxProfiles { get; set; } = 1_000_000;
     public int MaxRooms { get; set; } = 1000;
     public int MaxConnections { get; set; } = 4000;

@@ -20,8 +20,12 @@ public ref struct BitReader(ReadOnlySpan<byte> bytes)
         if (!Has(count))
             return 0;
         var value = 0UL;
-        for (var bit = 0; bit < count; bit++, position++)
-            value |= (ulong)((bytes[position / 8] >> (position % 8)) & 1) << bit;
+        for (var done = 0; done < count; )
+        {
+            var take = Math.Min(count - done, 8 - position % 8);
+            value |= (ulong)(bytes[position / 8] >> (position % 8) & (1 << take) - 1) << done;
+            (done, position) = (done + take, position + take);
+        }
         return value;
     }
 

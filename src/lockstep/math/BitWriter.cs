@@ -13,11 +13,13 @@ public ref struct BitWriter(Span<byte> buffer)
 
     public void WriteBits(ulong value, int count)
     {
-        for (var bit = 0; bit < count; bit++, position++)
+        for (var done = 0; done < count; )
         {
             if (position % 8 == 0)
                 buffer[position / 8] = 0;
-            buffer[position / 8] |= (byte)(((value >> bit) & 1) << (position % 8));
+            var take = Math.Min(count - done, 8 - position % 8);
+            buffer[position / 8] |= (byte)(((int)(value >> done) & (1 << take) - 1) << (position % 8));
+            (done, position) = (done + take, position + take);
         }
     }
 

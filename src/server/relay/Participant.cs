@@ -10,7 +10,6 @@ internal sealed class Participant(string userId, int slot, TickLog log, TimeSpan
     private const int FurthestAhead = 128;
     private const int MaxWaitingMessages = 16;
 
-    private readonly InputPacket packet = new();
     private readonly (int Tick, ulong Bits)[] inputs = new (int, ulong)[FurthestAhead];
     private readonly Queue<byte[]> messages = [];
 
@@ -38,16 +37,16 @@ internal sealed class Participant(string userId, int slot, TickLog log, TimeSpan
     }
 
     /// <returns>False for a packet that no honest client sends.</returns>
-    public bool Hear(ReadOnlySpan<byte> bytes, TimeSpan now)
+    public bool Hear(InputPacket packet, TimeSpan now)
     {
-        if (!packet.TryRead(bytes) || packet.TickAck > log.LastTick)
+        if (packet.TickAck > log.LastTick)
             return false;
         if (packet.FirstInputTick + packet.Inputs.Count > log.LastTick + FurthestAhead)
             return false;
 
         feed!.Acknowledge(packet, (long)(now - matchStart).TotalMilliseconds, now);
-        TakeInputs();
-        TakeMessages();
+        TakeInputs(packet);
+        TakeMessages(packet);
         return true;
     }
 
@@ -68,7 +67,7 @@ internal sealed class Participant(string userId, int slot, TickLog log, TimeSpan
 
     public void SendTicks(TimeSpan now) => feed?.Send(Math.Max(newestInputTick, log.LastTick), nextMessageNumber, now);
 
-    private void TakeInputs()
+    private void TakeInputs(InputPacket packet)
     {
         for (var i = 0; i < packet.Inputs.Count; i++)
         {
@@ -83,7 +82,7 @@ internal sealed class Participant(string userId, int slot, TickLog log, TimeSpan
     }
 
     /// <summary>A message that finds no space is not acknowledged, so its sender offers it again.</summary>
-    private void TakeMessages()
+    private void TakeMessages(InputPacket packet)
     {
         for (var i = 0; i < packet.Messages.Count && messages.Count < MaxWaitingMessages; i++)
         {

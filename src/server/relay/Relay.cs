@@ -14,6 +14,7 @@ internal sealed class Relay(byte[] config, TimeSpan start)
     private readonly TickLog log = new();
     private readonly List<Participant> participants = [];
     private readonly SlotInput[] slots = new SlotInput[PlayerSlot.Count];
+    private int sentTick;
 
     public ChecksumLedger Checksums { get; } = new();
 
@@ -50,6 +51,10 @@ internal sealed class Relay(byte[] config, TimeSpan start)
         load.LateTicks += dueTick - log.LastTick - 1;
         while (log.LastTick < dueTick)
             CloseTick(now, load);
+        if (log.LastTick - sentTick < load.TicksPerPacket)
+            return;
+
+        sentTick = log.LastTick;
         foreach (var participant in participants)
             participant.SendTicks(now);
     }

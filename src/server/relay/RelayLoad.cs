@@ -1,8 +1,11 @@
 namespace Dov.Server;
 
-/// <summary>Running totals of the room service's work. Only its thread writes them.</summary>
+/// <summary>How busy the room service is, with running totals of its work. Only its thread writes here.</summary>
 public sealed record RelayLoad
 {
+    /// <summary>How many ticks the relays now gather before they send.</summary>
+    public int TicksPerPacket { get; internal set; } = 1;
+
     public long Ticks { get; internal set; }
 
     /// <summary>Ticks that were closed when the next was already due.</summary>

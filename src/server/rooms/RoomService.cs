@@ -23,6 +23,7 @@ public sealed class RoomService : IDisposable
 
     private static readonly TimeSpan SweepInterval = TimeSpan.FromMilliseconds(100);
 
+    private readonly ServerOptions options;
     private readonly ILogger log;
     private readonly Lobby lobby;
     private readonly Switchboard switchboard;
@@ -34,7 +35,7 @@ public sealed class RoomService : IDisposable
 
     public RoomService(ServerOptions options, IServiceProvider services, ILogger<RoomService> log)
     {
-        this.log = log;
+        (this.options, this.log) = (options, log);
         lobby = new(options, log);
         switchboard = new(options, services.GetRequiredService<Credentials>(), lobby, log);
         endpoint = Wire.CreateEndpoint(switchboard);
@@ -94,6 +95,7 @@ public sealed class RoomService : IDisposable
 
         Receive();
         switchboard.CarryOutDismissals();
+        Load.TicksPerPacket = switchboard.GuestCount > options.CrowdedAbove ? 2 : 1;
         lobby.CloseDueTicks(now, Load);
         if (now >= nextSweep)
         {

@@ -11,6 +11,7 @@ internal sealed class Switchboard(ServerOptions options, Credentials credentials
 {
     private readonly GuestList guests = new(options);
     private readonly Queue<Guest> dismissals = [];
+    private readonly InputPacket packet = new();
     private readonly string applicationId = credentials.ApplicationId;
 
     /// <summary>The time of the service's current pass.</summary>
@@ -108,7 +109,7 @@ internal sealed class Switchboard(ServerOptions options, Credentials credentials
 
         // A packet can overtake the message with which its sender enters a match, or trail the one that leaves it.
         var understood = isPacket
-            ? guest.Seat?.Participant?.Hear(bytes, Now) ?? true
+            ? packet.TryRead(bytes) && guest.Seat?.Participant?.Hear(packet, Now) != false
             : bytes.Length <= RoomLimits.MaxMessageBytes && Route(guest, Wire.Decode(bytes));
         return understood ? null : DisconnectCause.BadMessage;
     }
