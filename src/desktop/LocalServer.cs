@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using Dov.Engine;
 using Dov.Server;
 
 namespace Dov.Desktop;

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Dov.Desktop;
-using Dov.Engine;
 
 var server = new Option<string?>("--server")
 {

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Dov.Engine;
 using Dov.Foundation;
 using Dov.Scenes;
 

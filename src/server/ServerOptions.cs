@@ -1,5 +1,3 @@
-using Dov.Rooms;
-
 namespace Dov.Server;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Dov.Engine;
 using Dov.Foundation;
 using SDL;
 using static SDL.SDL3;

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Desktop.Tests;
 
 public sealed class InterfaceDrawingTests : WindowTest

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Dov.Engine;
 using Dov.TestKit;
 
 // There is one engine and one window system to a process.

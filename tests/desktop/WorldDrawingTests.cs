@@ -1,5 +1,4 @@
 using Dov.Art;
-using Dov.Engine;
 
 namespace Dov.Desktop.Tests;
 

@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
-using Dov.Engine;
 using Dov.Foundation;
 using Dov.Scenes;
 using Dov.Server;

@@ -1,6 +1,5 @@
 using Dov.Lockstep;
 using Dov.Sim;
-using Dov.TestKit;
 
 namespace Dov.Server.Tests;
 

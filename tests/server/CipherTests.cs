@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using Dov.Rooms;
 
 namespace Dov.Server.Tests;
 

@@ -1,7 +1,5 @@
 using Dov.Lockstep;
-using Dov.Rooms;
 using Dov.Sim;
-using Dov.TestKit;
 
 namespace Dov.Server.Tests;
 

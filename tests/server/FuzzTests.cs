@@ -2,8 +2,6 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
-using Dov.Rooms;
-using Dov.TestKit;
 using Microsoft.Extensions.Logging;
 
 namespace Dov.Server.Tests;

@@ -1,6 +1,3 @@
-using Dov.Rooms;
-using Dov.TestKit;
-
 namespace Dov.Server.Tests;
 
 public sealed class HostileClientTests : IDisposable

@@ -1,6 +1,4 @@
 using System.Net;
-using Dov.Rooms;
-using Dov.TestKit;
 using LiteNetLib;
 
 namespace Dov.Server.Tests;

@@ -1,5 +1,3 @@
-using Dov.Rooms;
-
 namespace Dov.Server.Tests;
 
 public class LobbyFilterTests

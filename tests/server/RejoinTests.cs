@@ -1,6 +1,4 @@
-using Dov.Rooms;
 using Dov.Sim;
-using Dov.TestKit;
 
 namespace Dov.Server.Tests;
 

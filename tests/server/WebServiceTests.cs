@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Net;
 using System.Text;
-using Dov.TestKit;
 
 namespace Dov.Server.Tests;
 

@@ -1,5 +1,3 @@
-using Dov.TestKit;
-
 namespace Dov.Sim.Tests;
 
 public class BotTests

@@ -1,4 +1,3 @@
-using Dov.TestKit;
 using static Dov.Sim.GameEnums.InteractableType;
 
 namespace Dov.Sim.Tests;

@@ -1,4 +1,3 @@
-using Dov.Engine;
 using Silk.NET.OpenGL;
 using Texture = Dov.Engine.Texture;
 

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Dov.Engine;
 using Silk.NET.OpenGL;
 
 namespace Dov.Desktop;

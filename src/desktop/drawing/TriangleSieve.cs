@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Dov.Engine;
 
 namespace Dov.Desktop;
 

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Dov.Engine;
 using Silk.NET.OpenGL;
 
 namespace Dov.Desktop;

@@ -1,4 +1,3 @@
-using Dov.Engine;
 using static SDL.SDL3;
 
 namespace Dov.Desktop;

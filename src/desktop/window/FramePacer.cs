@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Dov.Engine;
 using static SDL.SDL3;
 
 namespace Dov.Desktop;

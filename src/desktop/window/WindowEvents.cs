@@ -1,4 +1,3 @@
-using Dov.Engine;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL3;

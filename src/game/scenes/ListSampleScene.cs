@@ -1,5 +1,4 @@
 using Dov.Art;
-using Dov.Engine;
 using Dov.Foundation;
 using static Dov.Frontend.FlexibleUIData;
 using static Dov.Scenes.Widgets;

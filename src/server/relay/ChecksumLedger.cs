@@ -1,5 +1,3 @@
-using Dov.Rooms;
-
 namespace Dov.Server;
 
 /// <summary>Holds each checksum against the first that came for its tick. The relay cannot tell which one is right.</summary>

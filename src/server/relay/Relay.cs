@@ -1,5 +1,4 @@
 using Dov.Lockstep;
-using Dov.Rooms;
 
 namespace Dov.Server;
 

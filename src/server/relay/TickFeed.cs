@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Dov.Rooms;
 
 namespace Dov.Server;
 

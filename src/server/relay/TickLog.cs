@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Dov.Lockstep;
-using Dov.Rooms;
 
 namespace Dov.Server;
 

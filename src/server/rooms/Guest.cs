@@ -1,4 +1,3 @@
-using Dov.Rooms;
 using LiteNetLib;
 
 namespace Dov.Server;

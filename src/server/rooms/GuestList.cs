@@ -1,5 +1,4 @@
 using System.Net;
-using Dov.Rooms;
 
 namespace Dov.Server;
 

@@ -1,4 +1,3 @@
-using Dov.Rooms;
 using Microsoft.Extensions.Logging;
 
 namespace Dov.Server;

@@ -1,5 +1,3 @@
-using Dov.Rooms;
-
 namespace Dov.Server;
 
 /// <summary>The bounds on what players can make a room hold.</summary>

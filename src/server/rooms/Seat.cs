@@ -1,5 +1,3 @@
-using Dov.Rooms;
-
 namespace Dov.Server;
 
 /// <summary>A player's place in a room, which can outlast their connection.</summary>

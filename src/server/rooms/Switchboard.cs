@@ -1,5 +1,4 @@
 using System.Net;
-using Dov.Rooms;
 using LiteNetLib;
 using Microsoft.Extensions.Logging;
 

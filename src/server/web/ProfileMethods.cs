@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Dov.Rooms;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Logging;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json;
-using Dov.Rooms;
 using Microsoft.AspNetCore.Http;
 
 namespace Dov.Server;

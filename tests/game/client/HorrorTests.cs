@@ -1,6 +1,5 @@
 using Dov.Art;
 using Dov.Client;
-using Dov.Engine;
 using Dov.GameKit;
 using Dov.Lockstep;
 using Dov.Sim;

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Reflection;
 using Dov.Client;
-using Dov.Engine;
 using Dov.Foundation;
 using Dov.Frontend;
 using Dov.GameKit;

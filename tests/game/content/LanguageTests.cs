@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Dov.Engine;
 using Dov.Frontend;
 
 namespace Dov.Game.Tests;

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Dov.Engine;
 using Dov.Foundation;
 using Dov.Sim;
 using static Dov.Foundation.DeepLinkingManager.DeepLinkingAction;

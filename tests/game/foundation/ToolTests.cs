@@ -1,4 +1,3 @@
-using Dov.Engine;
 using Dov.Foundation;
 using Dov.Scenes;
 using Document = System.Collections.Generic.Dictionary<string, object>;

@@ -1,5 +1,4 @@
 using System.Net;
-using Dov.Engine;
 using Dov.Foundation;
 using Dov.Rooms;
 

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Dov.Engine;
 using Dov.Frontend;
 using Dov.Scenes;
 using static Dov.Scenes.Widgets;

@@ -1,7 +1,5 @@
 using System.Diagnostics;
-using Dov.Lockstep;
 using Dov.Rooms;
-using Dov.Sim;
 
 namespace Dov.TestKit;
 

@@ -1,5 +1,4 @@
 using Dov.Rooms;
-using Dov.Sim;
 
 namespace Dov.TestKit;
 

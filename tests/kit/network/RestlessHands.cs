@@ -1,5 +1,3 @@
-using Dov.Sim;
-
 namespace Dov.TestKit;
 
 /// <summary>Inputs that change about as much as a person's ever do: always turning, often steering, sometimes pressing.</summary>

@@ -1,6 +1,3 @@
-using Dov.Lockstep;
-using Dov.Sim;
-
 namespace Dov.TestKit;
 
 public static class ShortMatches

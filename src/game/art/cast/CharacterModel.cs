@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>A character's dormant tree of objects, and the parts of it that behaviour needs to reach.</summary>

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>A soft form, pressed together from lumps that melt into each other and hollows scooped out of them.</summary>

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>Shows a figure's coarse mesh once it is too far from the camera for the difference to be seen.</summary>

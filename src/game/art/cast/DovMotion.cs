@@ -1,4 +1,3 @@
-using Dov.Engine;
 using static Dov.Art.Side;
 using static Dov.Engine.Wave;
 

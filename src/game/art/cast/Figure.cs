@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>A character's shape, with a fine mesh for close by and a much cheaper one for further off.</summary>

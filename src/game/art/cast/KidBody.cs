@@ -1,4 +1,3 @@
-using Dov.Engine;
 using static Dov.Art.Joint;
 using static Dov.Art.Shapes;
 

@@ -1,4 +1,3 @@
-using Dov.Engine;
 using static Dov.Art.KidBody;
 using static Dov.Art.Shapes;
 

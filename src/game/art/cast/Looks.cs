@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>The materials that characters, and the things they carry, switch between.</summary>

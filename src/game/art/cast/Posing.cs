@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>One side of a body: the names of its joints, and which way is outwards.</summary>

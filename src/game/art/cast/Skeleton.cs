@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>The joints that every character has. Each left joint directly follows its right one.</summary>

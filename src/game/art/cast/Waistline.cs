@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>Swells a kid's belly for as long as they wear one of the fat looks.</summary>

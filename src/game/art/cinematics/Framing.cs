@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>One moment of a shot: where the camera stands, what it looks at, and how wide.</summary>

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>A camera, real or virtual, as a cinematic holds it: by hand, so that it is never quite still.</summary>

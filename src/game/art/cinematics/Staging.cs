@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>A director's words for a timeline. Of two shots or marks that have both begun, the one added later holds.</summary>

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>Throws a dying light on the surroundings whenever an effect is played.</summary>

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>Lights up the whole place while a bolt of this object's effects is in the sky.</summary>

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>Materials that cover the whole view. All but the dead player's are for a full-screen image without a sprite.</summary>

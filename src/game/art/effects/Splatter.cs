@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>Strawberry ice cream, thrown at the edges of the view and running down.</summary>

@@ -1,4 +1,3 @@
-using Dov.Engine;
 using static Dov.Art.EffectSprites;
 using static Dov.Art.Sprays;
 using static Dov.Sim.GameEnums;

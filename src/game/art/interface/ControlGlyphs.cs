@@ -1,4 +1,3 @@
-using Dov.Engine;
 using SkiaSharp;
 using static Dov.Art.Figures;
 using static Dov.Art.Theme;

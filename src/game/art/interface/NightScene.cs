@@ -1,4 +1,3 @@
-using Dov.Engine;
 using static Dov.Art.Figures;
 using static Dov.Art.Theme;
 

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>The interface's colours: night blue, frost white and one hot accent.</summary>

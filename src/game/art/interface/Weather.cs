@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>Snow, mist and sparks for the interface, in canvas units. They are born all over their area, so they start full.</summary>

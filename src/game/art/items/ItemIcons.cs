@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Dov.Engine;
 using SkiaSharp;
 using static Dov.Sim.GameEnums;
 

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Dov.Engine;
 using Dov.Sim;
 using static Dov.Sim.GameEnums;
 using static Dov.Sim.GameEnums.InteractableType;

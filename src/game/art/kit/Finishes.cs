@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>What a shape's surface looks like, and what moves it.</summary>

@@ -1,4 +1,3 @@
-using Dov.Engine;
 using SkiaSharp;
 
 namespace Dov.Art;

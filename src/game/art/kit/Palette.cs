@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>The colours that the world's things share, so that they look like one world.</summary>

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>The shapes that models are put together from. They are white, and centred on the origin unless noted.</summary>

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>Brings a track to its loudness and hands it to the mixer.</summary>

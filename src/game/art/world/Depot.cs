@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Dov.Client;
-using Dov.Engine;
 using Dov.Sim;
 
 namespace Dov.Art;

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>The textures of the depot, and the material of each <see cref="Coating"/>.</summary>

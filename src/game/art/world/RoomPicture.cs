@@ -1,4 +1,3 @@
-using Dov.Engine;
 using Dov.Sim;
 
 namespace Dov.Art;

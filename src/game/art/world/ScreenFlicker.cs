@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>Makes the monitors waver, and now and then nearly give out.</summary>

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>The painted pieces that props are built from. Solid ones stand on the origin; flat ones face a prop's front, +Z.</summary>

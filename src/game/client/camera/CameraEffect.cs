@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Client;
 
 /// <summary>The full-screen pass through which a kid who is out sees the rest of the match.</summary>

@@ -1,4 +1,3 @@
-using Dov.Engine;
 using Dov.Lockstep;
 using Dov.Sim;
 

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Client;
 
 /// <summary>A box that fades a text in, holds it and fades it out. A new text replaces the last at once.</summary>

@@ -1,4 +1,3 @@
-using Dov.Engine;
 using Dov.Foundation;
 using Dov.Frontend;
 

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Client;
 
 /// <summary>Shows the one of its objects that is meant for the device the player used last.</summary>

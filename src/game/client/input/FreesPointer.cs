@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Client;
 
 /// <summary>Marks a panel that needs the mouse: while it is shown the pointer is free and the character stands still.</summary>

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Client;
 
 /// <summary>The cage in which a kid begins the intro. Its object stands where the kid does.</summary>

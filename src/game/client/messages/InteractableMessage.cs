@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Client;
 
 /// <summary>Lets something in the scene post a numbered line to the feed.</summary>

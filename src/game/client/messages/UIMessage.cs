@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Client;
 
 /// <summary>A line of news in the feed.</summary>

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Foundation;
 
 /// <summary>Booleans in the preferences, kept as the floats 1 and 0.</summary>

@@ -1,4 +1,3 @@
-using Dov.Engine;
 using Dov.Scenes;
 
 namespace Dov.Foundation;

@@ -1,5 +1,4 @@
 using Dov.Client;
-using Dov.Engine;
 using Dov.Lockstep;
 using Dov.Rooms;
 

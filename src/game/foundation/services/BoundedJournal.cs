@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Foundation;
 
 /// <summary>A file of lines in the data folder. When it is full it becomes the one older file, and starts afresh.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Dov.Engine;
 using Dov.Frontend;
 
 namespace Dov.Foundation;

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Foundation;
 
 /// <summary>Shows the installed version.</summary>

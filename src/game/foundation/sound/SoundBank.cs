@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Dov.Engine;
 using Dov.Sim;
 
 namespace Dov.Foundation;

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Foundation;
 
 /// <summary>The app-wide effect and music sources. When every source of a pool is busy, a clip is not played.</summary>

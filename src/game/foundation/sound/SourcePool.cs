@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Foundation;
 
 /// <summary>A fixed set of audio sources, each with a volume that is set at once or faded.</summary>

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Foundation;
 
 /// <summary>A cell of the list sample. A click logs its index; a drag scrolls the list instead.</summary>

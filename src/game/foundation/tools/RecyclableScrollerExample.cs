@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Foundation;
 
 /// <summary>Shows how a long list feeds a <see cref="RecyclingList"/>.</summary>

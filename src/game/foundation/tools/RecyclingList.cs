@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Foundation;
 
 /// <summary>What a <see cref="RecyclingList"/> shows.</summary>

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Foundation;
 
 /// <summary>Lists the mesh renderers of some scenes by shader and by texture, inactive ones included.</summary>

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Foundation;
 
 /// <summary>Lists the mesh renderers under an object that are not marked static, inactive ones included.</summary>

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Foundation;
 
 /// <summary>Writes the advertising application id into the ad plug-in's Android manifest.</summary>

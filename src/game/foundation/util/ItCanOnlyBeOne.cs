@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Foundation;
 
 /// <summary>The first object that ever carries this survives every scene change; any later carrier is destroyed.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Dov.Engine;
 using Dov.Lockstep;
 
 namespace Dov.Foundation;

@@ -1,7 +1,6 @@
 using System.Security.Cryptography;
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using Dov.Engine;
 using Dov.Rooms;
 
 namespace Dov.Foundation;

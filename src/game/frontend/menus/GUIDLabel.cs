@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Frontend;
 
 /// <summary>Shows the profile's id, which a player quotes when asking for help.</summary>

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Frontend;
 
 /// <summary>The black bars above and below a cinematic.</summary>

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Frontend;
 
 /// <summary>Blocks the screen while something loads. It is made on first use, in the scene that is active then.</summary>

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Dov.Engine;
 using Dov.Rooms;
 
 namespace Dov.Frontend;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Dov.Engine;
 using Dov.Foundation;
 using Dov.Rooms;
 using Dov.Sim;

@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using Dov.Engine;
 using Dov.Rooms;
 
 namespace Dov.Frontend;

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Frontend;
 
 /// <summary>All there is to the first scene: it gives way to the splash scene.</summary>

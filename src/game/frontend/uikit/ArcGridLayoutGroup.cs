@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Frontend;
 
 /// <summary>A grid whose cells, when there are two or more, are tilted and shifted into a fan.</summary>

@@ -1,4 +1,3 @@
-using Dov.Engine;
 using static Dov.Frontend.FlexibleUIData;
 
 namespace Dov.Frontend;

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Frontend;
 
 /// <summary>Fades a highlight in while the mouse or the focus is on a control that would react to it.</summary>

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Frontend;
 
 /// <summary>Moves an ornament for as long as it is shown, as a function of the clock.</summary>

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Frontend;
 
 /// <summary>Writes its image's shape into the stencil buffer, so that the registered elements show only inside it.</summary>

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Frontend;
 
 /// <summary>Something that a <see cref="MaskSelector"/> can clip.</summary>

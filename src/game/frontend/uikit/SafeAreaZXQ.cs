@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Frontend;
 
 /// <summary>Fits a full-screen rectangle into the part of the screen that no notch covers, once.</summary>

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Frontend;
 
 /// <summary>Fades a panel's content away while a panel in front of it is showing, so that the scene behind shows instead.</summary>

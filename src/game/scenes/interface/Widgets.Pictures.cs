@@ -1,5 +1,4 @@
 using Dov.Art;
-using Dov.Engine;
 using Dov.Frontend;
 
 namespace Dov.Scenes;

@@ -1,6 +1,5 @@
 using Dov.Art;
 using Dov.Client;
-using Dov.Engine;
 using Dov.Lockstep;
 using Dov.Sim;
 using Reaction = Dov.Client.InteractableAction.InteractableTypeAction;

@@ -1,6 +1,5 @@
 using Dov.Art;
 using Dov.Client;
-using Dov.Engine;
 
 namespace Dov.Scenes;
 

@@ -1,4 +1,3 @@
-using Dov.Engine;
 using static Dov.Art.PartyRoom;
 using static Dov.Art.Staging;
 

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>What shines on Dov: the candle from below, and the moon and the neon sign from behind.</summary>

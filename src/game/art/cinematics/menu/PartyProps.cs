@@ -1,4 +1,3 @@
-using Dov.Engine;
 using static Dov.Art.Palette;
 using static Dov.Art.Shapes;
 using static Dov.Art.Stock;

@@ -1,4 +1,3 @@
-using Dov.Engine;
 using Dov.Sim;
 using static Dov.Art.Surface;
 

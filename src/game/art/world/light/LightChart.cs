@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>One flat side of a room, and the rows of the room's lightmap that belong to it.</summary>

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>The baked light for things that move: one probe to a square metre, at the height of each floor.</summary>

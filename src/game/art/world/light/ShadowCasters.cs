@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>Approximates a model by one box for each of its parts, so that legs and bars cast shadows of their own.</summary>

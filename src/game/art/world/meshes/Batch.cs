@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>One draw of the static picture. Its meshes show the same thing, ever more coarsely.</summary>

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Dov.Engine;
 
 namespace Dov.Art;
 

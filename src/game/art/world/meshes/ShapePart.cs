@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Dov.Engine;
 
 namespace Dov.Art;
 

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>Light is baked into a prop's corners, so a long face needs corners along the way.</summary>

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>A dome of racing cloud, with the moon behind the depot.</summary>

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>All prints in one texture, so that a room draws its signs and posters together.</summary>

@@ -1,4 +1,3 @@
-using Dov.Engine;
 using Dov.Sim;
 using static Dov.Art.Palette;
 using static Dov.Art.Stock;

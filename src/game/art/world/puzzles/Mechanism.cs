@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>How one usable part of a prop shows what has been done to it.</summary>

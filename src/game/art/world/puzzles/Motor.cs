@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Art;
 
 /// <summary>Keeps a part of a machine turning or trembling for as long as it is enabled.</summary>

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Foundation;
 
 /// <summary>Wraps the ad network: starts it, loads and shows rewarded ads, and passes its news on.</summary>

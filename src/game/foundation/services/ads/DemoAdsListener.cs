@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Foundation;
 
 /// <summary>Shows how to hear of rewards: it counts them while it is enabled.</summary>

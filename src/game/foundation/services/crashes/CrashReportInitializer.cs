@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Foundation;
 
 /// <summary>Starts crash reporting. When that is not possible the game runs without it.</summary>

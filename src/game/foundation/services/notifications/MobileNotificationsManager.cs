@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Foundation;
 
 /// <summary>Sends and cancels local notifications, and removes any that arrives while the game is running.</summary>

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Foundation;
 
 public sealed record NotificationChannel(string Id, string Name, string Description, int Importance);

@@ -1,5 +1,3 @@
-using Dov.Engine;
-
 namespace Dov.Foundation;
 
 /// <summary>The notifications that the game can schedule, by their place in the list.</summary>
