@@ -5,6 +5,21 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Logging;
 
+if (args.Any(word => word is "--help" or "-h" or "-?"))
+{
+    var names = string.Join(", ", typeof(ServerOptions).GetProperties().Select(setting => setting.Name));
+    Console.WriteLine(
+        $"""
+        Dov's server: profiles over HTTP, and rooms over UDP on the same port number.
+
+        Usage: Dov.Server [--urls http://0.0.0.0:{ServerOptions.DefaultPort}] [--data DIR] [--SETTING VALUE]...
+
+        Settings (see docs/network.md): {names}
+        """
+    );
+    return 0;
+}
+
 var stopRequested = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestStop);
 using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestStop);

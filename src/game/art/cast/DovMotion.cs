@@ -107,7 +107,7 @@ internal static class DovMotion
     private static void ForceFeed(Pose pose, float t) =>
         pose.Stoop()
             .Chest(8 + 3 * Sin(t), -6 * Sin(t))
-            .Head(0, 5 * Sin(t), 14 * Cos(t))
+            .Head(16, 5 * Sin(t), 14 * Cos(t))
             .Gape(13 + 5 * Sin(3 * t))
             .Turn("Dangle", z: -14 * Cos(t - 0.2f))
             .Arm(Right, 18 + 12 * Sin(t), -14, 92 - 14 * Sin(t) + 2 * Sin(8 * t))
