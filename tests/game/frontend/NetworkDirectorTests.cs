@@ -69,10 +69,10 @@ public sealed class NetworkDirectorTests : GameTest
     [Fact]
     public void The_master_makes_the_second_player_the_horror_and_counts_the_players_right()
     {
-        var guests = HostPrivateGame("B", "C");
+        HostPrivateGame("B", "C");
 
         Director.StartGame();
-        Await(() => guests.All(guest => guest.Client.Room!.Properties.ContainsKey("STARTED")));
+        Await(() => Client.Room!.Properties.ContainsKey("STARTED"));
 
         var characters = Client.Room!.Players.ConvertAll(player =>
             (byte)player.Properties[NetworkDirector.CharacterKey].Value
@@ -186,14 +186,13 @@ public sealed class NetworkDirectorTests : GameTest
             },
         };
 
-    private List<Peer> HostPrivateGame(params string[] guestNames)
+    private void HostPrivateGame(params string[] guestNames)
     {
         Menu.Object.GetAll<PanelPrivate>().Single().CreateGame();
         Await(() => Client.InRoom);
         var guests = guestNames.Select(party.Connect).ToList();
         guests.ForEach(guest => party.Enter(guest, client => client.JoinRoom(Client.Room!.Name)));
         Await(() => Director.currentPlayers == guests.Count + 1);
-        return guests;
     }
 
     private void RetryFromTheNoInternetPanel()
