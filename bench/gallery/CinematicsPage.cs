@@ -16,7 +16,7 @@ internal sealed class CinematicsPage : IGalleryPage
 
     public void Shoot(Studio studio)
     {
-        using var game = new HeadlessGame().StartAtMenu("Marisol");
+        using var game = studio.NewGame().StartAtMenu("Marisol");
         game.Seconds(3);
         if (studio.Wants("menu"))
             ShootMenu(studio);

@@ -23,7 +23,7 @@ internal static class Gallery
         foreach (var page in Pages().Where(page => page.Name.StartsWith(only) || only.StartsWith($"{page.Name}-")))
         {
             SceneDirector.LoadsWithinAFrame = true;
-            var studio = new Studio(window, folder, page.Name, only);
+            var studio = new Studio(window, new Vector2(width, height), folder, page.Name, only);
             Log.Guard(studio, page.Shoot);
             pictures += studio.PictureCount;
             EngineLoop.Reset();

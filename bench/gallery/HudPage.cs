@@ -17,7 +17,7 @@ internal sealed class HudPage : IGalleryPage
 
         void Tour(string language, Action<HudTour> play)
         {
-            using var game = new HeadlessGame { SystemLanguage = language };
+            using var game = studio.NewGame(language);
             play(new HudTour(game.StartAtMenu("Marisol"), state => studio.Snap($"{language}-{state}")));
         }
     }

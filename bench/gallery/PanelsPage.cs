@@ -11,7 +11,7 @@ internal sealed class PanelsPage : IGalleryPage
     {
         foreach (var language in studio.Languages)
         {
-            using var game = new HeadlessGame { SystemLanguage = language };
+            using var game = studio.NewGame(language);
             new PanelTour(game, panel => studio.Snap($"{language}-{panel}")).Run();
         }
     }

@@ -1,12 +1,13 @@
 using Dov.Art;
 using Dov.Desktop;
 using Dov.Engine;
+using Dov.GameKit;
 using SkiaSharp;
 
 namespace Dov.Bench;
 
 /// <summary>Where a gallery page stages things, lets time pass and takes its pictures.</summary>
-internal sealed class Studio(GameWindow window, string folder, string page, string only)
+internal sealed class Studio(GameWindow window, Vector2 size, string folder, string page, string only)
 {
     private const float FrameSeconds = 1f / 60;
 
@@ -28,6 +29,9 @@ internal sealed class Studio(GameWindow window, string folder, string page, stri
     /// <summary>The studio's own camera, which outranks the game's from the moment it is first asked for.</summary>
     public Camera Camera =>
         camera.Exists() ? camera : camera = Stage.AddChild("Camera").Add(new Camera { Priority = 100 });
+
+    /// <summary>The whole game, not yet started, in the studio's window.</summary>
+    public HeadlessGame NewGame(string language = "en") => new() { SystemLanguage = language, WindowSize = size };
 
     /// <summary>Destroys the stage, with its camera and all that stands on it.</summary>
     public void Clear() => stage?.Destroy();

@@ -41,6 +41,8 @@ public sealed partial class HeadlessGame : IDisposable
 
     public string SystemLanguage { get; set; } = "en";
 
+    public Vector2 WindowSize { get; init; } = new(1280, 720);
+
     /// <summary>Paces the frames by the wall clock, as rooms and online matches need: the server owns their time.</summary>
     public bool RealTime { get; set; }
 
@@ -126,7 +128,7 @@ public sealed partial class HeadlessGame : IDisposable
         Log.Output = TextWriter.Synchronized(LogText);
         SceneDirector.LoadsWithinAFrame = WebPost.CompletesWithinAFrame = !RealTime;
         Platform.SystemLanguage = SystemLanguage;
-        Display.Resize(new Vector2(1280, 720));
+        Display.Resize(WindowSize);
         game = launch(
             new GameOptions
             {

@@ -55,6 +55,10 @@ public sealed class PanelTour(HeadlessGame game, Action<string> stopAt)
         profile.withAdventage = true;
         Visit("advantage-taken", Menu.panelMain.panelAdvantage);
         Visit("wait", PanelWait.instance);
+
+        var placard = game.Objects.Select(node => node.Get<PanelAdPlacard>()).OfType<PanelAdPlacard>().Single();
+        placard.Show(placement: "");
+        Visit("ad", placard);
     }
 
     private void Matchmaking()
@@ -74,6 +78,9 @@ public sealed class PanelTour(HeadlessGame game, Action<string> stopAt)
         panel.adminIcon.Position = panel.adminIcon.Position with { Y = panel.listPrivateNicks[0].Rect.Position.Y };
         panel.adminIcon.Object.SetActive(true);
         Stop("private-room");
+        panel.SharePrivateGame();
+        Stop("shared");
+        game.Seconds(3); // Until the notice has gone.
         panel.Hide();
         Menu.panelMain.Hide();
     }

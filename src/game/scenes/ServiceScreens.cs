@@ -78,9 +78,9 @@ public static class ServiceScreens
                             .InSize(84)
                             .Tinted(FrostconePoster.Cream)
                             .Shadowed(Theme.Navy),
-                        Paragraph("AdSlogan").InSize(42).Tinted(Theme.Snow),
+                        Paragraph("AdSlogan").Evened().InSize(42).Tinted(Theme.Snow),
                         Gap(18),
-                        Paragraph("AdSmallPrint").InSize(24).Tinted(Theme.Midnight)
+                        Paragraph("AdSmallPrint").Evened().InSize(24).Tinted(Theme.Midnight)
                     )
                     .Wide(560)
                     .At(Anchor.Right, -44, -10)
