@@ -14,7 +14,7 @@ public sealed class InitGameManager : Component
     public float pauseButtonGreen = 2.8f;
     public float pauseOpenDoor = 0.65f;
     public float pauseMoveCharacter = 0.5f;
-    public float moveCharacterDuration = 2.6f;
+    public float moveCharacterDuration = 3.1f;
 
     public IEnumerator<Wait> OpenJailRoutine()
     {

@@ -90,7 +90,7 @@ public static class Intro
         var atBars = new Framing(cage.ToWorld(new(0, 1.05f, 2.2f)), cage.ToWorld(new(0, 0.95f, 0.5f)), 40);
         var sign = new Framing(cage.ToWorld(new(-0.5f, 1.7f, 3.1f)), cage.ToWorld(new(0, 2.18f, 1)), 42) { Roll = 5 };
         var row = new Framing(middle + first.Forward * 5.9f + Vector3.UnitY * 1.3f, middle + Vector3.UnitY * 1.5f, 52);
-        var seconds = openAt + 3.4f;
+        var seconds = openAt + 3.8f;
         return new Timeline(seconds)
             .Shot(0, greenAt - LampHeld, lens, alongRow, atBars, Ease.OutSine)
             .Shot(greenAt - LampHeld, openAt, lens, sign, sign with { FieldOfView = 36 }, Ease.OutSine)
