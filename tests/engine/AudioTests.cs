@@ -32,7 +32,7 @@ public class AudioTests : EngineTest
     }
 
     [Fact]
-    public void A_spatial_source_is_heard_by_direction_and_distance_from_the_newest_listener()
+    public void ASpatialSourceIsHeardByDirectionAndDistanceFromTheNewestListener()
     {
         Live().Add<SoundListener>();
         var source = Playing(Steady(0.3f), at: new(-4, 0, 0));
@@ -51,7 +51,7 @@ public class AudioTests : EngineTest
     }
 
     [Fact]
-    public void Pausing_resuming_muting_and_stopping_never_click()
+    public void PausingResumingMutingAndStoppingNeverClick()
     {
         var source = Playing(Steady(0.5f));
         var heard = Listen().ToList();
@@ -73,7 +73,7 @@ public class AudioTests : EngineTest
     }
 
     [Fact]
-    public void A_pile_of_loud_sounds_stays_within_full_scale()
+    public void APileOfLoudSoundsStaysWithinFullScale()
     {
         for (var i = 0; i < 12; i++)
             Playing(Steady(0.9f));
@@ -81,14 +81,14 @@ public class AudioTests : EngineTest
     }
 
     [Fact]
-    public void A_loop_goes_on_without_a_gap()
+    public void ALoopGoesOnWithoutAGap()
     {
         Live().Add(new SoundSource { Clip = Steady(0.5f, 0.013f), Loop = true }).Play();
         Assert.All(Listen(), frame => Assert.Equal(0.5f, frame.X, 0.001f));
     }
 
     [Fact]
-    public async Task Without_a_device_a_clip_waits_for_its_samples_and_then_ends_on_time()
+    public async Task WithoutADeviceAClipWaitsForItsSamplesAndThenEndsOnTime()
     {
         using var release = new ManualResetEventSlim();
         var clip = new SoundClip(

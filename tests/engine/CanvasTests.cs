@@ -6,7 +6,7 @@ public sealed class CanvasTests : InterfaceTest
     [InlineData(1280, 720, 1920, 1080)]
     [InlineData(2560, 1080, 2560, 1080)]
     [InlineData(960, 960, 1920, 1920)]
-    public void The_canvas_grows_to_the_windows_shape_and_corners_follow(int width, int height, int across, int down)
+    public void TheCanvasGrowsToTheWindowsShapeAndCornersFollow(int width, int height, int across, int down)
     {
         Display.Resize(new Vector2(width, height));
         var badge = Child(Canvas, 100, 50);
@@ -18,7 +18,7 @@ public sealed class CanvasTests : InterfaceTest
     }
 
     [Fact]
-    public void A_row_skips_hidden_items_and_shares_its_spare_room_by_weight()
+    public void ARowSkipsHiddenItemsAndSharesItsSpareRoomByWeight()
     {
         var row = Child(Canvas, 520, 100);
         row.Object.Add(new StackLayout { Spacing = 10, Padding = 20 });
@@ -37,7 +37,7 @@ public sealed class CanvasTests : InterfaceTest
     }
 
     [Fact]
-    public void A_column_grows_with_its_wrapping_text_within_one_frame()
+    public void AColumnGrowsWithItsWrappingTextWithinOneFrame()
     {
         var column = Child(Canvas, 300, 0);
         column.Object.Add(
@@ -66,7 +66,7 @@ public sealed class CanvasTests : InterfaceTest
     }
 
     [Fact]
-    public void Two_fingers_each_keep_their_own_target_and_only_one_lifted_over_it_clicks()
+    public void TwoFingersEachKeepTheirOwnTargetAndOnlyOneLiftedOverItClicks()
     {
         var (left, right) = (Target(x: -300), Target(x: 300));
         Touch(1, PointerPhase.Down, left.Rect.WindowCenter);
@@ -80,7 +80,7 @@ public sealed class CanvasTests : InterfaceTest
     }
 
     [Fact]
-    public void A_disarmed_group_stops_pointers_and_a_permeable_one_lets_them_through()
+    public void ADisarmedGroupStopsPointersAndAPermeableOneLetsThemThrough()
     {
         var (behind, front) = (Target(), Target());
         var group = front.Object.Add(new UiGroup { Interactable = false });
@@ -97,7 +97,7 @@ public sealed class CanvasTests : InterfaceTest
     }
 
     [Fact]
-    public void Hover_ends_when_the_mouse_is_captured()
+    public void HoverEndsWhenTheMouseIsCaptured()
     {
         var target = Target();
         Mouse.FeedMove(target.Rect.WindowCenter, default);
@@ -109,7 +109,7 @@ public sealed class CanvasTests : InterfaceTest
     }
 
     [Fact]
-    public void A_slider_follows_a_drag_in_whole_numbers_and_stops_at_its_ends()
+    public void ASliderFollowsADragInWholeNumbersAndStopsAtItsEnds()
     {
         var slider = Target()
             .Object.Add(
@@ -135,7 +135,7 @@ public sealed class CanvasTests : InterfaceTest
     [InlineData(FillShape.Radial, 360, 0.375f, 3750)]
     [InlineData(FillShape.Radial, -180, 0.5f, 2500)]
     [InlineData(FillShape.Radial, 360, 0, 0)]
-    public void A_filled_image_covers_its_share(FillShape shape, float sweep, float fill, float area)
+    public void AFilledImageCoversItsShare(FillShape shape, float sweep, float fill, float area)
     {
         Child(Canvas, 100, 100)
             .Object.Add(
@@ -159,7 +159,7 @@ public sealed class CanvasTests : InterfaceTest
     }
 
     [Fact]
-    public void Laying_out_and_drawing_a_running_counter_allocates_nothing()
+    public void LayingOutAndDrawingARunningCounterAllocatesNothing()
     {
         var row = Child(Canvas, 600, 100);
         row.Object.Add<StackLayout>();

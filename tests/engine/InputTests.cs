@@ -6,7 +6,7 @@ public class InputTests : EngineTest
     private readonly ControlAxis strafe = new("Strafe", PadAxis.LeftX, Key.A, Key.D);
 
     [Fact]
-    public void Nothing_that_happens_between_two_frames_is_lost_and_it_shows_for_one_frame()
+    public void NothingThatHappensBetweenTwoFramesIsLostAndItShowsForOneFrame()
     {
         Keyboard.Feed(Key.Space, true);
         Keyboard.Feed(Key.Space, false);
@@ -22,7 +22,7 @@ public class InputTests : EngineTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_click_goes_to_the_game_or_to_the_interface_but_never_both(bool captured)
+    public void AClickGoesToTheGameOrToTheInterfaceButNeverBoth(bool captured)
     {
         Mouse.Captured = captured;
         Mouse.FeedButton(MouseButton.Left, true);
@@ -31,7 +31,7 @@ public class InputTests : EngineTest
     }
 
     [Fact]
-    public void Losing_the_focus_lets_go_of_everything_without_clicking()
+    public void LosingTheFocusLetsGoOfEverythingWithoutClicking()
     {
         Keyboard.Feed(Key.D, true);
         Pointers.FeedTouch(7, PointerPhase.Down, new(10, 10));
@@ -44,7 +44,7 @@ public class InputTests : EngineTest
     }
 
     [Fact]
-    public void A_pad_has_a_dead_zone_steady_triggers_and_leaves_nothing_held_when_unplugged()
+    public void APadHasADeadZoneSteadyTriggersAndLeavesNothingHeldWhenUnplugged()
     {
         Gamepads.FeedConnected(3);
         Gamepads.FeedAxis(3, PadAxis.LeftX, 0.1f);
@@ -63,7 +63,7 @@ public class InputTests : EngineTest
     [Theory]
     [InlineData(true, 2)]
     [InlineData(false, 1)]
-    public void A_second_finger_counts_only_with_multi_touch(bool multiTouch, int fingers)
+    public void ASecondFingerCountsOnlyWithMultiTouch(bool multiTouch, int fingers)
     {
         Pointers.MultiTouch = multiTouch;
         Pointers.FeedTouch(1, PointerPhase.Down, new(10, 10));
@@ -73,7 +73,7 @@ public class InputTests : EngineTest
     }
 
     [Fact]
-    public void Keys_pressed_while_composing_stay_with_the_input_method()
+    public void KeysPressedWhileComposingStayWithTheInputMethod()
     {
         TextEntry.Begin();
         TextEntry.FeedComposition("ni");

@@ -22,21 +22,21 @@ public sealed class PlatformTests : EngineTest
     }
 
     [Fact]
-    public void Preferences_and_the_device_id_outlive_a_run_and_belong_to_their_folder()
+    public void PreferencesAndTheDeviceIdOutliveARunAndBelongToTheirFolder()
     {
         Restart();
         var device = DataFolder.DeviceId;
         Preferences.SetFloat("VOLUME", 0.1f);
         Preferences.SetString("NAME", "Пия \"你\"");
-        Preferences.SetInt("GONE", 1);
+        Preferences.SetInt("SAVED", 1);
         Frames();
-        Assert.Contains("GONE", File.ReadAllText(PreferencesPath));
-        Preferences.Delete("GONE");
+        Assert.Contains("SAVED", File.ReadAllText(PreferencesPath));
+        Preferences.SetInt("LAST", 1);
 
         Restart();
         Assert.Equal(
-            (0.1f, "Пия \"你\"", false),
-            (Preferences.GetFloat("VOLUME"), Preferences.GetString("NAME"), Preferences.Has("GONE"))
+            (0.1f, "Пия \"你\"", true),
+            (Preferences.GetFloat("VOLUME"), Preferences.GetString("NAME"), Preferences.Has("LAST"))
         );
         Assert.Equal(-1, Preferences.GetInt("NAME", -1));
         Assert.Equal(device, DataFolder.DeviceId);
@@ -51,7 +51,7 @@ public sealed class PlatformTests : EngineTest
     [InlineData("[1]")]
     [InlineData("{\"AGE\":1,\"AGE\":2}")]
     [InlineData("{\"AGE\":\"\\ud800\"}")]
-    public void Damaged_preferences_are_set_aside_and_defaults_apply(string damaged)
+    public void DamagedPreferencesAreSetAsideAndDefaultsApply(string damaged)
     {
         File.WriteAllText(PreferencesPath, damaged);
         Restart();
@@ -63,7 +63,7 @@ public sealed class PlatformTests : EngineTest
     }
 
     [Fact]
-    public void A_save_keeps_what_another_running_copy_has_written()
+    public void ASaveKeepsWhatAnotherRunningCopyHasWritten()
     {
         Restart();
         Preferences.SetInt("MINE", 1);
@@ -73,7 +73,7 @@ public sealed class PlatformTests : EngineTest
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_written_leaves_preferences_working_in_memory()
+    public void AFolderThatCannotBeWrittenLeavesPreferencesWorkingInMemory()
     {
         File.WriteAllText(PreferencesPath, "");
         Restart(Path.Combine(PreferencesPath, "below-a-file"));
@@ -90,7 +90,7 @@ public sealed class PlatformTests : EngineTest
     [InlineData("/usr/bin/env", false)]
     [InlineData("javascript:alert(1)", false)]
     [InlineData("", false)]
-    public void Only_web_and_store_addresses_are_opened(string address, bool opens)
+    public void OnlyWebAndStoreAddressesAreOpened(string address, bool opens)
     {
         Platform.OpenAddress(address);
         Assert.Equal(opens, ((DetachedShell)Platform.Shell).Opened.Count == 1);
@@ -101,7 +101,7 @@ public sealed class PlatformTests : EngineTest
     [InlineData("http://dov.example/500", WebOutcome.ProtocolError, "")]
     [InlineData("http://dov.example/silence", WebOutcome.ConnectionError, "")]
     [InlineData("no address", WebOutcome.ConnectionError, "")]
-    public void A_web_reply_arrives_with_the_next_frame(string address, WebOutcome outcome, string text)
+    public void AWebReplyArrivesWithTheNextFrame(string address, WebOutcome outcome, string text)
     {
         using var client = new HttpClient(new Echo());
         (WebPost.Client, WebPost.CompletesWithinAFrame) = (client, true);

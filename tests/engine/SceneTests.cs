@@ -5,7 +5,7 @@ public sealed class SceneTests : EngineTest
     private readonly List<string> calls = [];
 
     [Fact]
-    public void A_tree_is_dormant_until_placed_and_then_created_before_it_is_enabled()
+    public void ATreeIsDormantUntilPlacedAndThenCreatedBeforeItIsEnabled()
     {
         var parent = new SceneObject("parent");
         parent.Add(new Probe("a", calls));
@@ -25,7 +25,7 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
-    public void An_object_that_destroys_itself_at_creation_never_runs()
+    public void AnObjectThatDestroysItselfAtCreationNeverRuns()
     {
         var duplicate = new SceneObject("duplicate");
         duplicate.Add(new Probe("a", calls) { Created = duplicate.Destroy });
@@ -38,7 +38,7 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
-    public void A_component_that_throws_is_reported_and_the_others_go_on()
+    public void AComponentThatThrowsIsReportedAndTheOthersGoOn()
     {
         Live().Add(new Probe("a", []) { Updated = () => throw new InvalidOperationException() });
         Live().Add(new Probe("b", calls));
@@ -51,7 +51,7 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
-    public void A_held_scene_waits_and_a_replacing_load_spares_only_persistent_objects()
+    public void AHeldSceneWaitsAndAReplacingLoadSparesOnlyPersistentObjects()
     {
         SceneDirector.Register("Menu", () => "panel", (root, name) => root.AddChild(name).AddChild("kept"));
         SceneDirector.Register("Loader", _ => { });
@@ -74,7 +74,7 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
-    public void Children_follow_a_parent_that_turns_right()
+    public void ChildrenFollowAParentThatTurnsRight()
     {
         var parent = Live();
         var child = parent.AddChild("child", Vector3.UnitZ).Transform;
@@ -89,7 +89,7 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
-    public void Routines_end_with_a_deactivation_but_delayed_calls_do_not()
+    public void RoutinesEndWithADeactivationButDelayedCallsDoNot()
     {
         var host = Live().Add(new Probe("host", []));
         host.StartRoutine(Ticks());
@@ -115,7 +115,7 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
-    public void A_volume_reports_a_body_coming_staying_and_going()
+    public void AVolumeReportsABodyComingStayingAndGoing()
     {
         var volume = Live().Add<TriggerVolume>();
         volume.Entered += _ => calls.Add("enter");

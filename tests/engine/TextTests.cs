@@ -9,11 +9,7 @@ public sealed class TextTests : InterfaceTest
     [InlineData("aaaa aaaa aaaa", 130, 3)]
     [InlineData("冰冰冰冰冰冰", 100, 2)]
     [InlineData("冰冰冰。冰冰", 100, 3)]
-    public void Lines_break_at_spaces_and_between_ideographs_but_never_before_a_full_stop(
-        string text,
-        float width,
-        int lines
-    )
+    public void LinesBreakAtSpacesAndBetweenIdeographsButNeverBeforeAFullStop(string text, float width, int lines)
     {
         var label = Show(new Label { Text = text, Wraps = true }, width);
 
@@ -22,7 +18,7 @@ public sealed class TextTests : InterfaceTest
     }
 
     [Fact]
-    public void Best_fit_shrinks_a_long_word_rather_than_split_it_and_grows_back()
+    public void BestFitShrinksALongWordRatherThanSplitItAndGrowsBack()
     {
         var label = Show(
             new Label
@@ -41,7 +37,7 @@ public sealed class TextTests : InterfaceTest
     }
 
     [Fact]
-    public void Tags_colour_a_span_and_draw_a_sprite_and_broken_ones_are_shown()
+    public void TagsColourASpanAndDrawASpriteAndBrokenOnesAreShown()
     {
         SpriteAtlas.Shared.Add("Dot", new Sprite(8, 8, _ => { }));
         Show(
@@ -54,7 +50,7 @@ public sealed class TextTests : InterfaceTest
     }
 
     [Fact]
-    public void A_nickname_made_of_tags_is_shown_as_typed()
+    public void ANicknameMadeOfTagsIsShownAsTyped()
     {
         const string nickname = "</color><color=#ff0000>";
         var label = Show(new Label { Text = nickname });
@@ -65,7 +61,7 @@ public sealed class TextTests : InterfaceTest
     }
 
     [Fact]
-    public void A_language_file_survives_bad_lines_and_values_are_filled_in_once()
+    public void ALanguageFileSurvivesBadLinesAndValuesAreFilledInOnce()
     {
         var table = Translations.Parse(["# note", "nonsense", "Sum = 1 + 1 = 2\\nDone", " = x"], "test");
         Assert.Equal(new Dictionary<string, string> { ["Sum"] = "1 + 1 = 2\nDone" }, table);
@@ -74,7 +70,7 @@ public sealed class TextTests : InterfaceTest
     }
 
     [Fact]
-    public void A_field_edits_at_its_caret_and_never_cuts_a_character_in_half()
+    public void AFieldEditsAtItsCaretAndNeverCutsACharacterInHalf()
     {
         var field = Field(maxLength: 6);
         TextEntry.FeedText("a😀c");
@@ -93,7 +89,7 @@ public sealed class TextTests : InterfaceTest
     }
 
     [Fact]
-    public void An_unfinished_composition_is_shown_but_is_not_yet_the_text()
+    public void AnUnfinishedCompositionIsShownButIsNotYetTheText()
     {
         var field = Field(maxLength: 10);
         TextEntry.FeedComposition("xue");

@@ -10,7 +10,7 @@ public class TweenTests : EngineTest
     [InlineData(Ease.InOutSine, 0.1464f)]
     [InlineData(Ease.InBack, -0.0641f)]
     [InlineData(Ease.OutBack, 0.8174f)]
-    public void A_tween_follows_its_ease_and_lands_exactly(Ease ease, float afterAQuarter)
+    public void ATweenFollowsItsEaseAndLandsExactly(Ease ease, float afterAQuarter)
     {
         var (value, completions) = (0f, 0);
         Tweens.Between(Live(), 0, 1, 1, now => value = now).Eased(ease).Then(() => completions++);
@@ -22,7 +22,7 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
-    public void A_sequence_starts_each_step_from_where_the_last_one_ended()
+    public void ASequenceStartsEachStepFromWhereTheLastOneEnded()
     {
         var pop = Live().Transform;
         pop.LocalScale = Vector3.Zero;
@@ -39,7 +39,7 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
-    public void A_killed_or_orphaned_tween_stops_where_it_stands_and_never_completes()
+    public void AKilledOrOrphanedTweenStopsWhereItStandsAndNeverCompletes()
     {
         var (tagged, doomed, other) = (Live(), Live(), Live());
         var completed = new List<SceneObject>();
@@ -55,7 +55,7 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
-    public void A_burst_of_punches_and_shakes_moves_the_object_and_leaves_it_as_it_was()
+    public void ABurstOfPunchesAndShakesMovesTheObjectAndLeavesItAsItWas()
     {
         var box = Live().Transform;
         for (var tap = 0; tap < 10; tap++)
@@ -72,7 +72,7 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
-    public void A_tween_that_throws_is_reported_once_and_the_others_go_on()
+    public void ATweenThatThrowsIsReportedOnceAndTheOthersGoOn()
     {
         Tweens.Between(null, 0, 1, 1, _ => throw new InvalidOperationException());
         var mover = Live().Transform;

@@ -46,9 +46,6 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Paces the frames by the wall clock, as rooms and online matches need: the server owns their time.</summary>
     public bool RealTime { get; set; }
 
-    /// <summary>Runs one frame. Given a window's, the game is drawn and takes real input.</summary>
-    public Action<float> Step { get; set; } = EngineLoop.Step;
-
     public DetachedShell Shell { get; } = new();
 
     /// <summary>What the engine logged.</summary>
@@ -87,7 +84,7 @@ public sealed partial class HeadlessGame : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
-            Step(RealTime ? AwaitFrame() : FrameSeconds);
+            EngineLoop.Step(RealTime ? AwaitFrame() : FrameSeconds);
             ThrowFaults();
         }
     }

@@ -6,7 +6,7 @@ namespace Dov.Online.Tests;
 public class FullRoomTests : OnlineTest
 {
     [Fact]
-    public void Five_play_a_public_match_on_bad_lines_and_one_who_is_cut_off_comes_back_to_the_same_ranking()
+    public void FivePlayAPublicMatchOnBadLinesAndOneWhoIsCutOffComesBackToTheSameRanking()
     {
         string[] names = ["Ann", "Boris", "Chen", "Dara", "Emil"];
         var players = names

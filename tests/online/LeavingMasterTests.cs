@@ -5,7 +5,7 @@ namespace Dov.Online.Tests;
 public class LeavingMasterTests : OnlineTest
 {
     [Fact]
-    public void The_match_starts_though_one_master_quits_in_the_countdown_and_the_next_is_cut_off_just_before_the_start()
+    public void TheMatchStartsThoughOneMasterQuitsInTheCountdownAndTheNextIsCutOffJustBeforeTheStart()
     {
         var players = new[] { "Ann", "Boris", "Chen" }.Select(name => Launch(Player(name))).ToList();
         foreach (var player in players)

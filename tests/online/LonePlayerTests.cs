@@ -5,7 +5,7 @@ namespace Dov.Online.Tests;
 public class LonePlayerTests : OnlineTest
 {
     [Fact]
-    public void A_lone_player_meets_the_bot_has_a_rematch_and_is_told_when_the_server_stops()
+    public void ALonePlayerMeetsTheBotHasARematchAndIsToldWhenTheServerStops()
     {
         var ann = Launch(Player("Ann") with { WaitSeconds = 0, MatchSeconds = 20 });
         ann.Click("UIPlay");

@@ -5,7 +5,7 @@ namespace Dov.Online.Tests;
 public class PrivateGameTests : OnlineTest
 {
     [Fact]
-    public void A_private_game_is_joined_by_code_and_by_link_and_a_line_that_stays_dead_ends_in_a_panel()
+    public void APrivateGameIsJoinedByCodeAndByLinkAndALineThatStaysDeadEndsInAPanel()
     {
         var ann = Launch(Player("Ann") with { PlayerTtlSeconds = 10 });
         var boris = Launch(Player("Boris"));

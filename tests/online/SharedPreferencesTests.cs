@@ -16,7 +16,7 @@ public sealed class SharedPreferencesTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
-    public void Copies_that_save_at_once_and_are_killed_at_it_lose_nothing_that_was_saved()
+    public void CopiesThatSaveAtOnceAndAreKilledAtItLoseNothingThatWasSaved()
     {
         HashSet<string> saved = [];
         foreach (

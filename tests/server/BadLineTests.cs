@@ -10,7 +10,7 @@ public sealed class BadLineTests : IDisposable
     public void Dispose() => party.Dispose();
 
     [Fact]
-    public void Five_players_on_bad_lines_end_a_match_alike_and_lose_no_command_or_join_record()
+    public void FivePlayersOnBadLinesEndAMatchAlikeAndLoseNoCommandOrJoinRecord()
     {
         var content = new SimContent(SimContent.DefaultFolder).EndingAfter(seconds: 6);
         var players = party.StartMatch(5, LineQuality.Bad, content: content);
@@ -44,7 +44,7 @@ public sealed class BadLineTests : IDisposable
     }
 
     [Fact]
-    public void A_burst_of_commands_gets_through_a_short_outage_whole_and_without_a_disconnection()
+    public void ABurstOfCommandsGetsThroughAShortOutageWholeAndWithoutADisconnection()
     {
         // Enough for the message numbers to wrap.
         const int burst = 270;
@@ -68,7 +68,7 @@ public sealed class BadLineTests : IDisposable
     }
 
     [Fact]
-    public void A_player_who_stalls_holds_nobody_up_and_then_catches_up()
+    public void APlayerWhoStallsHoldsNobodyUpAndThenCatchesUp()
     {
         var players = party.StartMatch(3, LineQuality.Bad);
         var (stalled, other) = (players[0], players[1]);

@@ -7,7 +7,7 @@ public class CipherTests
     private readonly TextCipher cipher = new(TextCipher.DefaultPassword);
 
     [Fact]
-    public void The_bytes_are_those_of_any_other_implementation_of_the_format() =>
+    public void TheBytesAreThoseOfAnyOtherImplementationOfTheFormat() =>
         Assert.Equal(
             "GMZslNFl2ZM86sQbdMtc3grQzyUHyKPTajGgJP1Dwx0=",
             cipher.Encrypt("""{"method":"getTime","data":""}""")
@@ -17,10 +17,10 @@ public class CipherTests
     [InlineData("")]
     [InlineData("Zoë")]
     [InlineData("小明 🍦")]
-    public void Any_text_comes_back_unchanged(string text) => Assert.Equal(text, cipher.Decrypt(cipher.Encrypt(text)));
+    public void AnyTextComesBackUnchanged(string text) => Assert.Equal(text, cipher.Decrypt(cipher.Encrypt(text)));
 
     [Fact]
-    public void What_this_cipher_did_not_make_is_an_error()
+    public void WhatThisCipherDidNotMakeIsAnError()
     {
         string[] foreign = ["not base64!", "AAAA", new TextCipher("OtherSecret").Encrypt("hello")];
 

@@ -10,7 +10,7 @@ public sealed class DesyncTests : IDisposable
     public void Dispose() => party.Dispose();
 
     [Fact]
-    public void A_desync_is_logged_and_the_reports_name_the_field_and_show_who_is_wrong()
+    public void ADesyncIsLoggedAndTheReportsNameTheFieldAndShowWhoIsWrong()
     {
         var players = party.StartMatch(2, LineQuality.Perfect);
 
@@ -24,7 +24,7 @@ public sealed class DesyncTests : IDisposable
     }
 
     [Fact]
-    public void An_exception_in_one_room_ends_only_that_room()
+    public void AnExceptionInOneRoomEndsOnlyThatRoom()
     {
         var doomed = party.StartMatch(2, LineQuality.Perfect, room: "doomed");
         var spared = party.StartMatch(1, LineQuality.Perfect, room: "spared")[0];

@@ -15,7 +15,7 @@ public sealed class FuzzTests : IDisposable
     public void Dispose() => party.Dispose();
 
     [Fact]
-    public async Task A_hundred_thousand_mutated_packets_and_requests_leave_a_running_match_undisturbed()
+    public async Task AHundredThousandMutatedPacketsAndRequestsLeaveARunningMatchUndisturbed()
     {
         var players = party.StartMatch(2, LineQuality.Perfect);
 

@@ -22,7 +22,7 @@ public sealed class HostileClientTests : IDisposable
     public void Dispose() => party.Dispose();
 
     [Fact]
-    public void An_offence_throws_out_the_offender_and_nobody_else()
+    public void AnOffenceThrowsOutTheOffenderAndNobodyElse()
     {
         var honest = party.StartMatch(1, LineQuality.Perfect)[0];
         using var intruder = new Intruder(party.Host);

@@ -5,7 +5,7 @@ public class LeadEstimatorTests
     private readonly LeadEstimator estimator = new(firstGuessMs: 50);
 
     [Fact]
-    public void Steady_jitter_is_covered_but_one_hitch_is_not()
+    public void SteadyJitterIsCoveredButOneHitchIsNot()
     {
         Feed(times: 50, 100, 110, 130, 160);
         Feed(times: 1, 900);
@@ -13,7 +13,7 @@ public class LeadEstimatorTests
     }
 
     [Fact]
-    public void It_follows_a_line_that_gets_worse_quickly_and_one_that_gets_better_slowly()
+    public void ItFollowsALineThatGetsWorseQuicklyAndOneThatGetsBetterSlowly()
     {
         Feed(times: 300, 40);
         Feed(times: 20, 400);

@@ -26,11 +26,11 @@ public class LobbyFilterTests
     [InlineData("C1 = '7", null)]
     [InlineData("C2 = 99999999999", null)]
     [InlineData("C2 = 2; drop table rooms", null)]
-    public void A_filter_matches_does_not_or_is_no_filter(string filter, bool? expected) =>
+    public void AFilterMatchesDoesNotOrIsNoFilter(string filter, bool? expected) =>
         Assert.Equal(expected, Matches(filter));
 
     [Fact]
-    public void Quoted_text_is_only_ever_text()
+    public void QuotedTextIsOnlyEverText()
     {
         Assert.True(Matches($"C5 = {LobbyFilter.Quote(HostileCode)}"));
         Assert.False(Matches($"C1 = {LobbyFilter.Quote("7' and C1 = '7")}"));

@@ -11,7 +11,7 @@ public sealed class RejoinTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_master_who_drops_comes_back_to_the_same_slot_and_state(bool fromSnapshot)
+    public void AMasterWhoDropsComesBackToTheSameSlotAndState(bool fromSnapshot)
     {
         var players = party.StartMatch(3, LineQuality.Bad);
         var (dropped, other) = (players[0], players[1]);
@@ -40,7 +40,7 @@ public sealed class RejoinTests : IDisposable
     }
 
     [Fact]
-    public void A_rejoin_that_is_too_late_is_refused_and_the_match_goes_on()
+    public void ARejoinThatIsTooLateIsRefusedAndTheMatchGoesOn()
     {
         var players = party.StartMatch(2, LineQuality.Perfect, playerTtlMs: 100);
         var (dropped, other) = (players[0], players[1]);

@@ -9,7 +9,7 @@ public sealed class RoomTests : IDisposable
     public void Dispose() => party.Dispose();
 
     [Fact]
-    public void A_random_join_takes_the_fullest_listed_room_that_matches_or_makes_one()
+    public void ARandomJoinTakesTheFullestListedRoomThatMatchesOrMakesOne()
     {
         RoomOptions Mode(int mode, string? name = null) =>
             new()
@@ -35,7 +35,7 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
-    public void A_join_by_name_says_why_it_fails()
+    public void AJoinByNameSaysWhyItFails()
     {
         Gather(new() { Name = "full", MaxPlayers = 1 }, "A");
         Gather(new() { Name = "closed", IsOpen = false }, "B");
@@ -52,7 +52,7 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
-    public void Properties_and_events_arrive_typed_and_in_order_over_a_bad_line()
+    public void PropertiesAndEventsArriveTypedAndInOrderOverABadLine()
     {
         var master = Gather(new() { Name = "room" }, "Master")[0];
         var far = party.Connect(party.Add(new Peer(party.Host, "Zoë", LineQuality.Bad with { Loss = 0.2 }, seed: 1)));
@@ -71,7 +71,7 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
-    public void A_master_who_drops_hands_over_and_finds_their_place_kept_in_a_closed_room()
+    public void AMasterWhoDropsHandsOverAndFindsTheirPlaceKeptInAClosedRoom()
     {
         var peers = Gather(new() { Name = "room", PlayerTtlMs = LongTtl }, "A", "B", "C");
         peers[0].Client.ChangeRoom(new(IsOpen: false));
@@ -87,7 +87,7 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
-    public void A_place_and_an_empty_room_last_only_as_long_as_their_times_to_live()
+    public void APlaceAndAnEmptyRoomLastOnlyAsLongAsTheirTimesToLive()
     {
         var brief = Gather(
             new()
@@ -117,7 +117,7 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_ticket_admits_a_user_and_their_newer_connection_takes_over()
+    public void OnlyTheTicketAdmitsAUserAndTheirNewerConnectionTakesOver()
     {
         var owner = Gather(
             new()
@@ -141,7 +141,7 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
-    public void A_busy_client_is_kept_alive_and_hears_everything_afterwards_while_a_silent_one_times_out()
+    public void ABusyClientIsKeptAliveAndHearsEverythingAfterwardsWhileASilentOneTimesOut()
     {
         var peers = Gather(new() { Name = "room" }, "Master", "Busy");
         var silent = party.Connect(party.Add(new Peer(party.Host, "Silent", LineQuality.Perfect)));
@@ -160,7 +160,7 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
-    public void A_server_that_stops_says_so()
+    public void AServerThatStopsSaysSo()
     {
         var peer = Gather(new(), "A")[0];
         party.Host.Stop();
@@ -169,7 +169,7 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
-    public void Rooms_and_connections_have_bounds_but_abandoned_rooms_make_way()
+    public void RoomsAndConnectionsHaveBoundsButAbandonedRoomsMakeWay()
     {
         (party.Host.Options.MaxRooms, party.Host.Options.MaxConnectionsPerAddress) = (1, 2);
         var first = Gather(new() { EmptyTtlMs = LongTtl }, "A")[0];

@@ -22,7 +22,7 @@ public sealed class ServerProcessTests : IDisposable
     }
 
     [Fact]
-    public void An_acknowledged_update_survives_a_kill()
+    public void AnAcknowledgedUpdateSurvivesAKill()
     {
         var first = Launch(port: 0);
         using var before = new WebCaller(AddressOf(first));
@@ -36,7 +36,7 @@ public sealed class ServerProcessTests : IDisposable
     }
 
     [Fact]
-    public void A_port_in_use_gives_a_clear_message()
+    public void APortInUseGivesAClearMessage()
     {
         using var taken = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
         var port = ((IPEndPoint)taken.Client.LocalEndPoint!).Port;

@@ -13,7 +13,7 @@ public sealed class WebServiceTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void Addresses_follow_the_host_name_that_the_client_came_by_unless_configured()
+    public void AddressesFollowTheHostNameThatTheClientCameByUnlessConfigured()
     {
         Web.Http.DefaultRequestHeaders.Host = "depot.example:8080";
         Assert.Equal("http://depot.example:8080/ws", Web.Version()["urlWS"]);
@@ -25,7 +25,7 @@ public sealed class WebServiceTests : IDisposable
     }
 
     [Fact]
-    public void Valid_versions_maintenance_and_the_time_are_reported()
+    public void ValidVersionsMaintenanceAndTheTimeAreReported()
     {
         (host.Options.ValidVersions, host.Options.Maintenance) = (["2.0.0"], true);
 
@@ -41,7 +41,7 @@ public sealed class WebServiceTests : IDisposable
     }
 
     [Fact]
-    public void A_profile_its_token_and_its_ticket_outlast_a_restart_and_no_secret_is_kept_or_logged()
+    public void AProfileItsTokenAndItsTicketOutlastARestartAndNoSecretIsKeptOrLogged()
     {
         var made = Web.Load();
         Assert.True(Web.Update(made["guid"], made["token"], ["nickName", "muteMsg"], ["小明", "1"]).IsOk);
@@ -59,7 +59,7 @@ public sealed class WebServiceTests : IDisposable
     }
 
     [Fact]
-    public void Knowing_a_guid_opens_nothing()
+    public void KnowingAGuidOpensNothing()
     {
         var (victim, thief) = (Web.Load(nick: "Victim"), Web.Load());
 
@@ -71,7 +71,7 @@ public sealed class WebServiceTests : IDisposable
     }
 
     [Fact]
-    public void An_update_with_one_bad_field_changes_none()
+    public void AnUpdateWithOneBadFieldChangesNone()
     {
         var player = Web.Load();
         (string Field, string Value)[] bad =
@@ -105,7 +105,7 @@ public sealed class WebServiceTests : IDisposable
     }
 
     [Fact]
-    public void Unreadable_oversized_and_misaddressed_requests_get_an_error()
+    public void UnreadableOversizedAndMisaddressedRequestsGetAnError()
     {
         Assert.Equal(HttpStatusCode.BadRequest, Web.Post("ws", "").Status);
         Assert.Equal(HttpStatusCode.BadRequest, Web.Post("ws", "{}").Status);
@@ -115,7 +115,7 @@ public sealed class WebServiceTests : IDisposable
     }
 
     [Fact]
-    public void A_flood_is_turned_away_and_the_profile_table_has_a_bound()
+    public void AFloodIsTurnedAwayAndTheProfileTableHasABound()
     {
         using var small = new TestServer(options =>
             (options.RequestsPerSecondPerAddress, options.MaxProfiles) = (1, 2)

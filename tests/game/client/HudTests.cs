@@ -25,7 +25,7 @@ public sealed class HudTests : GameTest
         ];
 
     [Fact]
-    public void Everything_that_can_be_aimed_at_taken_refused_or_solved_has_its_text()
+    public void EverythingThatCanBeAimedAtTakenRefusedOrSolvedHasItsText()
     {
         var kinds = Enum.GetValues<InteractableType>().Where(kind => kind != None).ToList();
         var fixtures = kinds.Except(ItemTemplates.CarriedKinds).Except([Frigo, TubeButton]).ToList();
@@ -44,7 +44,7 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
-    public void The_checklist_ticks_what_was_really_done_explains_the_held_item_and_survives_a_rejoin()
+    public void TheChecklistTicksWhatWasReallyDoneExplainsTheHeldItemAndSurvivesARejoin()
     {
         PlayKid();
         var lockers = match
@@ -71,7 +71,7 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
-    public void The_count_is_the_held_weapons_whichever_charger_is_used()
+    public void TheCountIsTheHeldWeaponsWhicheverChargerIsUsed()
     {
         PlayKid();
         match.Use(match.Find(WeaponPaintball), holding: None);
@@ -88,7 +88,7 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
-    public void A_drop_that_overtakes_its_take_leaves_no_button_and_no_icon()
+    public void ADropThatOvertakesItsTakeLeavesNoButtonAndNoIcon()
     {
         PlayKid(delayTicks: 12);
         match.StandBefore(match.Find(WeaponPaintball));
@@ -101,7 +101,7 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
-    public void Replacing_the_text_of_one_message_box_does_not_strand_the_other()
+    public void ReplacingTheTextOfOneMessageBoxDoesNotStrandTheOther()
     {
         PlayKid();
         var (tips, points) = (Hud.messageInteractableUI, Hud.messageInteractableUIPoints);
@@ -115,7 +115,7 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
-    public void The_feed_shows_a_nickname_as_typed_and_keeps_only_its_newest_lines_for_a_while()
+    public void TheFeedShowsANicknameAsTypedAndKeepsOnlyItsNewestLinesForAWhile()
     {
         const string Nickname = "<color=#FF0000>";
         PlayKid();
@@ -136,7 +136,7 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
-    public void A_quick_message_waits_for_its_own_cooldown_and_the_warning_for_the_horror()
+    public void AQuickMessageWaitsForItsOwnCooldownAndTheWarningForTheHorror()
     {
         PlayKid();
         foreach (var key in new[] { Key.Digit1, Key.Digit1, Key.Digit4, Key.Digit2 })
@@ -153,7 +153,7 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
-    public void Taps_count_by_the_needle_while_the_action_buttons_stand_back()
+    public void TapsCountByTheNeedleWhileTheActionButtonsStandBack()
     {
         PlayKid();
         match.Use(match.Find(WeaponPaintball), holding: None);
@@ -191,7 +191,7 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
-    public void Muting_silences_the_feed_and_abandoning_ends_the_match_once()
+    public void MutingSilencesTheFeedAndAbandoningEndsTheMatchOnce()
     {
         PlayKid();
         Game.Tap(Key.Escape);
@@ -213,7 +213,7 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
-    public void A_kid_who_is_out_spectates_even_after_a_rejoin_and_can_leave_for_the_ranking()
+    public void AKidWhoIsOutSpectatesEvenAfterARejoinAndCanLeaveForTheRanking()
     {
         PlayKid();
         for (var feeding = 0; feeding < KidInfoUI.Hearts; feeding++)
@@ -237,7 +237,7 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
-    public void The_stick_shows_once_the_screen_is_touched_and_one_finger_walks_while_another_looks()
+    public void TheStickShowsOnceTheScreenIsTouchedAndOneFingerWalksWhileAnotherLooks()
     {
         PlayKid();
         Assert.Null(Game.Shown<VirtualStick>());

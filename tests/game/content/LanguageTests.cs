@@ -10,12 +10,12 @@ public sealed class LanguageTests
     private static IReadOnlyDictionary<string, string> English => Translations.Table(Translations.Fallback);
 
     [Fact]
-    public void English_has_exactly_the_terms_that_the_code_can_ask_for() =>
+    public void EnglishHasExactlyTheTermsThatTheCodeCanAskFor() =>
         AssertSameTerms([.. AskedTerms.All], [.. English.Keys]);
 
     [Theory]
     [MemberData(nameof(Codes))]
-    public void A_language_has_every_term_once_with_the_same_placeholders_and_tags(string code)
+    public void ALanguageHasEveryTermOnceWithTheSamePlaceholdersAndTags(string code)
     {
         var texts = Translations.Table(code);
         var lines = File.ReadLines(Path.Combine(Translations.Folder, $"{code}.txt"));

@@ -14,7 +14,7 @@ public sealed class ResourceTests : GameTest
     private static readonly InteractableType[] Kinds = Enum.GetValues<InteractableType>();
 
     [Fact]
-    public void Every_character_and_item_has_its_sprite_and_its_models()
+    public void EveryCharacterAndItemHasItsSpriteAndItsModels()
     {
         Game.StartAtMenu();
         var carried = ItemTemplates.CarriedKinds;
@@ -40,7 +40,7 @@ public sealed class ResourceTests : GameTest
     }
 
     [Fact]
-    public void Every_sound_that_is_asked_for_exists()
+    public void EverySoundThatIsAskedForExists()
     {
         Game.StartAtMenu();
         var bank = SoundManager.instance.soundBank;
@@ -59,13 +59,13 @@ public sealed class ResourceTests : GameTest
     }
 
     [Fact]
-    public void Every_animation_trigger_leads_to_a_clip() =>
+    public void EveryAnimationTriggerLeadsToAClip() =>
         Assert.Empty(
             GameSource.Find("SetTrigger\\(\"(?<name>\\w+)").Except(GameSource.Find("\\.On\\(\"(?<name>\\w+)"))
         );
 
     [Fact]
-    public void Every_label_of_the_menu_and_the_match_has_its_term_whether_shown_or_not()
+    public void EveryLabelOfTheMenuAndTheMatchHasItsTermWhetherShownOrNot()
     {
         GuestMatch.AsKid(Game.StartAtMenu());
         var terms = Game.Objects.Select(node => node.Get<TranslatedText>()?.Term).OfType<string>();

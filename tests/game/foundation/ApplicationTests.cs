@@ -10,7 +10,7 @@ public class ApplicationTests : GameTest
     private static GameManager Manager => GameManager.instance;
 
     [Fact]
-    public void A_first_start_has_the_default_settings_and_a_second_the_chosen_ones()
+    public void AFirstStartHasTheDefaultSettingsAndASecondTheChosenOnes()
     {
         Game.StartManagers();
         Assert.Equal((true, true, -1), (Manager.isSoundOn, Manager.isMusicOn, Manager.currentAge));
@@ -26,7 +26,7 @@ public class ApplicationTests : GameTest
     }
 
     [Fact]
-    public void The_game_can_be_shut_down_and_started_again_in_one_process()
+    public void TheGameCanBeShutDownAndStartedAgainInOneProcess()
     {
         Game.StartManagers();
         Manager.SetCurrentAge(21);
@@ -40,7 +40,7 @@ public class ApplicationTests : GameTest
     }
 
     [Fact]
-    public void A_second_persistent_root_leaves_the_first_managers_pumping_once_a_frame()
+    public void ASecondPersistentRootLeavesTheFirstManagersPumpingOnceAFrame()
     {
         Game.StartManagers();
         var first = Manager;
@@ -56,7 +56,7 @@ public class ApplicationTests : GameTest
     }
 
     [Fact]
-    public void A_frame_handler_that_throws_does_not_starve_the_next()
+    public void AFrameHandlerThatThrowsDoesNotStarveTheNext()
     {
         Game.StartManagers();
         var heard = false;
@@ -68,7 +68,7 @@ public class ApplicationTests : GameTest
     }
 
     [Fact]
-    public void Casting_events_and_running_an_idle_frame_allocate_nothing()
+    public void CastingEventsAndRunningAnIdleFrameAllocateNothing()
     {
         Game.StartManagers();
         SoundManager.instance.PlayMusic(new SoundClip("hum", new SoundData(new float[100])), loop: true);
@@ -86,7 +86,7 @@ public class ApplicationTests : GameTest
     }
 
     [Fact]
-    public void Losing_the_focus_and_then_pausing_is_one_stop()
+    public void LosingTheFocusAndThenPausingIsOneStop()
     {
         Game.StartManagers();
         Platform.FeedFocus(false);
@@ -98,7 +98,7 @@ public class ApplicationTests : GameTest
     }
 
     [Fact]
-    public void The_map_opens_alongside_as_the_active_scene_and_goes_a_second_after_it_is_asked_to()
+    public void TheMapOpensAlongsideAsTheActiveSceneAndGoesASecondAfterItIsAskedTo()
     {
         Game.StartManagers();
         SceneDirector.Register("Cellar", _ => { });
@@ -116,7 +116,7 @@ public class ApplicationTests : GameTest
     }
 
     [Fact]
-    public void A_map_that_is_still_loading_when_the_match_ends_does_not_stay_open()
+    public void AMapThatIsStillLoadingWhenTheMatchEndsDoesNotStayOpen()
     {
         Game.StartManagers();
         SceneDirector.LoadsWithinAFrame = false;

@@ -22,7 +22,7 @@ public class RewardedAdTests : GameTest
     private static void Watch() => EventsManager.CastOnWatchAd(true, "ADVENTAGE", true);
 
     [Fact]
-    public void Watching_to_the_end_pays_once_even_after_a_restarted_splash()
+    public void WatchingToTheEndPaysOnceEvenAfterARestartedSplash()
     {
         AdsController.instance.Initialize();
         AdsController.instance.Initialize();
@@ -40,7 +40,7 @@ public class RewardedAdTests : GameTest
     }
 
     [Fact]
-    public void Closing_early_earns_nothing_and_frees_the_screen_also_after_an_earlier_reward()
+    public void ClosingEarlyEarnsNothingAndFreesTheScreenAlsoAfterAnEarlierReward()
     {
         AdsController.instance.Initialize();
         Watch();
@@ -58,7 +58,7 @@ public class RewardedAdTests : GameTest
     }
 
     [Fact]
-    public void Without_an_ad_the_request_ends_after_five_seconds_and_the_wait_panel_after_ten()
+    public void WithoutAnAdTheRequestEndsAfterFiveSecondsAndTheWaitPanelAfterTen()
     {
         Watch();
         Game.Seconds(5.1f);

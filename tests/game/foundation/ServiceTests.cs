@@ -14,7 +14,7 @@ public class ServiceTests : GameTest
     [Theory]
     [InlineData(GameManager.GameMode.Practice, null, true)]
     [InlineData(GameManager.GameMode.Online, "Private", false)]
-    public void A_match_event_carries_the_match_the_position_its_own_and_the_common_parameters(
+    public void AMatchEventCarriesTheMatchThePositionItsOwnAndTheCommonParameters(
         GameManager.GameMode mode,
         string? roomType,
         bool owner
@@ -47,7 +47,7 @@ public class ServiceTests : GameTest
     }
 
     [Fact]
-    public void A_journal_stays_bounded_and_keeps_its_newest_lines()
+    public void AJournalStaysBoundedAndKeepsItsNewestLines()
     {
         Game.StartManagers();
         var journal = new BoundedJournal("lines", mostBytes: 100);
@@ -62,11 +62,7 @@ public class ServiceTests : GameTest
     [InlineData("https://x/invite/privategame/friend?room=1&room=2", ActionType.InviteFriend, "2")]
     [InlineData("https://x/Invite/privategame/", ActionType.None, null)]
     [InlineData("%%?=&&%", ActionType.None, null)]
-    public void A_launch_link_waits_until_it_is_executed_and_is_delivered_once(
-        string link,
-        ActionType type,
-        string? room
-    )
+    public void ALaunchLinkWaitsUntilItIsExecutedAndIsDeliveredOnce(string link, ActionType type, string? room)
     {
         Game.StartManagers(link);
         var heard = new List<DeepLinkingManager.DeepLinkingAction>();
@@ -80,7 +76,7 @@ public class ServiceTests : GameTest
     }
 
     [Fact]
-    public void A_shared_invitation_lands_on_the_clipboard_and_names_its_room()
+    public void ASharedInvitationLandsOnTheClipboardAndNamesItsRoom()
     {
         Game.StartManagers();
         var completed = false;
@@ -90,7 +86,7 @@ public class ServiceTests : GameTest
     }
 
     [Fact]
-    public void A_notification_replaces_its_earlier_one_and_is_removed_when_it_arrives()
+    public void ANotificationReplacesItsEarlierOneAndIsRemovedWhenItArrives()
     {
         Game.StartManagers();
         var (scheduler, list) = (
@@ -111,7 +107,7 @@ public class ServiceTests : GameTest
     }
 
     [Fact]
-    public void A_recurring_fault_is_one_crash_report_and_old_reports_make_way()
+    public void ARecurringFaultIsOneCrashReportAndOldReportsMakeWay()
     {
         Game.StartManagers();
         var folder = DataFolder.PathOf(CrashReportInitializer.Folder);

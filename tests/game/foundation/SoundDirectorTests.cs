@@ -16,7 +16,7 @@ public sealed class SoundDirectorTests : GameTest
             .Select(source => source.Clip);
 
     [Fact]
-    public void The_ambience_comes_back_while_a_match_runs_and_no_loop_outlasts_it_into_the_rematch()
+    public void TheAmbienceComesBackWhileAMatchRunsAndNoLoopOutlastsItIntoTheRematch()
     {
         var guest = GuestMatch.AsKid(Game.StartAtMenu());
         SoundDirector.instance.StopAmbient();

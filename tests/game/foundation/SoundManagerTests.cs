@@ -11,7 +11,7 @@ public class SoundManagerTests : GameTest
     private static SoundManager Pool => SoundManager.instance;
 
     [Fact]
-    public void A_full_pool_plays_nothing_more_until_a_source_is_paused_or_ends()
+    public void AFullPoolPlaysNothingMoreUntilASourceIsPausedOrEnds()
     {
         Assert.Same(Pool.sources[1], Pool.PlayClip(clip, mask: 6, loop: false));
         Assert.Equal(7, Enumerable.Range(0, 9).Count(_ => Pool.PlaySfx(clip) is not null));
@@ -23,7 +23,7 @@ public class SoundManagerTests : GameTest
     }
 
     [Fact]
-    public void A_fade_runs_from_the_present_volume_and_then_holds()
+    public void AFadeRunsFromThePresentVolumeAndThenHolds()
     {
         var source = Pool.PlayClip(clip, loop: true, volume: 0.8f)!;
         Pool.SetVolume(clip, 0.2f, time: 1);
@@ -34,7 +34,7 @@ public class SoundManagerTests : GameTest
     }
 
     [Fact]
-    public void The_sound_switch_silences_the_sources_of_views_too_but_not_the_music()
+    public void TheSoundSwitchSilencesTheSourcesOfViewsTooButNotTheMusic()
     {
         GameManager.instance.isSoundOn = false;
         Pool.PlaySfx(clip);

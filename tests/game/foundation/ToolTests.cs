@@ -10,7 +10,7 @@ public class ToolTests : GameTest
 
     [Theory]
     [MemberData(nameof(Values))]
-    public void A_saved_value_reads_back(object value)
+    public void ASavedValueReadsBack(object value)
     {
         Game.StartManagers();
         Assert.Equal("none", SerializationManager.ReadFileObject("value", "none"));
@@ -23,21 +23,21 @@ public class ToolTests : GameTest
     [InlineData("")]
     [InlineData("AAEAAAD/////AQAAAAAAAAAGAQAAAA==")] // cut short
     [InlineData("AAEAAAD/////AQAAAAAAAAAEAQAAAA1TeXN0ZW0uT2JqZWN0AAAAAAs=")] // names a class
-    public void Anything_but_a_plain_value_is_a_clear_error(string text) =>
+    public void AnythingButAPlainValueIsAClearError(string text) =>
         Assert.Throws<InvalidDataException>(() => SerializationManager.DeserializeFromString(text));
 
     [Theory]
     [InlineData("../outside")]
     [InlineData("/outside")]
     [InlineData("../player-two/inside")]
-    public void A_name_cannot_leave_the_data_folder(string name)
+    public void ANameCannotLeaveTheDataFolder(string name)
     {
         Game.StartManagers();
         Assert.Throws<ArgumentException>(() => SerializationManager.SaveFile(name, 1));
     }
 
     [Fact]
-    public void The_writer_quotes_scalars_and_writes_a_numbered_dictionary_as_an_array()
+    public void TheWriterQuotesScalarsAndWritesANumberedDictionaryAsAnArray()
     {
         var document = new Document
         {
@@ -53,7 +53,7 @@ public class ToolTests : GameTest
     [InlineData(@"C:\users\u0041\")]
     [InlineData(" padded\n\0 ")]
     [InlineData("")]
-    public void What_the_writer_writes_reads_back(string text)
+    public void WhatTheWriterWritesReadsBack(string text)
     {
         var written = SuperJson.ToJson(
             new Document
@@ -73,7 +73,7 @@ public class ToolTests : GameTest
     }
 
     [Fact]
-    public void The_reader_takes_bare_values_nesting_layout_and_unnamed_arrays()
+    public void TheReaderTakesBareValuesNestingLayoutAndUnnamedArrays()
     {
         var read = SuperJson.JsonToDictionary(
             """ { "k": [1, "b" ], "o": {"n": null}, "u": "\u0041", [{"t":true}], [] }"""
@@ -94,13 +94,13 @@ public class ToolTests : GameTest
     [InlineData("""{"a":1,"a":2}""", 1)]
     [InlineData("""{"a":"\u00zz"}""", 1)]
     [InlineData("{", 100_000)]
-    public void Broken_json_is_an_error(string text, int repeats) =>
+    public void BrokenJsonIsAnError(string text, int repeats) =>
         Assert.Throws<FormatException>(() =>
             SuperJson.JsonToDictionary(string.Concat(Enumerable.Repeat(text, repeats)))
         );
 
     [Fact]
-    public void The_manifest_follows_the_app_id_and_a_foreign_one_is_repaired_without_being_lost()
+    public void TheManifestFollowsTheAppIdAndAForeignOneIsRepairedWithoutBeingLost()
     {
         Game.StartManagers();
         var path = UpdateManifest.manifestPath = DataFolder.PathOf("manifest.xml");
@@ -124,7 +124,7 @@ public class ToolTests : GameTest
     }
 
     [Fact]
-    public void The_list_sample_reaches_its_last_item_with_the_same_few_cells()
+    public void TheListSampleReachesItsLastItemWithTheSameFewCells()
     {
         Game.StartManagers();
         SceneDirector.Register("Sample", scene => ListSampleScene.Build(scene, 1000));
@@ -140,7 +140,7 @@ public class ToolTests : GameTest
     }
 
     [Fact]
-    public void The_inspectors_find_renderers_on_inactive_objects_too()
+    public void TheInspectorsFindRenderersOnInactiveObjectsToo()
     {
         Game.StartManagers();
         var scene = new SceneObject("Scene");

@@ -13,7 +13,7 @@ public class UtilityTests : GameTest
     [InlineData(24 * 3600, "24h")]
     [InlineData(25 * 3600, "25h")]
     [InlineData(25 * 3600 + 1, "1d 1h")]
-    public void A_span_reads_in_its_largest_units(int seconds, string text) =>
+    public void ASpanReadsInItsLargestUnits(int seconds, string text) =>
         Assert.Equal(text, TarneloUtils.FormatTime(TimeSpan.FromSeconds(seconds)));
 
     [Theory]
@@ -21,11 +21,11 @@ public class UtilityTests : GameTest
     [InlineData(-180, -180)]
     [InlineData(-181, 179)]
     [InlineData(600, 240)]
-    public void An_angle_wraps_once(int angle, int wrapped) =>
+    public void AnAngleWrapsOnce(int angle, int wrapped) =>
         Assert.Equal(wrapped, TarneloUtils.SimplifyAngle(angle).RoundToInt());
 
     [Fact]
-    public void The_guards_keep_one_copy_when_their_scene_is_loaded_twice()
+    public void TheGuardsKeepOneCopyWhenTheirSceneIsLoadedTwice()
     {
         Game.StartManagers();
         var built = new List<SceneObject>();
@@ -45,7 +45,7 @@ public class UtilityTests : GameTest
     }
 
     [Fact]
-    public void A_rotator_turns_about_the_vertical_and_its_points_stay_upright()
+    public void ARotatorTurnsAboutTheVerticalAndItsPointsStayUpright()
     {
         Game.StartManagers();
         var tilted = new SceneObject("Tilted") { Transform = { Euler = new(30, 45, 10) } }

@@ -25,7 +25,7 @@ public class WebClientTests : GameTest
     }
 
     [Fact]
-    public void Requests_go_out_one_at_a_time_in_the_encrypted_envelope()
+    public void RequestsGoOutOneAtATimeInTheEncryptedEnvelope()
     {
         service.Replies = [Accepted, Accepted];
 
@@ -42,7 +42,7 @@ public class WebClientTests : GameTest
     [Theory]
     [InlineData(0, 6)]
     [InlineData(3, 3)]
-    public void Six_failures_in_all_raise_the_alert_once(int earlierFailures, int ownTries)
+    public void SixFailuresInAllRaiseTheAlertOnce(int earlierFailures, int ownTries)
     {
         for (var i = 0; i < earlierFailures; i++)
             Send("getTime", insist: false);
@@ -57,7 +57,7 @@ public class WebClientTests : GameTest
     }
 
     [Fact]
-    public void A_retry_that_gets_through_is_a_success()
+    public void ARetryThatGetsThroughIsASuccess()
     {
         service.Replies = [null, null, Accepted];
         Send("version");
@@ -70,7 +70,7 @@ public class WebClientTests : GameTest
     [InlineData("not json")]
     [InlineData("""{"code":1,"data":"{\"idVersion\":1,\"currentTimeString\":\"2030-01-01 00:00:00\"}"}""")]
     [InlineData("""{"code":0,"data":"{\"idVersion\":1,\"currentTimeString\":\"noon\"}"}""")]
-    public void A_reply_that_is_empty_unreadable_or_an_error_never_loads_the_version(string reply)
+    public void AReplyThatIsEmptyUnreadableOrAnErrorNeverLoadsTheVersion(string reply)
     {
         service.Replies = [reply];
 
@@ -82,7 +82,7 @@ public class WebClientTests : GameTest
     }
 
     [Fact]
-    public void The_server_clock_runs_on_from_the_reply_which_leaves_unnamed_members_alone()
+    public void TheServerClockRunsOnFromTheReplyWhichLeavesUnnamedMembersAlone()
     {
         var versions = GameVersionManager.instance;
         versions.urlWS = "kept";

@@ -12,7 +12,7 @@ public sealed class InterfaceKitTests : GameTest
     public InterfaceKitTests() => Game.StartManagers();
 
     [Fact]
-    public void The_back_key_clicks_the_newest_back_button_that_is_still_enabled()
+    public void TheBackKeyClicksTheNewestBackButtonThatIsStillEnabled()
     {
         var (a, b, c) = (BackButton("A"), BackButton("B"), BackButton("C"));
         b.Object.SetActive(false);
@@ -28,7 +28,7 @@ public sealed class InterfaceKitTests : GameTest
     }
 
     [Fact]
-    public void A_pad_walks_over_the_buttons_that_nothing_covers_and_rests_during_play()
+    public void APadWalksOverTheButtonsThatNothingCoversAndRestsDuringPlay()
     {
         Show(
             Box(
@@ -47,7 +47,7 @@ public sealed class InterfaceKitTests : GameTest
     }
 
     [Fact]
-    public void A_toggle_strip_adopts_its_buttons_centres_them_and_reports_only_new_choices()
+    public void AToggleStripAdoptsItsButtonsCentresThemAndReportsOnlyNewChoices()
     {
         var own = Named("Own");
         var strip = Box(Box(own).Named("TogglesContainer"))
@@ -75,7 +75,7 @@ public sealed class InterfaceKitTests : GameTest
     }
 
     [Fact]
-    public void An_arc_fans_its_children_about_the_middle_one()
+    public void AnArcFansItsChildrenAboutTheMiddleOne()
     {
         UiRect[] cards = [Box(), Box(), Box()];
         var arc = Box(cards).Sized(300, 100).Object.Add<ArcGridLayoutGroup>();
@@ -94,7 +94,7 @@ public sealed class InterfaceKitTests : GameTest
     [InlineData(1, 3)]
     [InlineData(6, 127)]
     [InlineData(7, null)]
-    public void A_masks_reference_comes_from_its_depth_until_the_stencil_runs_out(int masksAbove, int? reference)
+    public void AMasksReferenceComesFromItsDepthUntilTheStencilRunsOut(int masksAbove, int? reference)
     {
         var (image, exempt) = (
             Box().Object.Add<MaskableImage>(),
@@ -115,7 +115,7 @@ public sealed class InterfaceKitTests : GameTest
     }
 
     [Fact]
-    public void The_safe_area_keeps_clear_of_a_notch()
+    public void TheSafeAreaKeepsClearOfANotch()
     {
         Display.Resize(new Vector2(1280, 720), (new Vector2(80, 0), new Vector2(1280, 700)));
         var area = Show(SafeArea());
@@ -128,13 +128,13 @@ public sealed class InterfaceKitTests : GameTest
     [InlineData("""{ "flexibleUIText": [{ "color": "red" }] }""", "red")]
     [InlineData("""{ "flexibleUIText": [{ "fontSise": 3 }] }""", "fontSise")]
     [InlineData("""{ "flexibleUIToggles": [{ "toggleSprite": "Nothing" }] }""", "Nothing")]
-    public void A_mistake_in_the_skin_is_named(string json, string culprit) =>
+    public void AMistakeInTheSkinIsNamed(string json, string culprit) =>
         Assert.Contains(culprit, Assert.Throws<JsonException>(() => SkinFile.Parse(json)).Message);
 
     [Theory]
     [InlineData(LetterCase.UpperFirst, "Hello world")]
     [InlineData(LetterCase.Title, "Hello World")]
-    public void A_modifier_changes_the_letter_case(LetterCase modifier, string expected) =>
+    public void AModifierChangesTheLetterCase(LetterCase modifier, string expected) =>
         Assert.Equal(expected, FlexibleUIText.ModifyText("hELLO wORLD", modifier));
 
     private FlexibleUIButton Named(string name) => Button(name, () => clicks.Add(name));

@@ -8,7 +8,7 @@ public sealed class MenuStageTests : GameTest
     private static RodSceneMenu Stage => RodSceneMenu.instance;
 
     [Fact]
-    public void The_party_leaves_a_match_alone_and_is_back_for_the_results_and_the_menu()
+    public void ThePartyLeavesAMatchAloneAndIsBackForTheResultsAndTheMenu()
     {
         Game.StartAtMenu();
         var partyCamera = Camera.Current!;

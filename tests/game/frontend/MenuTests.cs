@@ -9,7 +9,7 @@ public sealed class MenuTests : FrontEndTest
     public MenuTests() => ReachMenu();
 
     [Fact]
-    public void Settings_take_effect_at_once_and_are_still_there_after_a_restart()
+    public void SettingsTakeEffectAtOnceAndAreStillThereAfterARestart()
     {
         Game.Click("UISettings");
         Game.Click("MusicSwitch");
@@ -28,7 +28,7 @@ public sealed class MenuTests : FrontEndTest
     }
 
     [Fact]
-    public void The_back_key_closes_one_panel_at_a_time_from_the_front()
+    public void TheBackKeyClosesOnePanelAtATimeFromTheFront()
     {
         Game.Click("UISettings");
         Game.Click("UICredits");
@@ -43,7 +43,7 @@ public sealed class MenuTests : FrontEndTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_advantage_is_stored_even_if_its_panel_closes_during_the_ad(bool closes)
+    public void TheAdvantageIsStoredEvenIfItsPanelClosesDuringTheAd(bool closes)
     {
         Game.Click("UIAdvantage");
         Game.Click("UIWatchAd");
@@ -59,7 +59,7 @@ public sealed class MenuTests : FrontEndTest
     }
 
     [Fact]
-    public void A_typed_code_turns_upper_case_and_unlocks_joining()
+    public void ATypedCodeTurnsUpperCaseAndUnlocksJoining()
     {
         Game.Click("UIPrivateGame");
         var panel = Game.AwaitShown<PanelPrivate>();
@@ -76,7 +76,7 @@ public sealed class MenuTests : FrontEndTest
     }
 
     [Fact]
-    public void The_countdown_waits_for_the_connection_and_ends_early_only_when_this_room_is_full()
+    public void TheCountdownWaitsForTheConnectionAndEndsEarlyOnlyWhenThisRoomIsFull()
     {
         var panel = Menu.panelMatchmaking;
         (GameManager.instance.dataExtra.gameMode, GameManager.instance.initialPlayers) = (
@@ -105,7 +105,7 @@ public sealed class MenuTests : FrontEndTest
     }
 
     [Fact]
-    public void Practice_puts_the_menu_away_and_shows_the_player_alone()
+    public void PracticePutsTheMenuAwayAndShowsThePlayerAlone()
     {
         Game.Click("UIPractice");
 
@@ -118,7 +118,7 @@ public sealed class MenuTests : FrontEndTest
     }
 
     [Fact]
-    public void Game_over_ranks_the_players_and_breaks_down_the_chosen_ones_points()
+    public void GameOverRanksThePlayersAndBreaksDownTheChosenOnesPoints()
     {
         var worth = (MasterData.gameInfoData = GameManager.instance.dataInfo).finalPoints;
         GameManager.instance.dataExtra.gameMode = GameExtraData.GameMode.Private;
@@ -169,7 +169,7 @@ public sealed class MenuTests : FrontEndTest
     }
 
     [Fact]
-    public void An_idle_main_menu_allocates_only_when_the_server_clock_ticks()
+    public void AnIdleMainMenuAllocatesOnlyWhenTheServerClockTicks()
     {
         var list = new DrawList();
         Game.Seconds(20);

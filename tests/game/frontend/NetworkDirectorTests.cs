@@ -38,7 +38,7 @@ public sealed class NetworkDirectorTests : GameTest
     }
 
     [Fact]
-    public void No_room_code_can_change_the_filter()
+    public void NoRoomCodeCanChangeTheFilter()
     {
         const string hostile = "A' and C5 = 'A";
         var host = party.Connect("Host");
@@ -52,7 +52,7 @@ public sealed class NetworkDirectorTests : GameTest
     }
 
     [Fact]
-    public void A_newcomer_takes_over_the_masters_countdown()
+    public void ANewcomerTakesOverTheMastersCountdown()
     {
         var host = party.Connect("Host");
         party.Enter(host, client => client.CreateRoom(Room(GameExtraData.GameMode.Solo)));
@@ -67,7 +67,7 @@ public sealed class NetworkDirectorTests : GameTest
     }
 
     [Fact]
-    public void The_master_makes_the_second_player_the_horror_and_counts_the_players_right()
+    public void TheMasterMakesTheSecondPlayerTheHorrorAndCountsThePlayersRight()
     {
         HostPrivateGame("B", "C");
 
@@ -85,7 +85,7 @@ public sealed class NetworkDirectorTests : GameTest
     }
 
     [Fact]
-    public void After_a_drop_in_the_waiting_room_the_next_game_does_not_hang_on_the_lost_place()
+    public void AfterADropInTheWaitingRoomTheNextGameDoesNotHangOnTheLostPlace()
     {
         HostPrivateGame();
         Client.Disconnect(DisconnectCause.TimedOut);
@@ -98,7 +98,7 @@ public sealed class NetworkDirectorTests : GameTest
     }
 
     [Fact]
-    public void A_player_who_drops_while_the_map_loads_is_told_and_gets_back_in_with_the_start_button()
+    public void APlayerWhoDropsWhileTheMapLoadsIsToldAndGetsBackInWithTheStartButton()
     {
         HostPrivateGame("B");
         Director.StartGame();
@@ -115,7 +115,7 @@ public sealed class NetworkDirectorTests : GameTest
     }
 
     [Fact]
-    public void A_rejoin_that_the_room_refuses_ends_in_the_no_internet_panel()
+    public void ARejoinThatTheRoomRefusesEndsInTheNoInternetPanel()
     {
         HostPrivateGame("B");
         Director.StartGame();
@@ -135,7 +135,7 @@ public sealed class NetworkDirectorTests : GameTest
     }
 
     [Fact]
-    public void A_match_that_ends_just_after_a_drop_is_not_left_under_the_reconnect_panel()
+    public void AMatchThatEndsJustAfterADropIsNotLeftUnderTheReconnectPanel()
     {
         HostPrivateGame("B");
         Director.StartGame();
@@ -150,7 +150,7 @@ public sealed class NetworkDirectorTests : GameTest
     }
 
     [Fact]
-    public void A_match_asked_for_while_the_last_map_is_still_unloading_starts_undisturbed()
+    public void AMatchAskedForWhileTheLastMapIsStillUnloadingStartsUndisturbed()
     {
         Game.RealTime = false;
         Menu.panelMain.OnPractice();
@@ -164,7 +164,7 @@ public sealed class NetworkDirectorTests : GameTest
     }
 
     [Fact]
-    public void A_nickname_is_not_cut_inside_a_surrogate_pair()
+    public void ANicknameIsNotCutInsideASurrogatePair()
     {
         var record = new PlayerJoinData();
         MyCustomCallbacks.SetData(record, "Fourteen chars🍦", 0, false);

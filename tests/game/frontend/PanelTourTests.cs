@@ -12,7 +12,7 @@ public sealed class PanelTourTests : GameTest
 
     [Theory]
     [MemberData(nameof(Codes))]
-    public void Every_panel_has_a_text_for_each_term_and_room_for_it(string language)
+    public void EveryPanelHasATextForEachTermAndRoomForIt(string language)
     {
         var problems = new SortedSet<string>();
         Game.SystemLanguage = language;
@@ -24,7 +24,7 @@ public sealed class PanelTourTests : GameTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_display_of_either_side_has_room_for_every_language(bool asKid)
+    public void TheDisplayOfEitherSideHasRoomForEveryLanguage(bool asKid)
     {
         var problems = new SortedSet<string>();
         var tour = new HudTour(Game.StartAtMenu(), _ => ReadInEveryLanguage());

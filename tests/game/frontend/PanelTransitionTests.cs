@@ -27,7 +27,7 @@ public sealed class PanelTransitionTests : GameTest
     [InlineData(TypeTransitions.None, false, false, 0, false)]
     [InlineData(TypeTransitions.None, false, true, 1.2f, true)]
     [InlineData(TypeTransitions.Scale, false, false, -1, false)]
-    public void Each_kind_of_hide_ends_in_its_own_time(
+    public void EachKindOfHideEndsInItsOwnTime(
         TypeTransitions kind,
         bool atOnce,
         bool destroy,
@@ -46,7 +46,7 @@ public sealed class PanelTransitionTests : GameTest
     }
 
     [Fact]
-    public void A_delayed_show_appears_first_and_fades_in_after_its_own_delay()
+    public void ADelayedShowAppearsFirstAndFadesInAfterItsOwnDelay()
     {
         panel.delayShow = 0.2f;
         panel.Show(0.5f);
@@ -61,7 +61,7 @@ public sealed class PanelTransitionTests : GameTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_panel_shown_again_while_fading_out_stays(bool destroyWhenHidden)
+    public void APanelShownAgainWhileFadingOutStays(bool destroyWhenHidden)
     {
         panel.DestroyWhenHide = destroyWhenHidden;
         panel.Show(0);
@@ -78,7 +78,7 @@ public sealed class PanelTransitionTests : GameTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Clearing_the_menu_closes_only_the_panels_that_ask_for_it(bool hideOnClear)
+    public void ClearingTheMenuClosesOnlyThePanelsThatAskForIt(bool hideOnClear)
     {
         panel.HideOnClear = hideOnClear;
         panel.Show(0);

@@ -17,7 +17,7 @@ public sealed class ProfileTests : GameTest
     }
 
     [Fact]
-    public void Every_change_reaches_the_server_and_is_there_at_the_next_start()
+    public void EveryChangeReachesTheServerAndIsThereAtTheNextStart()
     {
         var guid = LogIn(home).guid;
         Action[] changes =
@@ -54,7 +54,7 @@ public sealed class ProfileTests : GameTest
     }
 
     [Fact]
-    public void A_name_that_the_server_refuses_does_not_count_as_chosen()
+    public void ANameThatTheServerRefusesDoesNotCountAsChosen()
     {
         LogIn(home);
         Player.ChangeNickName("two\nlines");
@@ -63,7 +63,7 @@ public sealed class ProfileTests : GameTest
     }
 
     [Fact]
-    public void Playing_on_another_server_and_coming_back_loses_neither_profile()
+    public void PlayingOnAnotherServerAndComingBackLosesNeitherProfile()
     {
         using var away = new TestServer();
 
@@ -74,7 +74,7 @@ public sealed class ProfileTests : GameTest
     }
 
     [Fact]
-    public void A_stored_id_that_cannot_be_decrypted_counts_as_absent()
+    public void AStoredIdThatCannotBeDecryptedCountsAsAbsent()
     {
         var first = LogIn(home).guid;
         Preferences.SetString("ACCOUNTPLAYER", "damaged!");
@@ -82,7 +82,7 @@ public sealed class ProfileTests : GameTest
     }
 
     [Fact]
-    public void A_load_that_fails_for_good_ends_in_the_no_internet_panel()
+    public void ALoadThatFailsForGoodEndsInTheNoInternetPanel()
     {
         home.Options.PublicWebUrl = GameKit.HeadlessGame.NoServer;
         Game.ServerUrl = home.Server.Address.ToString();

@@ -6,7 +6,7 @@ namespace Dov.Game.Tests;
 public sealed class StartupTests : FrontEndTest
 {
     [Fact]
-    public void The_first_start_asks_for_age_and_name_and_the_second_for_neither()
+    public void TheFirstStartAsksForAgeAndNameAndTheSecondForNeither()
     {
         Game.Start();
         Assert.False(Game.AwaitShown<PanelAge>().buttonAccept.IsActive);
@@ -32,7 +32,7 @@ public sealed class StartupTests : FrontEndTest
     }
 
     [Fact]
-    public void An_outdated_version_gets_no_further_than_the_update_panel()
+    public void AnOutdatedVersionGetsNoFurtherThanTheUpdatePanel()
     {
         Game.Server.Options.ValidVersions = ["99.0"];
         Game.Start();
@@ -46,7 +46,7 @@ public sealed class StartupTests : FrontEndTest
     }
 
     [Fact]
-    public void Maintenance_keeps_the_splash_waiting_and_says_why()
+    public void MaintenanceKeepsTheSplashWaitingAndSaysWhy()
     {
         Game.Server.Options.Maintenance = true;
         Game.Start();
@@ -61,7 +61,7 @@ public sealed class StartupTests : FrontEndTest
     }
 
     [Fact]
-    public void Without_a_server_a_retry_starts_over_on_the_same_managers()
+    public void WithoutAServerARetryStartsOverOnTheSameManagers()
     {
         _ = Game.Server;
         Game.StopServer();
@@ -80,7 +80,7 @@ public sealed class StartupTests : FrontEndTest
     [Theory]
     [InlineData("ru", "ru")]
     [InlineData("ja", "en")]
-    public void The_language_follows_the_system_until_one_is_chosen(string system, string expected)
+    public void TheLanguageFollowsTheSystemUntilOneIsChosen(string system, string expected)
     {
         Game.SystemLanguage = system;
         ReachMenu();

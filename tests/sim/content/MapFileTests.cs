@@ -14,7 +14,7 @@ public class MapFileTests
     );
 
     [Fact]
-    public void A_prop_on_a_wall_stands_with_its_back_to_it()
+    public void APropOnAWallStandsWithItsBackToIt()
     {
         var props = MapFile.Parse("Test", TwoRooms + "Crate north:2 east:3 south:4 west:5 # four of them").Props;
 
@@ -41,7 +41,7 @@ public class MapFileTests
     [InlineData("opening Door 0,3", "leads out of the map")]
     [InlineData("opening Door 6,3 6,4", "touches another")]
     [InlineData("opening Door 6,3 height=3", "reaches the ceiling")]
-    public void A_faulty_line_is_refused_with_its_file_number_and_reason(string line, string reason)
+    public void AFaultyLineIsRefusedWithItsFileNumberAndReason(string line, string reason)
     {
         var fault = Assert.Throws<InvalidDataException>(() => MapFile.Parse("Test", TwoRooms + line));
 
@@ -58,7 +58,7 @@ public class MapFileTests
     [InlineData("to=Dock", "to=Roof", "leads to 'Roof'")]
     [InlineData("  CoveredCar ", "  Van ", "only one Van")]
     [InlineData("6,38 8,40 ", "", "nobody can get to")]
-    public void A_map_that_could_not_be_played_to_the_end_is_refused(string text, string replacement, string reason)
+    public void AMapThatCouldNotBePlayedToTheEndIsRefused(string text, string replacement, string reason)
     {
         var fault = Assert.Throws<InvalidDataException>(() => Build(Level1.Replace(text, replacement)));
 
@@ -67,7 +67,7 @@ public class MapFileTests
     }
 
     [Fact]
-    public void Level1_uses_every_kind_of_item_and_gives_every_room_a_second_way_out()
+    public void Level1UsesEveryKindOfItemAndGivesEveryRoomASecondWayOut()
     {
         InteractableType[] madeInPlay =
         [
@@ -92,7 +92,7 @@ public class MapFileTests
     }
 
     [Fact]
-    public void Dov_can_get_within_reach_of_every_spot_that_a_kid_can_walk_to()
+    public void DovCanGetWithinReachOfEverySpotThatAKidCanWalkTo()
     {
         var map = Build(Level1);
         var start = MapFile.Parse("Level1", Level1).Starts.First(start => start.ForKid).Position;

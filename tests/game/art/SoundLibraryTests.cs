@@ -7,7 +7,7 @@ public sealed class SoundLibraryTests
     private static readonly string[] Loops = ["music", "ambients", "Hum", "VanMotor"];
 
     [Fact]
-    public async Task Every_clip_is_audible_does_not_clip_and_ends_without_a_click()
+    public async Task EveryClipIsAudibleDoesNotClipAndEndsWithoutAClick()
     {
         await Task.WhenAll(SoundLibrary.Clips.Select(clip => clip.Prepare()));
 
