@@ -16,8 +16,6 @@ public static class Resources
     /// <summary>Registers an object that is built anew, outside any scene, for each use.</summary>
     public static void AddTemplate(string path, Func<SceneObject> build) => Templates[path] = build;
 
-    public static bool Exists(string path) => Assets.ContainsKey(path) || Templates.ContainsKey(path);
-
     public static T? Load<T>(string path)
         where T : class => Assets.TryGetValue(path, out var asset) ? asset.Value as T : null;
 

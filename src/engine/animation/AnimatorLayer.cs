@@ -32,9 +32,6 @@ public sealed class AnimatorLayer(string name, IReadOnlySet<string>? joints)
         return this;
     }
 
-    /// <summary>Goes to a state by name, whatever the ways say.</summary>
-    public void Play(string stateName, float fade = 0) => Play(states.First(state => state.Name == stateName), fade);
-
     public void Play(AnimatorState state, float fade = 0)
     {
         state.Restart();

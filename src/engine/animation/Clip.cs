@@ -28,9 +28,6 @@ public sealed class Clip : Motion
 
     public static Clip Loop(float seconds, Action<Pose, float> sample) => new(seconds, loops: true, sample);
 
-    /// <summary>Repeats the keys; the last should hold the same pose as the first.</summary>
-    public static Clip Loop(params PoseKey[] keys) => Loop(keys[^1].Time, Stepping(keys));
-
     public static Clip Still(Action<Pose> still) => Loop(1, (pose, _) => still(pose));
 
     /// <summary>Has the animator raise <see cref="Animator.Cued"/> with the name whenever play passes the phase.</summary>

@@ -19,9 +19,6 @@ public sealed class SoundSource : Component
 
     public float Volume { get; set; } = 1;
 
-    /// <summary>Playback speed: 2 is an octave up.</summary>
-    public float Pitch { get; set; } = 1;
-
     public bool PlayOnEnable { get; set; }
 
     /// <summary>Heard from where it stands, by distance and direction.</summary>

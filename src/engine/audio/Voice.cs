@@ -19,7 +19,6 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bo
     private float lingered;
     private Vector2 targetGain;
     private float brightness = 1;
-    private float pitch = 1;
     private bool silenced;
 
     private double cursor;
@@ -53,9 +52,9 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bo
         }
         var hearing = source.Hear();
         targetGain = new Vector2(hearing.Left, hearing.Right) * volume;
-        (brightness, pitch) = (hearing.Brightness, Math.Max(source.Pitch, 0.01f));
+        brightness = hearing.Brightness;
         if (data is not null)
-            played += seconds * pitch;
+            played += seconds;
     }
 
     public void MixInto(Span<Vector2> output)
@@ -64,7 +63,7 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bo
             return;
         if (cursor == 0)
             gain = targetGain;
-        var step = (double)pitch * data.SampleRate / SoundMixer.SampleRate;
+        var step = (double)data.SampleRate / SoundMixer.SampleRate;
         if (gain.Length() < Inaudible && targetGain.Length() < Inaudible)
         {
             cursor += silenced ? 0 : step * output.Length;

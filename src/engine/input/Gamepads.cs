@@ -40,10 +40,6 @@ public static class Gamepads
 
     private static readonly Dictionary<int, Pad> Pads = [];
 
-    public static event Action<int>? Connected;
-
-    public static event Action<int>? Disconnected;
-
     public static int Count => Pads.Count;
 
     internal static ButtonSet<PadButton> Buttons { get; } = new();
@@ -63,11 +59,7 @@ public static class Gamepads
         return largest;
     }
 
-    public static void FeedConnected(int id)
-    {
-        if (Pads.TryAdd(id, new Pad()))
-            Log.Guard(() => Connected?.Invoke(id));
-    }
+    public static void FeedConnected(int id) => Pads.TryAdd(id, new Pad());
 
     public static void FeedDisconnected(int id)
     {
@@ -77,7 +69,6 @@ public static class Gamepads
             Merge(button);
         if (Count == 0 && InputDevices.LastUsed == InputDevice.Pad)
             InputDevices.LastUsed = InputDevice.KeyboardAndMouse;
-        Log.Guard(() => Disconnected?.Invoke(id));
     }
 
     public static void FeedButton(int id, PadButton button, bool isDown)
@@ -112,11 +103,7 @@ public static class Gamepads
         Buttons.ReleaseAll();
     }
 
-    internal static void Reset()
-    {
-        Pads.Clear();
-        (Connected, Disconnected) = (null, null);
-    }
+    internal static void Reset() => Pads.Clear();
 
     private static void Merge(PadButton button) =>
         Buttons.Set(button, Pads.Values.Any(pad => pad.Held.Contains(button)));

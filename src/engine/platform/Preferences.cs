@@ -30,12 +30,6 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Set(key, value);
 
-    public static void Delete(string key)
-    {
-        if (values.Remove(key))
-            Unsaved.Add(key);
-    }
-
     /// <summary>Writes the changes now. When that fails they stay in memory and are tried again later.</summary>
     public static void Save()
     {

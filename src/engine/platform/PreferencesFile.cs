@@ -31,12 +31,7 @@ internal sealed class PreferencesFile(string path)
         using var turn = AwaitTurn();
         var stored = Read();
         foreach (var key in changedKeys)
-        {
-            if (values[key] is { } value)
-                stored[key] = value.DeepClone();
-            else
-                stored.Remove(key);
-        }
+            stored[key] = values[key]!.DeepClone();
         DataFolder.WriteAtomically(path, stored.ToJsonString(Readable));
     }
 

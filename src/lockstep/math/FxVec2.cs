@@ -18,8 +18,6 @@ public record struct FxVec2(Fx X, Fx Y)
     /// <summary>This vector laid on the ground: its Y becomes Z.</summary>
     public readonly FxVec3 OnGround => new(X, Fx.Zero, Y);
 
-    public static FxVec2 operator -(FxVec2 a) => new(-a.X, -a.Y);
-
     public static FxVec2 operator +(FxVec2 a, FxVec2 b) => new(a.X + b.X, a.Y + b.Y);
 
     public static FxVec2 operator -(FxVec2 a, FxVec2 b) => new(a.X - b.X, a.Y - b.Y);

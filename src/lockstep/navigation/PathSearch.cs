@@ -13,8 +13,6 @@ public sealed class PathSearch(NavMesh mesh)
         mesh.Areas.Sum(area => area.Exits.Count) + 1
     );
 
-    public NavMesh Mesh => mesh;
-
     /// <summary>Finds the straightened way between the walkable points nearest to both ends.</summary>
     /// <param name="closedGates">One bit for each of the mesh's gates that cannot be passed.</param>
     public bool TryFind(FxVec3 from, FxVec3 to, uint closedGates, out NavPath path)

@@ -17,9 +17,6 @@ public sealed class SessionCallbacks
     /// <summary>Once in every update of the runner, after its ticks.</summary>
     public event Action<SimGame>? UpdateViewCallback;
 
-    /// <summary>The runner has shut down.</summary>
-    public event Action<SimGame>? GameDestroyedCallback;
-
     /// <summary>The match could not be started, for the given reason. The runner has shut down.</summary>
     public event Action<string>? StartFailedCallback;
 
@@ -44,8 +41,6 @@ public sealed class SessionCallbacks
     internal void SimulateFinished(SimGame game, SimFrame frame) => SimulateFinishedCallback?.Invoke(game, frame);
 
     internal void UpdateView(SimGame game) => UpdateViewCallback?.Invoke(game);
-
-    internal void GameDestroyed(SimGame game) => GameDestroyedCallback?.Invoke(game);
 
     internal void StartFailed(string reason) => StartFailedCallback?.Invoke(reason);
 

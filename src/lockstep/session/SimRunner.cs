@@ -47,10 +47,7 @@ public sealed class SimRunner : IDisposable
             return;
         IsShutDown = true;
         options.Link.Dispose();
-        if (Game is not { } game)
-            return;
-        game.IsRunning = false;
-        Callbacks.GameDestroyed(game);
+        Game?.IsRunning = false;
     }
 
     private void AwaitStart(TimeSpan elapsed)
