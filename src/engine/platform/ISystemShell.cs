@@ -8,13 +8,3 @@ public interface ISystemShell
     /// <summary>Hands the address to the browser or store. Game code goes through <see cref="Platform.OpenAddress"/>.</summary>
     void Open(Uri address);
 }
-
-/// <summary>The shell of a game without a window: it only remembers what it was given.</summary>
-public sealed class DetachedShell : ISystemShell
-{
-    public string Clipboard { get; set; } = "";
-
-    public List<Uri> Opened { get; } = [];
-
-    public void Open(Uri address) => Opened.Add(address);
-}

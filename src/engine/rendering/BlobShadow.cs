@@ -7,7 +7,7 @@ public sealed class BlobShadow : Drawable
     {
         Shading = Shading.Unlit,
         Blending = Blending.Alpha,
-        Texture = RoundTexture.Make(fromCenter => 1 - fromCenter * fromCenter * (3 - 2 * fromCenter)),
+        Texture = RoundTexture.Make(fromCenter => 1 - Wave.Smooth(fromCenter)),
     };
 
     public float Radius { get; set; } = 0.45f;

@@ -8,8 +8,6 @@ public sealed class CameraBrain : Listed<CameraBrain>
 
     public VirtualCamera? Live { get; private set; }
 
-    public bool IsBlending => Live is not null && secondsLive < Live.BlendSeconds;
-
     internal static void FollowAll()
     {
         foreach (var brain in Running<CameraBrain>.All)
@@ -31,10 +29,9 @@ public sealed class CameraBrain : Listed<CameraBrain>
         }
         secondsLive += Time.Delta;
 
-        var t = IsBlending ? secondsLive / best.BlendSeconds : 1;
-        t = t * t * (3 - 2 * t);
+        var t = secondsLive < best.BlendSeconds ? Wave.Smooth(secondsLive / best.BlendSeconds) : 1;
         Transform.Position = Vector3.Lerp(blendStart.Position, best.Transform.Position, t);
-        Transform.Rotation = Quaternion.Slerp(blendStart.Rotation, best.Rotation, t);
+        Transform.Rotation = Quaternion.Slerp(blendStart.Rotation, best.Transform.Rotation, t);
         camera.FieldOfView = float.Lerp(blendStart.FieldOfView, best.FieldOfView, t);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Dov.Engine;
 
 /// <summary>A colour as it is displayed (not linear light), with straight alpha. Channels may exceed 1.</summary>
@@ -29,6 +31,12 @@ public record struct Color(float R, float G, float B, float A = 1)
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(uint rgb, float alpha = 1) =>
         new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+
+    /// <summary>From RRGGBB; null for any other text.</summary>
+    public static Color? ParseHex(ReadOnlySpan<char> digits) =>
+        digits.Length == 6 && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var rgb)
+            ? Hex(rgb)
+            : null;
 
     public static Color FromLinear(Vector3 light) => new(new Vector4(Vector3.SquareRoot(light), 1));
 

@@ -20,5 +20,5 @@ public sealed class Surroundings : Listed<Surroundings>
     public LightProbe Light { get; set; } = LightProbe.Studio;
     public IVisibility? Visibility { get; set; }
 
-    public static Surroundings Current => Running<Surroundings>.Best(static _ => 0) ?? Neutral;
+    public static Surroundings Current => Running<Surroundings>.Newest ?? Neutral;
 }

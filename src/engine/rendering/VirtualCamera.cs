@@ -8,10 +8,4 @@ public sealed class VirtualCamera : Listed<VirtualCamera>
 
     /// <summary>How long the camera takes to glide here from the previous point of view; 0 is a cut.</summary>
     public float BlendSeconds { get; set; }
-
-    /// <summary>When set, the view stays turned to this, whatever the object's own rotation.</summary>
-    public Transform? Target { get; set; }
-
-    internal Quaternion Rotation =>
-        Target is null ? Transform.Rotation : Rotations.Facing(Target.Position - Transform.Position);
 }

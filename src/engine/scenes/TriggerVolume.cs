@@ -1,10 +1,8 @@
 namespace Dov.Engine;
 
 /// <summary>A box in its object's space that reports the bodies entering it, staying in it and leaving it.</summary>
-public sealed class TriggerVolume : Component
+public sealed class TriggerVolume : Listed<TriggerVolume>
 {
-    private static readonly List<TriggerVolume> Running = [];
-
     private readonly List<TriggerBody> inside = [];
 
     public event Action<TriggerBody>? Entered;
@@ -20,15 +18,13 @@ public sealed class TriggerVolume : Component
 
     internal static void DetectAll()
     {
-        for (var i = 0; i < Running.Count; i++)
-            Log.Guard(Running[i], static volume => volume.Detect());
+        for (var i = 0; i < Running<TriggerVolume>.All.Count; i++)
+            Log.Guard(Running<TriggerVolume>.All[i], static volume => volume.Detect());
     }
-
-    protected override void OnEnable() => Running.Add(this);
 
     protected override void OnDisable()
     {
-        Running.Remove(this);
+        base.OnDisable();
         inside.Clear();
     }
 
@@ -40,9 +36,9 @@ public sealed class TriggerVolume : Component
             Exited?.Invoke(leaver);
         }
 
-        for (var i = 0; i < TriggerBody.Running.Count && IsRunning; i++)
+        for (var i = 0; i < Running<TriggerBody>.All.Count && IsRunning; i++)
         {
-            var body = TriggerBody.Running[i];
+            var body = Running<TriggerBody>.All[i];
             if (inside.Contains(body))
                 Stayed?.Invoke(body);
             else if (Overlaps(body))

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Dov.Engine;
@@ -23,9 +22,6 @@ public static class Markup
 
     /// <summary>Makes a text that a player wrote safe to put into rich text: it is shown as typed.</summary>
     public static string Literal(string text) => text.Replace('<', InertBracket);
-
-    public static string Colored(string text, Color color) =>
-        $"{ColorStart}{color.Packed & 255:X2}{color.Packed >> 8 & 255:X2}{color.Packed >> 16 & 255:X2}>{text}{ColorEnd}";
 
     internal static void Parse(ReadOnlySpan<char> text, bool rich, List<Symbol> symbols)
     {
@@ -52,7 +48,7 @@ public static class Markup
         var tag = text[..(text.IndexOf('>') + 1)];
         if (tag is ColorEnd)
             Colors.TryPop(out _);
-        else if (tag.StartsWith(ColorStart) && ParseColor(tag[ColorStart.Length..^1]) is { } color)
+        else if (tag.StartsWith(ColorStart) && Color.ParseHex(tag[ColorStart.Length..^1]) is { } color)
             Colors.Push(color);
         else if (!tag.StartsWith(SpriteStart))
             return 0;
@@ -60,9 +56,4 @@ public static class Markup
             symbols.Add(new Symbol(default, sprite, null, index));
         return tag.Length;
     }
-
-    private static Color? ParseColor(ReadOnlySpan<char> digits) =>
-        digits.Length == 6 && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var rgb)
-            ? Color.Hex(rgb)
-            : null;
 }

@@ -73,7 +73,7 @@ public static class Cast
         for (var i = 0; i < flavours.Length; i++)
         {
             dov.IceCreams.Add(belly.AddChild("IceCream", DovSuit.Holster(i)));
-            dov.IceCreams[i].Show(IceCream(flavours[i]).Turned(x: 10, z: 12 - 12 * i), Looks.Default);
+            dov.IceCreams[i].Show(IceCreams.Scoop(flavours[i]).Turned(x: 10, z: 12 - 12 * i), Looks.Default);
         }
         return dov;
     }
@@ -121,7 +121,7 @@ public static class Cast
     {
         var model = Assemble(name, DovSuit.Skeleton, figure, grip: new(-0.075f, -0.2f, 0.04f));
         model.HandIceCream = model.ItemSocket.AddChild("HandIceCream", active: false);
-        model.HandIceCream.Show(IceCream(Palette.Strawberry).Scaled(1.25f).Turned(x: 30), Looks.Default);
+        model.HandIceCream.Show(IceCreams.Scoop(Palette.Strawberry).Scaled(1.25f).Turned(x: 30), Looks.Default);
         return model;
     }
 
@@ -148,13 +148,4 @@ public static class Cast
             ItemSocket = socket,
         };
     }
-
-    private static Shape IceCream(Color flavour) =>
-        Group(
-            Lathe(8, (0, -0.09f), (0.036f, 0.06f), (0.04f, 0.07f)).Graded(Palette.Wafer * 0.7f, Palette.Wafer),
-            Group(Sphere(0.044f, 10).At(0, 0.1f, 0), Torus(0.036f, 0.014f, 10, 5).At(0, 0.075f, 0))
-                .Roughened(0.005f, 0.03f)
-                .Glowing(flavour, 0.3f),
-            Sphere(0.012f, 6).At(0, 0.15f, 0).Painted(Palette.Red, gloss: 1)
-        );
 }

@@ -3,11 +3,37 @@ using static Dov.Art.Shapes;
 
 namespace Dov.Art;
 
-/// <summary>The depot's product: a soft swirl in a waffle cone.</summary>
+/// <summary>The depot's product, in three degrees of detail.</summary>
 public static class IceCreams
 {
-    /// <summary>About 0.3 m tall, with the origin where a hand grips it.</summary>
+    /// <summary>A soft swirl in a waffle cone, about 0.3 m tall, with the origin where a hand grips it.</summary>
     public static Shape Cone(Color flavour) => Group(Waffle(), Swirl(flavour), Cherry()).At(0, -0.075f, 0);
+
+    /// <summary>The glowing scoop that Dov carries and feeds to the kids.</summary>
+    public static Shape Scoop(Color flavour) =>
+        Group(
+            Lathe(8, (0, -0.09f), (0.036f, 0.06f), (0.04f, 0.07f)).Graded(Wafer * 0.7f, Wafer),
+            Group(Sphere(0.044f, 10).At(0, 0.1f, 0), Torus(0.036f, 0.014f, 10, 5).At(0, 0.075f, 0))
+                .Roughened(0.005f, 0.03f)
+                .Glowing(flavour, 0.3f),
+            Sphere(0.012f, 6).At(0, 0.15f, 0).Painted(Red, gloss: 1)
+        );
+
+    /// <summary>A few triangles, for scenery: one unit tall, standing on its point.</summary>
+    public static Shape Plain(Color flavour, int sides = 7) =>
+        Group(
+            Stock.Turning(Wafer, sides, (0, 0), (0.19f, 0.62f)),
+            Stock.Turning(
+                flavour,
+                sides,
+                (0.17f, 0.58f),
+                (0.25f, 0.66f),
+                (0.21f, 0.72f),
+                (0.21f, 0.85f),
+                (0.12f, 0.97f),
+                (0, 1)
+            )
+        );
 
     private static Shape Waffle()
     {

@@ -49,11 +49,7 @@ public static class Noise
 
     /// <summary>0 up to one edge, 1 from the other, and an S-curve between.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static float Step(float from, float to, float value)
-    {
-        var t = Math.Clamp((value - from) / (to - from), 0, 1);
-        return t * t * (3 - 2 * t);
-    }
+    public static float Step(float from, float to, float value) => Wave.Smooth((value - from) / (to - from));
 
     // Called millions of times while a scene loads, before the runtime would get round to optimising it.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

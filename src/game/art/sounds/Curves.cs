@@ -27,8 +27,7 @@ internal static class Curves
         return time =>
         {
             var at = time * turns;
-            var part = at % 1;
-            return float.Lerp(stops[(int)at % 256], stops[((int)at + 1) % 256], part * part * (3 - 2 * part));
+            return float.Lerp(stops[(int)at % 256], stops[((int)at + 1) % 256], Wave.Smooth(at % 1));
         };
     }
 

@@ -20,13 +20,14 @@ internal sealed class Track(float seconds)
         return new Track(seconds).Map((_, _) => random.NextSingle() * 2 - 1);
     }
 
-    public static Track Sine(float seconds, Curve hertz) => Wave(seconds, hertz, (at, _) => MathF.Sin(at * MathF.Tau));
+    public static Track Sine(float seconds, Curve hertz) =>
+        Oscillator(seconds, hertz, (at, _) => MathF.Sin(at * MathF.Tau));
 
     public static Track Sine(float seconds, float hertz) => Sine(seconds, _ => hertz);
 
     /// <summary>A saw whose edge is rounded over one sample each side, which keeps high notes from aliasing.</summary>
     public static Track Saw(float seconds, Curve hertz) =>
-        Wave(
+        Oscillator(
             seconds,
             hertz,
             (at, step) =>
@@ -64,7 +65,7 @@ internal sealed class Track(float seconds)
     public Track Fade(float rise, float fall)
     {
         var length = Seconds;
-        return Shape(time => Ease(time / rise) * Ease((length - time) / fall));
+        return Shape(time => Wave.Smooth(time / rise) * Wave.Smooth((length - time) / fall));
     }
 
     public Track Drive(float amount) => Peak(amount).Map((_, sample) => MathF.Tanh(sample));
@@ -106,9 +107,7 @@ internal sealed class Track(float seconds)
 
     public Track Copy() => new Track(0).Add(this);
 
-    private static float Ease(float x) => x >= 1 ? 1 : x * x * (3 - 2 * x);
-
-    private static Track Wave(float seconds, Curve hertz, Func<float, float, float> byPhaseAndStep)
+    private static Track Oscillator(float seconds, Curve hertz, Func<float, float, float> byPhaseAndStep)
     {
         var phase = 0.0;
         return new Track(seconds).Map(

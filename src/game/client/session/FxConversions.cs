@@ -5,7 +5,7 @@ namespace Dov.Client;
 /// <summary>Between the simulation's fixed-point numbers and the picture's floats.</summary>
 public static class FxConversions
 {
-    private const float Unit = 65536;
+    private const float Unit = Fx.RawOne;
 
     public static float ToFloat(this Fx value) => value.Raw / Unit;
 

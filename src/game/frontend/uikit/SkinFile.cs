@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -36,9 +35,8 @@ public static class SkinFile
         Fonts.GetOrAdd(families, list => new FontFace(list.Split(',', StringSplitOptions.TrimEntries)));
 
     private static Color ColorOf(string text) =>
-        text is ['#', .. { Length: 6 } digits]
-        && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var rgb)
-            ? Color.Hex(rgb)
+        text is ['#', .. var digits] && Color.ParseHex(digits) is { } color
+            ? color
             : throw new JsonException($"\"{text}\" is not a colour such as \"#8FD6F5\".");
 
     private sealed class FromText<T>(Func<string, T> parse) : JsonConverter<T>

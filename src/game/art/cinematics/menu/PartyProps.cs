@@ -91,7 +91,7 @@ internal static class PartyProps
         Group(
             Turning(Frost, 14, (0.07f, 0), (0.11f, 0.018f), (0.07f, 0.008f), (0, 0.008f)),
             Ellipsoid(0.06f, 0.012f, 0.05f, 10).Painted(flavour).At(0, 0.012f, 0),
-            Clutter.IceCream(flavour, 10).Scaled(0.17f).Turned(x: 168).At(0, 0.16f, -0.03f),
+            IceCreams.Plain(flavour, 10).Scaled(0.17f).Turned(x: 168).At(0, 0.16f, -0.03f),
             Turning(flavour, 10, (0.022f, 0), (0.034f, 0.085f), (0.03f, 0.085f), (0, 0.03f)).At(0.15f, 0, 0.03f)
         );
 

@@ -35,22 +35,6 @@ internal static class Clutter
             )
             .Scaled(radius);
 
-    /// <summary>A cone with its scoop, one unit tall, standing on its point.</summary>
-    public static Shape IceCream(Color flavour, int sides = 7) =>
-        Group(
-            Turning(Wafer, sides, (0, 0), (0.19f, 0.62f)),
-            Turning(
-                flavour,
-                sides,
-                (0.17f, 0.58f),
-                (0.25f, 0.66f),
-                (0.21f, 0.72f),
-                (0.21f, 0.85f),
-                (0.12f, 0.97f),
-                (0, 1)
-            )
-        );
-
     public static Shape Flask(Color liquid) =>
         Turning(liquid, 7, (0.08f, 0), (0.085f, 0.03f), (0.025f, 0.17f), (0.03f, 0.25f), (0, 0.25f))
             .Glowing(liquid, 0.55f);
@@ -135,7 +119,10 @@ internal static class Clutter
             ? new PropArt().With(Coating.Decal, Many(9, _ => Strewn(Mat(0.21f, 0.29f).At(0, 0.008f, 0))), PaperPrint)
             : new PropArt().With(
                 Coating.Shadowless,
-                Many(6, _ => Strewn(IceCream(dice.Pick(Cream, Cocoa), 6).Scaled(0.16f).Turned(x: 76).At(0, 0.01f, 0)))
+                Many(
+                    6,
+                    _ => Strewn(IceCreams.Plain(dice.Pick(Cream, Cocoa), 6).Scaled(0.16f).Turned(x: 76).At(0, 0.01f, 0))
+                )
             );
     }
 

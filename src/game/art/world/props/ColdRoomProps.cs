@@ -45,8 +45,8 @@ internal static class ColdRoomProps
             Many(
                 3,
                 i =>
-                    Clutter
-                        .IceCream(Flavours[i])
+                    IceCreams
+                        .Plain(Flavours[i])
                         .Scaled(0.36f)
                         .Turned(x: dice.Between(10, 35))
                         .At(0, 1.08f, 0.2f)

@@ -45,10 +45,7 @@ internal static class MuseumProps
                                 Many(3, i => Cushion(0.38f, 0.26f, 0.15f, Flavours[i]).At(0, 0.24f + i * 0.19f, 0))
                             )
                             .Turned(z: 8),
-                        _ => Group(
-                            Drum(0.14f, 0.08f, Walnut),
-                            Clutter.IceCream(Brass, 12).Painted(Brass).Scaled(0.85f)
-                        ),
+                        _ => Group(Drum(0.14f, 0.08f, Walnut), IceCreams.Plain(Brass, 12).Painted(Brass).Scaled(0.85f)),
                     }
                 ).At(0, PlinthHeight, 0)
             );

@@ -125,7 +125,7 @@ internal static class ReceptionProps
             Capsule(new(0.2f, 0.16f, 0), new(0.17f, 0.6f, 0), 0.17f).Painted(Frost).Paired(),
             Capsule(new(0.34f, 1.3f, 0), new(0.68f, 1.78f, 0), 0.13f).Painted(Frost),
             Capsule(new(-0.34f, 1.3f, 0), new(-0.58f, 1.02f, 0.1f), 0.13f).Painted(Frost),
-            Clutter.IceCream(Strawberry, 10).Scaled(0.55f).At(-0.62f, 0.98f, 0.3f),
+            IceCreams.Plain(Strawberry, 10).Scaled(0.55f).At(-0.62f, 0.98f, 0.3f),
             Extrude(Outlines.Of((0, 0), (0.24f, 0.12f), (0.24f, -0.12f)), 0.1f)
                 .Painted(Red)
                 .Paired()

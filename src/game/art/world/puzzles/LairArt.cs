@@ -16,7 +16,7 @@ internal static class LairArt
             Many(
                 3,
                 shelf =>
-                    Row(4, 0.84f, _ => Clutter.IceCream(dice.Pick(Flavours)).Scaled(0.32f, 0.34f, 0.16f))
+                    Row(4, 0.84f, _ => IceCreams.Plain(dice.Pick(Flavours)).Scaled(0.32f, 0.34f, 0.16f))
                         .Add(Bar(0.94f, 0.02f, 0.06f, Frost))
                         .At(0, 0.55f + shelf * 0.44f, 0.3f)
             ),

@@ -44,7 +44,7 @@ internal static class VehicleArt
             Face(0.025f, 1.5f, Soot).At(0, 1.3f, 2.345f),
             Knob(0.1f, 0.06f, Red).Glowing(Red * 0.7f, 0.5f).At(0.75f, 0.85f, 2.32f).Paired()
         );
-        var roofCone = Clutter.IceCream(Strawberry, 12).Scaled(1.5f).Turned(x: 68).At(0, 2.4f, -0.9f);
+        var roofCone = IceCreams.Plain(Strawberry, 12).Scaled(1.5f).Turned(x: 68).At(0, 2.4f, -0.9f);
         var van = new PropArt(
             Cushion(2 * Side, 0.86f, 4.68f, Bodywork, 0.2f).At(0, 0.42f, 0).Subdivided(0.5f),
             cabin.Subdivided(0.5f),

@@ -6,6 +6,8 @@ internal static class Running<T>
 {
     public static readonly List<T> All = [];
 
+    public static T? Newest => All.Count > 0 ? All[^1] : null;
+
     /// <summary>The one that ranks highest; of equals, the one enabled last.</summary>
     public static T? Best(Func<T, int> rank)
     {
@@ -17,13 +19,4 @@ internal static class Running<T>
         }
         return best;
     }
-}
-
-/// <summary>A component that the renderer finds for as long as it is enabled.</summary>
-public abstract class Listed<T> : Component
-    where T : Listed<T>
-{
-    protected override void OnEnable() => Running<T>.All.Add((T)this);
-
-    protected override void OnDisable() => Running<T>.All.Remove((T)this);
 }
