@@ -1,6 +1,5 @@
 using static Dov.Art.EffectSprites;
 using static Dov.Art.Sprays;
-using static Dov.Sim.GameEnums;
 
 namespace Dov.Art;
 

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
-using static Dov.Sim.GameEnums;
 
 namespace Dov.Art;
 

@@ -1,6 +1,4 @@
 using System.Collections.Concurrent;
-using Dov.Sim;
-using static Dov.Sim.GameEnums;
 using static Dov.Sim.GameEnums.InteractableType;
 
 namespace Dov.Art;

@@ -1,6 +1,5 @@
 using Dov.Foundation;
 using Dov.Frontend;
-using Dov.Sim;
 
 namespace Dov.Client;
 

@@ -1,4 +1,3 @@
-using Dov.Foundation;
 using Dov.Lockstep;
 using Dov.Sim;
 

@@ -1,7 +1,6 @@
 using Dov.Foundation;
 using Dov.Lockstep;
 using Dov.Sim;
-using static Dov.Sim.GameEnums;
 
 namespace Dov.Client;
 

@@ -1,4 +1,3 @@
-using Dov.Lockstep;
 using Dov.Sim;
 
 namespace Dov.Client;

@@ -1,6 +1,5 @@
 using Dov.Art;
 using Dov.Client;
-using Dov.Foundation;
 using static Dov.Frontend.FlexibleUIData.TEXT_TYPES;
 using static Dov.Scenes.Widgets;
 

@@ -1,7 +1,5 @@
 using Dov.Art;
-using Dov.Foundation;
 using Dov.Frontend;
-using static Dov.Frontend.FlexibleUIData.TEXT_TYPES;
 using static Dov.Scenes.Widgets;
 
 namespace Dov.Scenes;

@@ -1,5 +1,4 @@
 using Dov.Art;
-using Dov.Foundation;
 using Dov.Frontend;
 using static Dov.Frontend.FlexibleUIData.TEXT_TYPES;
 using static Dov.Scenes.Widgets;
