@@ -21,6 +21,8 @@ public sealed record DrawingQuality(int Samples, bool FineFiltering, int MostWor
     /// <summary>Whether triangles are sifted before they are drawn, which a multisampled picture could not bear.</summary>
     internal bool SiftsTriangles => Samples == 0;
 
-    public static DrawingQuality For(string renderer) =>
-        SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase)) ? Software : Full;
+    public static DrawingQuality For(string renderer) => IsSoftware(renderer) ? Software : Full;
+
+    internal static bool IsSoftware(string renderer) =>
+        SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 }

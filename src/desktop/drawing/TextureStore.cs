@@ -63,7 +63,10 @@ internal sealed unsafe class TextureStore
     {
         var filter = quality.FineFiltering ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
         Set(TextureParameterName.TextureMinFilter, filter);
-        if (quality.FineFiltering && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"))
+
+        // A software rasteriser takes minutes over one anisotropically filtered frame.
+        var affordable = quality.FineFiltering && !DrawingQuality.IsSoftware(gl.GetStringS(StringName.Renderer));
+        if (affordable && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"))
             gl.TexParameter(Flat, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
     }
 
