@@ -1,6 +1,7 @@
 using Dov.Art;
 using Dov.Foundation;
 using Dov.Frontend;
+using Dov.Scenes;
 using Dov.Server;
 
 namespace Dov.Desktop;
@@ -11,10 +12,9 @@ public sealed class DesktopGame : IDisposable
     // The game would leap ahead after a stall, such as the window being dragged.
     private const float LongestFrame = 0.25f;
 
-    private readonly Func<DovServer?> host;
+    private readonly LocalServer? localServer;
     private readonly Speakers speakers;
     private readonly DovGame game;
-    private DovServer? server;
     private SplashDirector? splash;
 
     /// <inheritdoc cref="GameWindow(int, int, DrawingQuality)" path="/exception"/>
@@ -25,15 +25,15 @@ public sealed class DesktopGame : IDisposable
         int localPort = ServerOptions.DefaultPort
     )
     {
-        host = () => serverUrl is null ? LocalServer.HostUnlessRunning(dataFolder, localPort) : null;
-        var hosting = Task.Run(host);
+        localServer = serverUrl is null ? new LocalServer(dataFolder, localPort) : null;
+        var address = Task.Run(() => serverUrl ?? localServer!.Open());
         Window = new GameWindow();
         Window.SetIcon(GameTitle.WindowIcon.Render(128, 128));
         speakers = new Speakers();
         game = DovGame.Start(
             new GameOptions
             {
-                ServerUrl = serverUrl ?? LocalServer.Url(localPort),
+                ServerUrl = address.GetAwaiter().GetResult(),
                 DataFolder = dataFolder,
                 InvitationLink = invitationLink,
                 Shell = new DesktopShell(),
@@ -41,19 +41,22 @@ public sealed class DesktopGame : IDisposable
             }
         );
         new SceneObject(nameof(Housekeeping)).Add<Housekeeping>().Object.KeepAcrossScenes();
-        server = hosting.GetAwaiter().GetResult();
     }
 
     public GameWindow Window { get; }
 
     /// <summary>Returns when the player quits.</summary>
+    /// <exception cref="InvalidDataException">A content file is missing or wrong.</exception>
     public void Run()
     {
+        var contentCheck = GameContent.Check();
         var pacer = new FramePacer();
         while (!Platform.QuitRequested)
         {
             Window.Frame(Math.Min(pacer.WaitForNext(), LongestFrame));
             TakeOverHostingOnRetry();
+            if (contentCheck.IsFaulted)
+                contentCheck.GetAwaiter().GetResult();
         }
     }
 
@@ -62,7 +65,7 @@ public sealed class DesktopGame : IDisposable
         speakers.Dispose();
         game.Dispose();
         Window.Dispose();
-        server?.Dispose();
+        localServer?.Dispose();
     }
 
     /// <summary>When the copy that was hosting has quit, "try again" would otherwise never find a server.</summary>
@@ -71,7 +74,7 @@ public sealed class DesktopGame : IDisposable
         if (SplashDirector.instance is not { } current || current == splash)
             return;
         if (splash is not null)
-            server ??= host();
+            localServer?.TakeOver();
         splash = current;
     }
 }

@@ -4,7 +4,7 @@ using Dov.Desktop;
 var server = new Option<string?>("--server")
 {
     HelpName = "URL",
-    Description = $"The server to play on. By default {LocalServer.Url()}, which is started if nothing answers there.",
+    Description = $"The server to play on. By default {LocalServer.DefaultUrl}, which is started if nothing answers there.",
 };
 var data = new Option<string>("--data")
 {
@@ -24,7 +24,12 @@ server.Validators.Add(given =>
         !Uri.TryCreate(given.GetValueOrDefault<string>(), UriKind.Absolute, out var url)
         || url.Scheme is not ("http" or "https")
     )
-        given.AddError($"--server takes an address such as {LocalServer.Url()}");
+        given.AddError($"--server takes an address such as {LocalServer.DefaultUrl}");
+});
+data.Validators.Add(given =>
+{
+    if (given.Tokens is [{ Value: "" }])
+        given.AddError("--data takes the path of a folder.");
 });
 link.Validators.Add(given =>
 {
@@ -45,7 +50,7 @@ static int Play(string? serverUrl, string dataFolder, string? invitationLink)
         game.Run();
         return 0;
     }
-    catch (WindowException failure)
+    catch (Exception failure) when (failure is WindowException or InvalidDataException)
     {
         Console.Error.WriteLine(failure.Message);
         return 1;

@@ -126,7 +126,7 @@ public static class ToolsCommand
             try
             {
                 using var game = DovGame.Open(
-                    new GameOptions { ServerUrl = LocalServer.Url(), DataFolder = given.GetRequiredValue(data) }
+                    new GameOptions { ServerUrl = LocalServer.DefaultUrl, DataFolder = given.GetRequiredValue(data) }
                 );
                 tool(given);
                 return 0;

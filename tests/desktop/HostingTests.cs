@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Dov.Foundation;
 using Dov.Frontend;
 using Dov.Server;
@@ -26,6 +28,32 @@ public sealed class HostingTests : IDisposable
         Assert.True(reachedMenu);
     }
 
+    [Theory]
+    [InlineData("another program has the port")]
+    [InlineData("the data folder cannot be made")]
+    [InlineData("the profiles are damaged")]
+    public void TheMenuIsReachedAlthough(string obstacle)
+    {
+        using var stranger = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        var port = obstacle == "another program has the port" ? ((IPEndPoint)stranger.Client.LocalEndPoint!).Port : 0;
+        var damaged = Path.Combine(folder.CreateSubdirectory("damaged/server").FullName, "profiles.db");
+        File.WriteAllText(damaged, "not a database");
+        var data = obstacle switch
+        {
+            "the data folder cannot be made" => Path.Combine(damaged, "below a file"),
+            "the profiles are damaged" => Path.Combine(folder.FullName, "damaged"),
+            _ => folder.FullName,
+        };
+
+        using var game = new DesktopGame(null, data, localPort: port);
+        Preferences.SetInt("SET_AGE", 20);
+        SceneDirector.Persistent.Root.Add<Player>().StartRoutine(QuitAtTheMenu());
+        game.Run();
+
+        Assert.True(reachedMenu);
+        Assert.Equal("not a database", File.ReadAllText(damaged));
+    }
+
     private static bool IsStuck => SplashDirector.instance is { panelNoInternet.isShowing: true };
 
     private IEnumerator<Wait> TryAgainOnce()
@@ -36,9 +64,14 @@ public sealed class HostingTests : IDisposable
         while (IsStuck)
             yield return Wait.Frame;
 
+        SceneDirector.Persistent.Root.Add<Player>().StartRoutine(QuitAtTheMenu());
+    }
+
+    private IEnumerator<Wait> QuitAtTheMenu()
+    {
         while (!IsStuck && !reachedMenu)
         {
-            reachedMenu = GameManager.instance.gameState == GameManager.GameState.Menu;
+            reachedMenu = GameManager.instance?.gameState == GameManager.GameState.Menu;
             yield return Wait.Frame;
         }
         Platform.Quit();

@@ -22,6 +22,7 @@ public sealed class LaunchTests
     [Theory]
     [InlineData("--help", 0, "--server <URL>")]
     [InlineData("--server example", 1, "--server takes an address")]
+    [InlineData("--data \"\"", 1, "--data takes the path")]
     [InlineData("--sever", 1, "no option --sever")]
     public void TheCommandLineExplainsItself(string arguments, int expectedExitCode, string explanation)
     {

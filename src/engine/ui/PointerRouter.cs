@@ -47,8 +47,12 @@ internal static class PointerRouter
         if (!Held.Remove(pointer.Id, out var target))
             return;
         Tell(target, pointer, static (listener, pointer) => listener.OnPointerUp(pointer));
-        if (mayClick && UiCanvas.TargetAt(pointer.Position) == target)
-            Tell(target, pointer, static (listener, pointer) => listener.OnPointerClick(pointer));
+        if (!mayClick || UiCanvas.TargetAt(pointer.Position) != target)
+            return;
+        Tell(target, pointer, static (listener, pointer) => listener.OnPointerClick(pointer));
+
+        // A slow frame can hold both halves of a double click, and the second must meet what the first has left.
+        UiCanvas.ArrangeAll();
     }
 
     private static void Hover(SceneObject? target)
@@ -66,7 +70,7 @@ internal static class PointerRouter
     {
         for (var i = 0; i < target.Components.Count; i++)
         {
-            if (target.Components[i] is IPointerTarget listener and Component { Enabled: true })
+            if (target.Components[i] is IPointerTarget listener and Component { Enabled: true, IsDestroyed: false })
                 Log.Guard((message, listener, argument), static call => call.message(call.listener, call.argument));
         }
     }

@@ -1,6 +1,7 @@
 using Dov.Art;
 using Dov.Foundation;
 using Dov.Frontend;
+using Dov.Sim;
 
 namespace Dov.Scenes;
 
@@ -11,6 +12,18 @@ public static class GameContent
     {
         RegisterScenes();
         RegisterResources();
+    }
+
+    /// <summary>
+    /// Reads the content files, so that a wrong one is named at once and does not leave the player on a scene that cannot
+    /// open. The map takes long, and is checked by the task.
+    /// </summary>
+    /// <exception cref="InvalidDataException">A file is missing or wrong. The message names it and the reason.</exception>
+    public static Task Check()
+    {
+        var content = SimContent.Shared;
+        Resources.Load<FlexibleUIData>(FlexibleUIData.ResourcePath);
+        return Task.Run(() => content.Assets);
     }
 
     private static void RegisterScenes()

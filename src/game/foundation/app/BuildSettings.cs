@@ -24,7 +24,7 @@ public sealed record BuildSettings
             var strict = new JsonSerializerOptions(JsonSerializerOptions.Strict) { PropertyNameCaseInsensitive = true };
             return JsonSerializer.Deserialize<BuildSettings>(File.ReadAllText(path), strict) ?? new();
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
             throw new InvalidDataException($"{path}: {exception.Message}", exception);
         }

@@ -25,8 +25,19 @@ public static class SkinFile
         },
     };
 
-    public static FlexibleUIData Load() =>
-        Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "skin.json")));
+    /// <exception cref="InvalidDataException">Names the file and the reason.</exception>
+    public static FlexibleUIData Load()
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, "content", "skin.json");
+        try
+        {
+            return Parse(File.ReadAllText(path));
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            throw new InvalidDataException($"{path}: {error.Message}", error);
+        }
+    }
 
     public static FlexibleUIData Parse(string json) =>
         JsonSerializer.Deserialize<FlexibleUIData>(json, Options) ?? throw new JsonException("The skin is empty.");
