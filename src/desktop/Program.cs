@@ -4,7 +4,8 @@ using Dov.Desktop;
 var server = new Option<string?>("--server")
 {
     HelpName = "URL",
-    Description = $"The server to play on. By default {LocalServer.DefaultUrl}, which is started if nothing answers there.",
+    Description =
+        $"The server to play on. By default {LocalServer.DefaultUrl}, which is started if nothing answers there.",
 };
 var data = new Option<string>("--data")
 {

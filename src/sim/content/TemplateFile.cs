@@ -9,6 +9,9 @@ internal sealed class TemplateFile
     public required Dictionary<InteractableType, ItemEntry> items = [];
 
     public IEnumerable<string> Faults() =>
+        movers.Values.Concat<object?>(items.Values).Contains(null) ? ["an entry is null"] : ItemFaults();
+
+    private IEnumerable<string> ItemFaults() =>
         ItemTemplates
             .CarriedKinds.Concat(Enum.GetValues<InteractableType>().Where(ItemKinds.IsCharger))
             .Except(items.Keys)

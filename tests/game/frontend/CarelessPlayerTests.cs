@@ -25,7 +25,8 @@ public sealed class CarelessPlayerTests : FrontEndTest
     public void A_finger_may_stay_on_a_button_of_the_match_until_the_map_has_gone()
     {
         Game.Practise();
-        var crouch = Game.Objects.Select(node => node.Get<ButtonGameEvents>())
+        var crouch = Game
+            .Objects.Select(node => node.Get<ButtonGameEvents>())
             .First(button => button?.control == Controls.Crouch)!;
         var spot = crouch.Object.Get<UiRect>()!.WindowCenter;
         Pointers.FeedTouch(1, PointerPhase.Down, spot);

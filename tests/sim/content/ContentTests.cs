@@ -39,6 +39,7 @@ public sealed class ContentTests : IDisposable
     [InlineData("setup.json", "\"Fence\"", "\"Hedge\"", "'Hedge' is not a layer")]
     [InlineData("templates.json", "\"Wrench\"", "\"Spanner\"", "line")]
     [InlineData("templates.json", "\"Wrench\".*", "", "items has no Wrench")]
+    [InlineData("templates.json", "\"Wrench\".*", "\"Wrench\": null,", "null")]
     public void BrokenContentIsRefusedWithItsFileAndTheReason(string file, string pattern, string edit, string reason)
     {
         var path = Path.Combine(folder, file);

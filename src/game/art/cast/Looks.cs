@@ -16,8 +16,8 @@ public static class Looks
     private static Material Iced() =>
         new()
         {
-            Coat = Palette.Ice.WithAlpha(0.62f),
-            Rim = Palette.Frost * 0.8f,
+            Coat = Color.Lerp(Palette.Ice, Palette.DeepIce, 0.35f).WithAlpha(0.58f),
+            Rim = Palette.Frost * 0.62f,
             Emission = Palette.DeepIce * 0.35f,
             Swell = 0.002f,
         };

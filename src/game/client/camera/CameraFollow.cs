@@ -52,5 +52,5 @@ public sealed class CameraFollow() : SharedComponent<CameraFollow>(Duplicate.Sta
     }
 
     /// <summary>The pitch that puts the other's face clear of the duel's dial.</summary>
-    private static float StarePitch(PlayerView me) => me.Fields.isCrouch ? (me.isKid ? 2 : -6) : (me.isKid ? 22 : -27);
+    private static float StarePitch(PlayerView me) => me.Fields.isCrouch ? (me.isKid ? 2 : -6) : (me.isKid ? 11 : -27);
 }

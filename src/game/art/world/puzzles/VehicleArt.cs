@@ -21,7 +21,7 @@ internal static class VehicleArt
     public static PropArt VanBody()
     {
         var cabin = Group(
-            Slab(2 * Side - 0.04f, 0.34f, 4.06f, Cream, 0.08f).At(0, 1.04f, -0.27f),
+            Slab(2 * Side - 0.04f, 0.24f, 4.06f, Cream, 0.08f).At(0, 1.14f, -0.27f),
             Mat(2 * Side - 0.3f, 2.7f).Painted(Pane).At(0, 1.385f, 0.22f),
             Cushion(2 * Side - 0.04f, 0.95f, 1.16f, Cream, 0.14f).At(0, 1.2f, -1.72f),
             Cushion(2 * Side - 0.02f, 0.32f, 3.86f, Cream, 0.15f).At(0, 2, -0.38f),
@@ -42,7 +42,15 @@ internal static class VehicleArt
                 .Across(2, 0.84f)
                 .At(0, 1.72f, 2.305f),
             Face(0.025f, 1.5f, Soot).At(0, 1.3f, 2.345f),
-            Knob(0.1f, 0.06f, Red).Glowing(Red * 0.7f, 0.5f).At(0.75f, 0.85f, 2.32f).Paired()
+            Group(
+                    Knob(0.115f, 0.05f, Chrome, 16, 0.015f),
+                    Ellipsoid(0.085f, 0.085f, 0.05f, 14).Glowing(Red * 0.7f, 0.5f).At(0, 0, 0.04f),
+                    Knob(0.06f, 0.05f, Chrome, 12).At(0, -0.2f, 0),
+                    Ellipsoid(0.045f, 0.045f, 0.03f, 10).Glowing(Orange * 0.7f, 0.4f).At(0, -0.2f, 0.045f)
+                )
+                .At(0.72f, 0.92f, 2.33f)
+                .Paired(),
+            Cushion(0.16f, 0.035f, 0.06f, Chrome, 0.015f).At(0.13f, 1, 2.36f).Paired()
         );
         var roofCone = IceCreams.Plain(Strawberry, 12).Scaled(1.5f).Turned(x: 68).At(0, 2.4f, -0.9f);
         var van = new PropArt(
@@ -59,6 +67,7 @@ internal static class VehicleArt
             Knob(0.17f, 0.1f, Steel).Turned(y: -90).At(0.02f - Side, WheelRadius, RearAxle)
         );
         van.With(Coating.Haze, Glass.Pane(1.7f, 0.62f).Transformed(onWindscreen));
+        van.With(SignPrints.Plate("BRR 123", 3, Soot, Lemon), Face(0.54f, 0.18f).At(0, 0.72f, 2.355f).Turned(y: 180));
         foreach (var turn in (int[])[-90, 90])
         {
             van.With(
