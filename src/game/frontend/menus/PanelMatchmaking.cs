@@ -116,7 +116,7 @@ public sealed partial class PanelMatchmaking : PanelTransitions
     private void CountDownToPrepare()
     {
         currentWaitTime -= Time.Delta;
-        amountTime.SetNumber((int)MathF.Round(currentWaitTime));
+        amountTime.SetNumber(Math.Max(0, (int)MathF.Round(currentWaitTime)));
         if (currentWaitTime > 0 && GameManager.instance.initialPlayers < RoomSize)
             return;
         // Only the master's request counts. Asking in every frame lets a client that becomes master take over.

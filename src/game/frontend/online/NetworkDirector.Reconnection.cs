@@ -161,6 +161,7 @@ public sealed partial class NetworkDirector
         snapshot = null;
         SoundDirector.instance.StopMatchSounds();
         MenuDirector.instance.panelReconnect.Hide();
+        MenuDirector.instance.panelFramesCinematics.HideFramesCinematics();
         MenuDirector.instance.panelNoInternet.Show(0);
     }
 }
