@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
 using Dov.Desktop;
 
 var server = new Option<string?>("--server")
@@ -48,6 +49,8 @@ static int Play(string? serverUrl, string dataFolder, string? invitationLink)
     try
     {
         using var game = new DesktopGame(serverUrl, dataFolder, invitationLink);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         game.Run();
         return 0;
     }
@@ -56,4 +59,11 @@ static int Play(string? serverUrl, string dataFolder, string? invitationLink)
         Console.Error.WriteLine(failure.Message);
         return 1;
     }
+}
+
+// The first signal is like closing the window, which saves and tells the other players. A second ends a game that hangs.
+static void QuitInOrder(PosixSignalContext signal)
+{
+    signal.Cancel = !Platform.QuitRequested;
+    Platform.Quit();
 }
