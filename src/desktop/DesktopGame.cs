@@ -37,7 +37,6 @@ public sealed class DesktopGame : IDisposable
                 DataFolder = dataFolder,
                 InvitationLink = invitationLink,
                 Shell = new DesktopShell(),
-                PrepareSounds = true,
             }
         );
         new SceneObject(nameof(Housekeeping)).Add<Housekeeping>().Object.KeepAcrossScenes();

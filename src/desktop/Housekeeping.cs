@@ -10,9 +10,14 @@ internal sealed class Housekeeping : Component
 {
     private bool preloading;
     private bool inMatch;
+    private Task? sounds;
 
     // The menu's room is baked while the splash screen waits for the web service.
-    protected override void OnStart() => _ = Task.Run(Party.Prepare);
+    protected override void OnStart()
+    {
+        _ = Task.Run(Party.Prepare);
+        sounds = SoundBank.PrepareAll();
+    }
 
     protected override void OnUpdate()
     {
@@ -27,6 +32,14 @@ internal sealed class Housekeeping : Component
         inMatch = GameDirector.instance.Exists();
         if (inMatch && !wasInMatch)
             ReturnMemory();
+
+        // A quick player is in a match before the last sound is made, and the drafts of the others would lie there all through it.
+        if (sounds is { IsCompleted: true })
+        {
+            sounds = null;
+            if (wasInMatch)
+                ReturnMemory();
+        }
     }
 
     // Loading leaves holes as large as the map itself, and a match allocates too little ever to have them closed.

@@ -9,9 +9,11 @@ internal sealed class WorldShaders(GL gl, TextureStore textures)
     private readonly Dictionary<Features, ShaderProgram> variants = [];
     private readonly Vector4[] lampPlaces = new Vector4[MovingLight.MostInAFrame];
     private readonly Vector3[] lampColors = new Vector3[MovingLight.MostInAFrame];
+    private readonly Vector3[] tintedLampColors = new Vector3[MovingLight.MostInAFrame];
     private RenderFrame frame = null!;
     private RenderLayer layer = null!;
     private Vector4 lens;
+    private Vector3 lightTint;
     private ShaderProgram? current;
 
     [Flags]
@@ -28,13 +30,16 @@ internal sealed class WorldShaders(GL gl, TextureStore textures)
     {
         frame = next;
         var halfWidth = MathF.Tan(camera.FieldOfView * Rotations.ToRadians / 2) * Display.Aspect;
-        lens = new Vector4(2 / size.X, 2 / size.Y, camera.Vignette, halfWidth * halfWidth);
+        lens = new Vector4(size / 2, camera.Vignette, halfWidth);
+        lightTint = frame.Surroundings.LightTint.Linear;
         Array.Clear(lampColors);
+        Array.Clear(tintedLampColors);
         for (var i = 0; i < frame.Lights.Count; i++)
         {
             var lamp = frame.Lights[i];
-            lampPlaces[i] = new Vector4(lamp.Transform.Position, 1 / (lamp.Range * lamp.Range));
+            lampPlaces[i] = new Vector4(lamp.Transform.Position - frame.Eye, 1 / (lamp.Range * lamp.Range));
             lampColors[i] = lamp.Color.Linear * lamp.Intensity;
+            tintedLampColors[i] = lampColors[i] * lightTint;
         }
     }
 
@@ -81,7 +86,7 @@ internal sealed class WorldShaders(GL gl, TextureStore textures)
         var program = Use(texture is null ? features : features | Features.Textured);
         var air = frame.Surroundings;
         var density = material.Fogged ? air.FogDensity : 0;
-        program.Set("fog", new Vector4((air.FogColor * air.LightTint).Rgb, density * density));
+        program.Set("fog", new Vector4((air.FogColor * air.LightTint).Rgb, density));
         program.Set("tint", color.Channels);
         program.Set("cover", material.Blending == Blending.Additive ? 0 : 1);
         program.Set("swell", material.Swell);
@@ -92,10 +97,10 @@ internal sealed class WorldShaders(GL gl, TextureStore textures)
         return program;
     }
 
-    private static void Illuminate(ShaderProgram program, in LightProbe light, Material material)
+    private void Illuminate(ShaderProgram program, in LightProbe light, Material material)
     {
-        program.Set("ambient", light.Ambient);
-        program.Set("key", light.Key);
+        program.Set("ambient", light.Ambient * lightTint);
+        program.Set("key", light.Key * lightTint);
         program.Set("keyDirection", light.KeyDirection);
         program.Set("rim", material.Rim.Rgb);
         program.Set("emission", material.Emission.Rgb);
@@ -112,9 +117,10 @@ internal sealed class WorldShaders(GL gl, TextureStore textures)
         program.Set("viewProjection", layer.ViewProjection);
         program.Set("eye", frame.Eye);
         program.Set("lens", lens);
-        program.Set("lightTint", frame.Surroundings.LightTint.Rgb);
         program.Set("lampPlaces", lampPlaces);
-        program.Set("lampColors", lampColors);
+
+        // Baked surfaces have the tint in their own colour already.
+        program.Set("lampColors", features.HasFlag(Features.Lit) ? tintedLampColors : lampColors);
         return current = program;
     }
 

@@ -3,24 +3,22 @@
 // rasteriser more than all of them together.
 in vec4 paint;
 in vec4 uvs;
-in vec3 place;
+in vec3 onScreen;
+in vec3 fromEye;
 in vec3 facing;
 in vec2 finish;
+flat in vec4 air;
+flat in vec3 optics;
+flat in vec3 ambientLight;
+flat in vec3 keyLight;
+flat in vec3 toKeyLight;
+flat in vec3 rimLight;
+flat in vec3 ownLight;
 
 uniform sampler2D picture;
 uniform sampler2D lightmap;
-uniform vec3 eye;
-uniform vec3 ambient;
-uniform vec3 key;
-uniform vec3 keyDirection;
-uniform vec3 rim;
-uniform vec3 emission;
-uniform vec3 lightTint;
-uniform vec4 lampPlaces[MOST_LAMPS]; // w: 1 / range squared
+uniform vec4 lampPlaces[MOST_LAMPS]; // from the eye; w: 1 / range squared
 uniform vec3 lampColors[MOST_LAMPS];
-uniform vec4 fog;                    // w: density squared
-uniform vec4 lens;                   // xy: from pixels to -1..1; z: vignette; w: how much longer the outer rays are
-uniform float cover;                 // 0 adds to what is behind, 1 covers it
 
 out vec4 result;
 
@@ -29,7 +27,7 @@ vec3 lamplight(vec3 normal)
     vec3 sum = vec3(0.0);
     for (int i = 0; i < MOST_LAMPS; i++)
     {
-        vec3 toLamp = lampPlaces[i].xyz - place;
+        vec3 toLamp = lampPlaces[i].xyz - fromEye;
         float distance2 = dot(toLamp, toLamp) + 1e-4;
         float reach = max(1.0 - distance2 * lampPlaces[i].w, 0.0);
         sum += lampColors[i] * (reach * reach * max(dot(normal, toLamp) * inversesqrt(distance2) * 0.8 + 0.2, 0.0));
@@ -46,25 +44,26 @@ float grazing(vec3 normal, vec3 toEye)
 vec3 lit(vec3 surface)
 {
     vec3 normal = normalize(facing);
-    vec3 toEye = normalize(eye - place);
-    float toKey = dot(normal, keyDirection);
+    vec3 toEye = normalize(-fromEye);
+    float toKey = dot(normal, toKeyLight);
     float wrapped = clamp(toKey * 0.8 + 0.2, 0.0, 1.0);
-    vec3 light = ambient * (0.8 + 0.35 * normal.y + 0.25 * dot(normal, toEye)) + key * (wrapped * wrapped);
+    vec3 light = ambientLight * (0.8 + 0.35 * normal.y + 0.25 * dot(normal, toEye)) + keyLight * (wrapped * wrapped);
 #ifdef LAMPS
     light += lamplight(normal);
 #endif
 
     float gloss = finish.y;
-    float aligned = max(dot(normal, normalize(toEye + keyDirection)), 0.0);
+    float aligned = max(dot(normal, normalize(toEye + toKeyLight)), 0.0);
     float tightness = 12.0 + 90.0 * gloss * gloss;
     float highlight = aligned / (tightness - tightness * aligned + aligned);
     float edge = grazing(normal, toEye);
 
     // Polished things mirror a bright ceiling over a dark floor, which is what makes metal read as metal.
     float mirrored = smoothstep(-0.1, 0.35, reflect(-toEye, normal).y) - 0.55;
-    vec3 sheen = key * (highlight * highlight * gloss * 1.3) + (ambient + key * 0.3) * (edge * edge * (0.1 + 0.4 * gloss));
-    vec3 shaded = sqrt(surface * surface * light * (1.0 + mirrored * gloss * gloss) + sheen) * lightTint;
-    return mix(shaded, surface * max(finish.x, 1.0), min(finish.x, 1.0)) + rim * edge + emission;
+    vec3 sheen = keyLight * (highlight * highlight * gloss * 1.3);
+    sheen += (ambientLight + keyLight * 0.3) * (edge * edge * (0.1 + 0.4 * gloss));
+    vec3 shaded = sqrt(surface * surface * light * (1.0 + mirrored * gloss * gloss) + sheen);
+    return mix(shaded, surface * max(finish.x, 1.0), min(finish.x, 1.0)) + rimLight * edge + ownLight;
 }
 
 vec3 rollOff(vec3 color)
@@ -83,7 +82,7 @@ void main()
 #endif
 
 #if defined(SILHOUETTE)
-    vec3 color = rim * (0.3 + 1.2 * grazing(normalize(facing), normalize(eye - place)));
+    vec3 color = rimLight * (0.3 + 1.2 * grazing(normalize(facing), normalize(-fromEye)));
 #elif defined(LIT)
     vec3 color = lit(surface.rgb);
 #else
@@ -96,13 +95,14 @@ void main()
 #endif
 #endif
 
-    vec2 fromCenter = gl_FragCoord.xy * lens.xy - 1.0;
+    vec3 projected = onScreen * gl_FragCoord.w;
+    vec2 fromCenter = projected.xy;
     float outward = dot(fromCenter, fromCenter);
     float nearness = gl_FragCoord.w * gl_FragCoord.w;
-    float clearness = nearness / (nearness + fog.w * (1.0 + lens.w * fromCenter.x * fromCenter.x));
-    float opacity = surface.a * cover;
-    color = mix(fog.rgb * opacity, rollOff(color), clearness) * (1.0 - lens.z * outward * (0.2 + 0.15 * outward));
+    float clearness = nearness / (nearness + optics.y + optics.z * fromCenter.x * fromCenter.x);
+    float opacity = surface.a * air.a;
+    color = mix(air.rgb * opacity, rollOff(color), clearness) * (1.0 - optics.x * outward * (0.2 + 0.15 * outward));
 
-    float dither = fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403))) - 0.5;
+    float dither = fract(projected.z) - 0.5;
     result = vec4(color * paint.a + dither * surface.a / 255.0, opacity * paint.a);
 }

@@ -36,8 +36,6 @@ public sealed class DovGame : IDisposable
         Platform.Shell = options.Shell;
         DataFolder.Open(options.DataFolder);
         GameContent.Register();
-        if (options.PrepareSounds)
-            SoundBank.PrepareAll();
         return running;
     }
 
