@@ -33,7 +33,7 @@ internal sealed class Housekeeping : Component
         if (inMatch && !wasInMatch)
             ReturnMemory();
 
-        // A quick player is in a match before the last sound is made, and the drafts of the others would lie there all through it.
+        // A quick player is in a match before the last sound is made. Its drafts would then stay until the next.
         if (sounds is { IsCompleted: true })
         {
             sounds = null;

@@ -1,12 +1,13 @@
 // Colours stay in display space, where a square stands in for the conversion to linear light. Fog, the highlight
 // roll-off, the vignette and the dither all happen here: a second pass over the picture would cost a software
 // rasteriser more than all of them together.
-in vec4 paint;
-in vec4 uvs;
+in vec2 onPicture;
 in vec3 onScreen;
 in vec3 fromEye;
-in vec3 facing;
-in vec2 finish;
+centroid in vec4 paint;
+centroid in vec2 onLightmap;
+centroid in vec3 facing;
+centroid in vec2 finish;
 flat in vec4 air;
 flat in vec3 optics;
 flat in vec3 ambientLight;
@@ -77,7 +78,7 @@ void main()
 {
     vec4 surface = vec4(paint.rgb, 1.0);
 #ifdef TEXTURED
-    vec4 texel = texture(picture, uvs.xy);
+    vec4 texel = texture(picture, onPicture);
     surface *= texel;
 #endif
 
@@ -88,7 +89,7 @@ void main()
 #else
     vec3 color = surface.rgb;
 #ifdef LIGHTMAPPED
-    color *= texture(lightmap, uvs.zw).rgb;
+    color *= texture(lightmap, onLightmap).rgb;
 #endif
 #ifdef LAMPS
     color += (color + surface.rgb * 0.08) * lamplight(normalize(facing));

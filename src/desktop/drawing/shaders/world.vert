@@ -21,12 +21,15 @@ uniform vec4 fog;    // w: density
 uniform vec4 lens;   // xy: half the picture, in pixels; z: vignette; w: the slope of the outermost rays
 uniform float cover; // 0 adds to what is behind, 1 covers it
 
-out vec4 paint;
-out vec4 uvs;
+out vec2 onPicture;
 out vec3 onScreen;
 out vec3 fromEye;
-out vec3 facing;
-out vec2 finish;
+
+// With multisampling, a thin triangle colours pixels whose centre it misses. Carried on to there, these would sparkle.
+centroid out vec4 paint;
+centroid out vec2 onLightmap;
+centroid out vec3 facing;
+centroid out vec2 finish;
 
 // These are the same for every pixel of a mesh. A software rasteriser fetches a uniform anew for each pixel, at ten
 // times the cost of a flat value, which would be a third of its work.
@@ -56,7 +59,8 @@ void main()
     paint.rgb = mix(color.rgb, coat.rgb * (0.5 + 0.6 * brightness), coat.a);
 #endif
     paint *= tint;
-    uvs = vec4(uv + scroll, lightmapUv);
+    onPicture = uv + scroll;
+    onLightmap = lightmapUv;
     finish = glowAndGloss;
 
     air = vec4(fog.rgb, cover);

@@ -14,6 +14,4 @@ public sealed record GameOptions
     public BuildSettings Settings { get; init; } = BuildSettings.Load();
 
     public ISystemShell Shell { get; init; } = new DetachedShell();
-
-    /// <summary>Synthesises every sound in the background from the start, so that none is late. For a game that is heard.</summary>
 }
