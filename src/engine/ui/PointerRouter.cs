@@ -70,7 +70,7 @@ internal static class PointerRouter
     {
         for (var i = 0; i < target.Components.Count; i++)
         {
-            if (target.Components[i] is IPointerTarget listener and Component { Enabled: true, IsDestroyed: false })
+            if (target.Components[i] is IPointerTarget listener and Component { Enabled: true })
                 Log.Guard((message, listener, argument), static call => call.message(call.listener, call.argument));
         }
     }

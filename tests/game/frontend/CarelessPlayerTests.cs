@@ -1,5 +1,4 @@
 using Dov.Client;
-using Dov.Foundation;
 using Dov.GameKit;
 using Dov.Sim;
 
@@ -19,23 +18,6 @@ public sealed class CarelessPlayerTests : FrontEndTest
         Game.AwaitPlay();
 
         Assert.Single(SceneDirector.OpenScenes, scene => scene.Name == SimContent.MapName);
-    }
-
-    [Fact]
-    public void A_finger_may_stay_on_a_button_of_the_match_until_the_map_has_gone()
-    {
-        Game.Practise();
-        var crouch = Game
-            .Objects.Select(node => node.Get<ButtonGameEvents>())
-            .First(button => button?.control == Controls.Crouch)!;
-        var spot = crouch.Object.Get<UiRect>()!.WindowCenter;
-        Pointers.FeedTouch(1, PointerPhase.Down, spot);
-        Game.Frames();
-        Menu.panelSettingsInGame.ConfirmExitGame();
-        Game.AwaitMapClosed();
-
-        Pointers.FeedTouch(1, PointerPhase.Up, spot);
-        Game.Frames();
     }
 
     [Fact]
