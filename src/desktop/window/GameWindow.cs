@@ -33,7 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         NativeHeap.KeepFreedMemory();
         RequestContext();
-        var scale = Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+        var scale = ScaleToSuitDisplay(width, height);
         window = SDL_CreateWindow("Dov", (int)(width * scale), (int)(height * scale), Flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
@@ -96,6 +96,17 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>Larger on a dense display, but never so large that the window's edges are off the screen.</summary>
+    private static float ScaleToSuitDisplay(int width, int height)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        return SDL_GetDisplayUsableBounds(display, &room)
+            ? Math.Min(scale, Math.Min((float)room.w / width, (float)room.h / height))
+            : scale;
     }
 
     private static void RequestContext()

@@ -61,6 +61,7 @@ public sealed class HudTests : GameTest
         match.Use(wrong, holding: IDCard);
         match.Use(match.Find(KeyMachineSlots), holding: FrostconePink);
         Assert.Equal([FrostconePink], Ticked);
+        Assert.Equal(FrostconeGreen, checklist.Explained!.interactableOrigin);
 
         match.Use(right, holding: IDCard);
         Assert.Equal([IDCard, FrostconePink], Ticked);

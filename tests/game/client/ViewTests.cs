@@ -98,6 +98,21 @@ public sealed class ViewTests : GameTest
     }
 
     [Fact]
+    public void AimingAtTheMarkOfAnyItemFindsTheItem()
+    {
+        var frame = GuestMatch.AsKid(Game.StartAtMenu()).Match.Frame;
+        Assert.All(
+            ItemModels.Kinds,
+            kind =>
+            {
+                var box = frame.Assets.Find(ItemTemplates.LinkOf(kind)).Find<Collider>()!.Value;
+                var mark = Resources.Spawn<InteractableDiegetic>(EntityViews.ItemPathPrefix + kind)!;
+                Assert.InRange(mark.offsetPosition.Y, 0, (box.Center.Y + box.Extents.Y).ToFloat() - 0.03f);
+            }
+        );
+    }
+
+    [Fact]
     public void AnotherKidShowsWhatItCarriesAndDovShowsThroughWallsUntilFiveSecondsAfterTheLastWarning()
     {
         var guest = GuestMatch.AsKid(Game.StartAtMenu());

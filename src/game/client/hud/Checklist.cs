@@ -2,24 +2,30 @@ namespace Dov.Client;
 
 /// <summary>
 /// The kids' list of goals. To stay small it explains one step only: the one that the held item is for, or else the
-/// first that is still to do.
+/// next of the goal last worked on, or else the first that is still to do.
 /// </summary>
 public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
 {
+    private Line? current;
+
     /// <summary>Null once everything is done.</summary>
     public PuzzleInfoUI? Explained { get; private set; }
 
     protected override void OnUpdate()
     {
         var held = GameDirector.LocalView?.Fields.interactableTypeTaken ?? InteractableType.None;
-        Explained = (held == InteractableType.None ? null : FirstToDo(held)) ?? FirstToDo(item: null);
+        var carried = held == InteractableType.None ? null : FirstToDo(held);
+        Explained = carried ?? Array.Find(current?.Steps ?? [], step => !step.IsDone) ?? FirstToDo(item: null);
         foreach (var line in lines)
         {
             var isCurrent = Array.IndexOf(line.Steps, Explained) >= 0;
             line.Plate.Enabled = isCurrent;
             line.Advice.SetActive(isCurrent);
             if (isCurrent)
-                line.Hint.Text = Translations.Get(Explained!.hintTerm);
+            {
+                current = line;
+                line.Hint.Text = Translations.Get(carried is null ? Explained!.hintTerm : $"GameMessageGet{held}");
+            }
             if (line.Steps[^1].IsDone)
                 line.Title.Color = reached;
         }

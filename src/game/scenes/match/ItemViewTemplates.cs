@@ -10,8 +10,10 @@ internal static class ItemViewTemplates
 {
     private const float SplashSeconds = 90;
 
+    // Players aim at the mark, so it keeps low enough to lie in the box that the aim finds.
+    private const float MarkAboveItem = 0.1f;
+
     private static readonly Vector3 BeforeTheEyes = new(0.21f, -0.215f, 0.56f);
-    private static readonly Vector3 MarkAboveItem = new(0, 0.5f, 0);
 
     public static void Register()
     {
@@ -28,8 +30,10 @@ internal static class ItemViewTemplates
     private static SceneObject Lying(InteractableType kind)
     {
         var view = new SceneObject(kind.ToString());
-        ItemModels.Lying(kind).SetParent(view);
-        var mark = UseMark.AddTo(view.Add<EntityBinding>(), MarkAboveItem);
+        var model = ItemModels.Lying(kind);
+        model.SetParent(view);
+        var top = model.Get<MeshRenderer>()!.Mesh.Bounds.Max.Y;
+        var mark = UseMark.AddTo(view.Add<EntityBinding>(), Vector3.UnitY * (top + MarkAboveItem));
         mark.audioSource = view.Add(new SoundSource { Spatial = true, Clip = SoundBank.Clip("Items/Drop") });
         mark.fxDrop = Effects.LandingDust(view);
         if (kind.IsCharger())

@@ -8,7 +8,7 @@ internal static class UseMark
 {
     private const float Size = 0.11f;
 
-    private static readonly Vector3 NoticedWithin = new(6, 3.5f, 6);
+    private static readonly Vector3 NoticedWithin = new(8, 3.5f, 8);
     private static readonly Mesh Quad = Shapes.Sheet(Size, Size).ToMesh();
     private static readonly Material Ring = new()
     {

@@ -37,7 +37,7 @@ public static class Fixtures
                 new(Van, Centimetres(0, 110, 240), Cm(216, 200, 486, y: 40), Ahead(330)),
                 Around(VanWheelSlot, Cm(30, 90, 100, x: -110, z: -140), Centimetres(-190, 0, -140)),
                 Around(VanKeySlot, Cm(30, 80, 80, x: -110, y: 80, z: 95), Centimetres(-190, 0, 95)),
-                Around(VanPetrolSlot, Cm(30, 60, 60, x: 110, y: 65, z: -190), Centimetres(190, 0, -190)),
+                Around(VanPetrolSlot, Cm(30, 90, 110, x: 110, y: 50, z: -190), Centimetres(190, 0, -190)),
             ],
             PropKind.Motorcycle => [Around(MotorcycleWheelSlot, Cm(76, 95, 90, z: 68), Centimetres(110, 0, 70))],
             PropKind.ButtonBase => [Around(BaseButtonLost, Cm(116, 42, 116, y: 50), Ahead(130))],

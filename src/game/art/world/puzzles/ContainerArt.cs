@@ -76,8 +76,8 @@ internal static class ContainerArt
         void Open() =>
             Mechanism.Swing(
                 lid,
-                lid.Transform.LocalRotation.IsIdentity ? default : new Vector3(-60, 0, 0),
-                new Vector3(-74, 0, 0)
+                lid.Transform.LocalRotation.IsIdentity ? default : new Vector3(-46, 0, 0),
+                new Vector3(-60, 0, 0)
             );
         bin[InteractableType.Trash]
             .On(InteractableType.None, Open)

@@ -212,7 +212,7 @@ internal static class VehicleArt
                     Beam,
                     new Vector3(x, 0.95f, 2.39f),
                     shown: false,
-                    halo: 1
+                    halo: 0.45f
                 )
             ),
         ];
