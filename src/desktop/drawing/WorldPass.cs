@@ -13,6 +13,9 @@ internal sealed class WorldPass(GL gl, MeshStore meshes, TextureStore textures, 
     // A software rasteriser's threads idle until they are handed work; this way they fill pixels while more is set up.
     private const int TrianglesToAFlush = 5000;
 
+    // Walls and floors, which are what has a lightmap, have few triangles but as many pixels as this many others.
+    private const int TrianglesToAWall = 1200;
+
     private static readonly TimeSpan RehearsalBudget = TimeSpan.FromMilliseconds(3);
 
     private readonly WorldShaders shaders = new(gl, textures);
@@ -108,7 +111,8 @@ internal sealed class WorldPass(GL gl, MeshStore meshes, TextureStore textures, 
         if (sifted.Indices.IsEmpty)
             return;
         meshes.Draw(sifted.Vertices, sifted.Indices);
-        if ((unflushed += sifted.Indices.Length / 3) > TrianglesToAFlush)
+        unflushed += sifted.Indices.Length / 3 + (draw.Material.Lightmap is null ? 0 : TrianglesToAWall);
+        if (unflushed > TrianglesToAFlush)
         {
             gl.Flush();
             unflushed = 0;

@@ -5,7 +5,10 @@ public sealed class RenderLayer
 {
     public Matrix4x4 ViewProjection { get; private set; }
 
-    /// <summary>Nearest first, so that hidden pixels are never shaded.</summary>
+    /// <summary>
+    /// Nearest first, so that hidden pixels are never shaded. The lit ones come after all others: they have the most
+    /// triangles and hide the least, so the device fills in the room while they are still being handed over.
+    /// </summary>
     public List<MeshDraw> Solids { get; } = [];
 
     /// <summary>Farthest first.</summary>
@@ -34,7 +37,9 @@ public sealed class RenderLayer
 
     internal void Sort()
     {
-        Solids.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        Solids.Sort(static (a, b) => (IsLit(a), a.Order).CompareTo((IsLit(b), b.Order)));
         Translucents.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+
+        static bool IsLit(in MeshDraw draw) => draw.Material.Shading == Shading.Lit;
     }
 }
