@@ -130,10 +130,11 @@ public sealed class WorldDrawingTests : WindowTest
         Live(new Vector3(0, 0, 4)).Add<MovingLight>();
         camera.ScreenPass = ScreenEffects.DeadView();
 
-        // The lists of particles grow now and then to a new high; a steady leak would show in every stretch.
-        var leastInAStretch = Enumerable
-            .Range(0, 12)
-            .Min(_ =>
+        // Code allocates until the runtime has optimised it, and the lists of particles grow now and then to a new
+        // high. A steady leak would show in every stretch.
+        var bytesPerStretch = Enumerable
+            .Range(0, 150)
+            .Select(_ =>
             {
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 for (var frame = 0; frame < 10; frame++)
@@ -141,7 +142,7 @@ public sealed class WorldDrawingTests : WindowTest
                 return GC.GetAllocatedBytesForCurrentThread() - before;
             });
 
-        Assert.Equal(0, leastInAStretch);
+        Assert.Contains(0, bytesPerStretch);
     }
 
     private static MeshRenderer Block(Vector3 position, Color color) =>

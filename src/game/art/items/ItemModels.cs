@@ -13,7 +13,13 @@ public static class ItemModels
 
     private static readonly Dictionary<InteractableType, ItemDesign> Designs = new()
     {
-        [IDCard] = Slim(Keys.StaffCard) with { Lying = Propped, OnIcon = new(-8, 16, 10), Held = new(18, 22, 4), HeldScale = 0.65f },
+        [IDCard] = Slim(Keys.StaffCard) with
+        {
+            Lying = Propped,
+            OnIcon = new(-8, 16, 10),
+            Held = new(18, 22, 4),
+            HeldScale = 0.65f,
+        },
         [ButtonLost] = new(GarageItems.GateButton)
         {
             Lying = new(-28, 0, 0),
@@ -132,7 +138,11 @@ public static class ItemModels
         };
 
     // Held by the very end, or the fist would hide it.
-    private static ItemDesign Key(Func<Shape> build) => Slim(() => build().At(0, 0.075f, 0)) with { Lying = Propped with { Z = 80 } };
+    private static ItemDesign Key(Func<Shape> build) =>
+        Slim(() => build().At(0, 0.075f, 0)) with
+        {
+            Lying = Propped with { Z = 80 },
+        };
 
     private static ItemDesign Frostcone(Color flavour) =>
         new(() => IceCreams.Cone(flavour))
