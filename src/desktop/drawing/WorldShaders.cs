@@ -120,7 +120,7 @@ internal sealed class WorldShaders(GL gl, TextureStore textures)
         program.Set("lampPlaces", lampPlaces);
 
         // Baked surfaces have the tint in their own colour already.
-        program.Set("lampColors", features.HasFlag(Features.Lit) ? tintedLampColors : lampColors);
+        program.Set("lampColors", (features & Features.Lit) != 0 ? tintedLampColors : lampColors);
         return current = program;
     }
 

@@ -37,7 +37,7 @@ public sealed class RenderLayer
 
     internal void Sort()
     {
-        Solids.Sort(static (a, b) => (IsLit(a), a.Order).CompareTo((IsLit(b), b.Order)));
+        Solids.Sort(static (a, b) => IsLit(a) == IsLit(b) ? a.Order.CompareTo(b.Order) : IsLit(a).CompareTo(IsLit(b)));
         Translucents.Sort(static (a, b) => a.Order.CompareTo(b.Order));
 
         static bool IsLit(in MeshDraw draw) => draw.Material.Shading == Shading.Lit;
