@@ -35,6 +35,19 @@ public class HorrorTests
     }
 
     [Fact]
+    public void AKidWhoIsOutHidesTheOneBehindIt()
+    {
+        var match = new TestMatch(TwoKids);
+        var fallen = match.Kid(1);
+        (fallen.Position, fallen.Fields.state) = (
+            match.Kid().Position - FxVec3.Forward * Fx.Milli(700),
+            CharacterState.Dead
+        );
+        Catch(match, match.Kid());
+        Assert.Empty(match.Events<EventHorrorStartCatchMiniGame>());
+    }
+
+    [Fact]
     public void ACaughtKidIsPulledCloseTurnedRoundAndTakesTheHorrorsPosture()
     {
         var match = new TestMatch();
@@ -86,6 +99,15 @@ public class HorrorTests
         match.Wait(match.Tuning.horrorTimeStunned);
         Catch(match, match.Kid());
         Assert.Equal(Fx.Half + match.Tuning.horrorCatchMiniGameUpHarder, match.Horror.Rod.progressCatchMiniGame);
+    }
+
+    [Fact]
+    public void ADuelStartsNoHigherThanTheLimitHoweverOftenTheKidEscaped()
+    {
+        var match = new TestMatch();
+        match.Kid().Fields.amountCatches = 50;
+        Catch(match, match.Kid());
+        Assert.Equal(match.Tuning.horrorCatchMiniGameLimitUpHarder, match.Horror.Rod.progressCatchMiniGame);
     }
 
     [Fact]
