@@ -24,8 +24,14 @@ public sealed class ControlsTests : GameTest
         Game.AwaitPlay();
         Assert.NotEqual(default, LastInput(guest).Direction);
 
+        // A finger that was already dragging when the panel came keeps its hold on the drag area.
+        var middle = Display.Size / 2;
+        Pointers.FeedTouch(1, PointerPhase.Down, middle);
+        Game.Frames(2);
+        start = Look;
         var panel = new SceneObject("Panel").Spawn().Add<FreesPointer>();
         Mouse.FeedMove(default, new Vector2(200, 0));
+        Pointers.FeedTouch(1, PointerPhase.Move, middle + new Vector2(100, 0));
         Game.Frames(2);
         Assert.Equal((default, start, false), (LastInput(guest).Direction, Look, Mouse.Captured));
 

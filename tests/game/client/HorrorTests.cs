@@ -20,6 +20,7 @@ public sealed class HorrorTests : GameTest
 
         Refill(guest);
         Assert.Equal(3, model.Object.Get<RodAnimatorEvents>()!.iceCreams.Count(cone => cone.IsActive));
+        Assert.Single(Game.AnalyticsNames, name => name.EndsWith("RechargeWeapon"));
         Assert.Single(UIManager.instance.panelMessages.listMessages);
         Game.Seconds(0.6f);
         Assert.False(HandsAreShown);
@@ -59,6 +60,7 @@ public sealed class HorrorTests : GameTest
 
         Duel(guest, kid, taps: true);
         Assert.Same(Looks.Fat, model.rodMeshRenderers[0].Material);
+        Assert.Single(Game.AnalyticsNames, name => name.EndsWith("RechargeWeapon"));
 
         Duel(guest, kid, taps: true);
         Game.Seconds(10);

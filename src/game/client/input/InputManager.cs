@@ -58,7 +58,10 @@ public sealed class InputManager() : SharedComponent<InputManager>(Duplicate.Sta
     {
         var drag = new Vector2(x, y);
         var gain = fromPad ? minDragSpeed : Math.Clamp(Vector2.Distance(lastDelta, drag), minDragSpeed, maxDragSpeed);
-        delta += drag * gain * GameManager.instance.dataInfo.gameplay.cameraDragSpeedFactor.ToFloat();
+
+        // A finger that was dragging before a panel opened keeps its drag, but may not turn anybody behind it.
+        if (PlayerHasControl)
+            delta += drag * gain * GameManager.instance.dataInfo.gameplay.cameraDragSpeedFactor.ToFloat();
         lastDelta = drag;
     }
 
