@@ -15,6 +15,13 @@ public sealed class PanelPrivate : PanelTransitions
 
     public static string GenerateID() => Random.Shared.GetString(CodeLetters, CodeLength);
 
+    /// <summary>Empties the code and locks joining until one is typed.</summary>
+    public void Setup()
+    {
+        inputID.Text = "";
+        lockedJoin.SetActive(true);
+    }
+
     public void JoinGame()
     {
         if (inputID.Text.Length == 0 || !isShowing)
@@ -33,8 +40,7 @@ public sealed class PanelPrivate : PanelTransitions
     protected override void OnPanelEnabled()
     {
         base.OnPanelEnabled();
-        inputID.Text = "";
-        lockedJoin.SetActive(true);
+        Setup();
         EventsManager.OnUpdate += FollowInput;
     }
 

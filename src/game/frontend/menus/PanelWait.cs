@@ -11,4 +11,11 @@ public sealed class PanelWait : PanelTransitions
 
     public static PanelWait instance =>
         current.Exists() ? current : current = Resources.Spawn(ResourcePath)!.GetAll<PanelWait>().First();
+
+    // One that a scene brings along serves as well as one made on demand.
+    protected override void OnCreate()
+    {
+        if (!current.Exists())
+            current = this;
+    }
 }
