@@ -14,6 +14,7 @@ public static class EngineLoop
         WebPost.CollectReplies();
         SceneDirector.Advance();
         EnabledComponents.StartNewcomers();
+        TextField.TakeTyping();
         PointerRouter.Route();
         RunFixedSteps(seconds);
         EnabledComponents.Each(static component => component.RunUpdate());

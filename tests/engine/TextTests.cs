@@ -89,6 +89,25 @@ public sealed class TextTests : InterfaceTest
     }
 
     [Fact]
+    public void AClickInTheSameFrameAsTypingSeesAllOfTheText()
+    {
+        var field = Field(maxLength: 10);
+        var button = Child(Canvas, 200, 100);
+        button.Position = new Vector2(0, 300);
+        var seen = new List<string>();
+        button.Object.Add(new UiImage { CatchesPointer = true });
+        button.Object.Add(new ClickProbe(() => seen.Add(field.Text)));
+        Frames();
+
+        TextEntry.FeedText("Boris");
+        Pointers.FeedTouch(1, PointerPhase.Down, button.WindowCenter);
+        Pointers.FeedTouch(1, PointerPhase.Up, button.WindowCenter);
+        Frames();
+
+        Assert.Equal(["Boris"], seen);
+    }
+
+    [Fact]
     public void AnUnfinishedCompositionIsShownButIsNotYetTheText()
     {
         var field = Field(maxLength: 10);
@@ -134,5 +153,10 @@ public sealed class TextTests : InterfaceTest
             Keyboard.Feed(key, false);
         }
         Frames();
+    }
+
+    private sealed class ClickProbe(Action clicked) : UiComponent, IPointerTarget
+    {
+        public void OnPointerClick(UiPointer pointer) => clicked();
     }
 }

@@ -63,10 +63,13 @@ public sealed class TextField : UiComponent, IPointerTarget
         TextEntry.End();
     }
 
-    protected override void OnUpdate()
+    // Typing is taken before the pointers are routed, so that a click after the keys of the same frame (a slow frame
+    // holds many) sees all of their text.
+    internal static void TakeTyping()
     {
-        for (var i = 0; focused == this && i < TextEntry.Keystrokes.Count; i++)
-            Handle(TextEntry.Keystrokes[i]);
+        var field = focused;
+        for (var i = 0; field is not null && focused == field && i < TextEntry.Keystrokes.Count; i++)
+            field.Handle(TextEntry.Keystrokes[i]);
     }
 
     protected override void OnLateUpdate()
