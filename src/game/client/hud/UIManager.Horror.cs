@@ -76,8 +76,9 @@ public sealed partial class UIManager
 
     private void HorrorFridgeActive(EventHorrorFridgeActive fridge)
     {
+        // The bag's count waits for the confirmed refill, which is then reported as a recharge.
         if (IsLocal(fridge.character) && !fridge.active)
-            ShowIceCreams(Tuning.gameplay.horrorIceCreams);
+            rodIceCreams.SetNumber(Tuning.gameplay.horrorIceCreams);
     }
 
     private void ShowIceCreams(int count)
