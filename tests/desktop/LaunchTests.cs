@@ -32,6 +32,31 @@ public sealed class LaunchTests
         Assert.Contains(explanation, output + errors);
     }
 
+    [Fact]
+    public void TheToolsWorkOnAGivenManifestAndOnTheGamesOwnScenes()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        var manifest = Path.Combine(folder, "AndroidManifest.xml");
+        File.WriteAllText(manifest, $"<app id='{Dov.Foundation.UpdateManifest.Placeholder}'/>");
+        var tools = $"--data \"{Path.Combine(folder, "data")}\" tools";
+        try
+        {
+            Assert.Equal(0, Launch($"{tools} manifest \"{manifest}\" --app-id mine", ("DISPLAY", "")).ExitCode);
+            Assert.Equal("<app id='mine'/>", File.ReadAllText(manifest));
+
+            var (listed, lines, _) = Launch($"{tools} non-static Level1", ("DISPLAY", ""));
+            Assert.Equal(0, listed);
+            Assert.Contains("Level1/", lines);
+
+            var (refused, _, complaint) = Launch($"{tools} textures Cellar", ("DISPLAY", ""));
+            Assert.Equal((1, true), (refused, complaint.Contains("Choose from: Loader, Splash, 1-Menu, Level1")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     private static (int ExitCode, string Output, string Errors) Launch(
         string arguments,
         (string Name, string Value) variable

@@ -119,7 +119,7 @@ public class ServiceTests : GameTest
         Assert.Throws<AggregateException>(() => Game.Frames());
         var reports = Directory.GetFiles(folder).Select(File.ReadAllText).ToList();
         Assert.Equal(CrashReporter.MostReports, reports.Count);
-        Assert.Single(reports, report => report.Contains("The van is on fire."));
+        Assert.Contains("non-fatal", Assert.Single(reports, report => report.Contains("The van is on fire.")));
     }
 
     private sealed class Tomorrow : TimeProvider

@@ -74,13 +74,11 @@ public sealed partial class UIManager
         RecordAmmo("Dov", update.iceCreams);
     }
 
-    // The end of a refill is told before the new count, which would then no longer look like a recharge.
     private void HorrorFridgeActive(EventHorrorFridgeActive fridge)
     {
-        if (!IsLocal(fridge.character) || fridge.active)
-            return;
-        rodIceCreams.SetNumber(Tuning.gameplay.horrorIceCreams);
-        RecordAmmo("Dov", Tuning.gameplay.horrorIceCreams);
+        // The bag's count waits for the confirmed refill, which is then reported as a recharge.
+        if (IsLocal(fridge.character) && !fridge.active)
+            rodIceCreams.SetNumber(Tuning.gameplay.horrorIceCreams);
     }
 
     private void ShowIceCreams(int count)

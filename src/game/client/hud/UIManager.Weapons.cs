@@ -37,7 +37,11 @@ public sealed partial class UIManager
     {
         if (!IsLocal(update.character))
             return;
-        RecordAmmo($"{update.weapon}", update.ammo);
+        // A charger reports its own kind; the weapon it charges is what analytics name.
+        RecordAmmo(
+            $"{(InteractableType)((int)InteractableType.WeaponRevolver + update.weapon.WeaponIndex())}",
+            update.ammo
+        );
 
         // A charger refills its own weapon, whichever is in the hand.
         if (itemInHand.IsWeapon() && itemInHand.WeaponIndex() == update.weapon.WeaponIndex())

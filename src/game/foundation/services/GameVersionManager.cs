@@ -81,9 +81,10 @@ public sealed partial class GameVersionManager : SharedComponent<GameVersionMana
     {
         if (!IsVersionLoaded)
             return;
-        var second = currentTime.Second;
+        // The text shows whole seconds, so it is rewritten only when one has passed, however long the frame.
+        var second = currentTime.Ticks / TimeSpan.TicksPerSecond;
         currentTime = currentTime.AddSeconds(Time.Delta);
-        if (currentTime.Second != second)
+        if (currentTime.Ticks / TimeSpan.TicksPerSecond != second)
             currentTimeString = TarneloUtils.ToDateString(currentTime);
     }
 

@@ -36,22 +36,24 @@ public sealed class CrashReporter : IDisposable
         AppDomain.CurrentDomain.UnhandledException -= OnUnhandled;
     }
 
-    private void OnUnhandled(object sender, UnhandledExceptionEventArgs args) => Write(args.ExceptionObject);
+    private void OnUnhandled(object sender, UnhandledExceptionEventArgs args) =>
+        Write(args.ExceptionObject, UncaughtAreFatal);
 
     private void Report(Exception exception)
     {
         lock (reported)
         {
             if (reported.Count < MostReports && reported.Add($"{exception.GetType()} {exception.StackTrace}"))
-                Write(exception);
+                Write(exception, fatal: false);
         }
     }
 
-    private void Write(object exception)
+    /// <param name="fatal">Whether the exception ends the process; one that the frame loop caught does not.</param>
+    private void Write(object exception, bool fatal)
     {
         var now = DateTime.UtcNow;
         var report = $"""
-            Dov {Platform.Version}, {(UncaughtAreFatal ? "fatal" : "non-fatal")}, {now:u}
+            Dov {Platform.Version}, {(fatal ? "fatal" : "non-fatal")}, {now:u}
             {RuntimeInformation.OSDescription}, {RuntimeInformation.FrameworkDescription}
 
             {exception}
