@@ -3,6 +3,9 @@ namespace Dov.Sim;
 /// <summary>Finds the values that would crash a match or leave it stuck.</summary>
 internal static class ContentChecks
 {
+    // The room service keeps a dropped player's place for ten minutes at most, and refuses a room that asks for more.
+    private const int MaxPlayerTtlSeconds = 600;
+
     public static IEnumerable<string> FaultsOf(GameInfoData tuning)
     {
         var (gameplay, bot) = (tuning.gameplay, tuning.ia);
@@ -18,6 +21,8 @@ internal static class ContentChecks
             yield return "ia.initWaitingTime must be above 0, or the bot never starts";
         if (bot.minWaitLaughing <= 0 || bot.maxWaitLaughing <= 0)
             yield return "ia.minWaitLaughing and ia.maxWaitLaughing must be above 0, or the bot never moves after a duel";
+        if (gameplay.playerTTL is < 0 or > MaxPlayerTtlSeconds)
+            yield return $"gameplay.playerTTL must be from 0 to {MaxPlayerTtlSeconds}, the longest a server keeps a place";
         if (gameplay.gravity >= 0)
             yield return "gameplay.gravity must be below 0";
         if (gameplay.horrorIceCreams == 0)

@@ -32,6 +32,7 @@ public sealed class ContentTests : IDisposable
     [Theory]
     [InlineData("tuning.json", "\"initWaitingTime\": \\d+", "\"initWaitingTime\": 0", "the bot never starts")]
     [InlineData("tuning.json", "\"minWaitLaughing\": \\d+", "\"minWaitLaughing\": 0", "after a duel")]
+    [InlineData("tuning.json", "\"playerTTL\": \\d+", "\"playerTTL\": 3600", "the longest a server keeps a place")]
     [InlineData("tuning.json", "\"gravity\"", "\"gravitas\"", "gravitas")]
     [InlineData("tuning.json", "\"brustSeconds\": \\d+,", "", "brustSeconds")]
     [InlineData("tuning.json", "\"brustSeconds\": \\d+", "\"brustSeconds\": \"soon\"", "not a decimal number")]
