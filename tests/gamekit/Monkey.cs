@@ -1,4 +1,3 @@
-using Dov.Engine;
 using Dov.Frontend;
 
 namespace Dov.GameKit;
