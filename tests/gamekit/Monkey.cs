@@ -35,16 +35,6 @@ public sealed class Monkey(HeadlessGame game, int seed)
             Act();
     }
 
-    /// <summary>Lets go of everything and leaves the window as a person would want it.</summary>
-    public void Leave()
-    {
-        Display.Resize(new Vector2(1280, 720));
-        Platform.FeedFocus(false);
-        Platform.FeedFocus(true);
-        Gamepads.FeedDisconnected(Pad);
-        game.Frames();
-    }
-
     private void Act()
     {
         Action act = dice.Next(100) switch
