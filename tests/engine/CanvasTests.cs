@@ -130,19 +130,17 @@ public sealed class CanvasTests : InterfaceTest
     }
 
     [Theory]
-    [InlineData(FillShape.LeftToRight, 360, 0.3f, 3000)]
-    [InlineData(FillShape.Radial, 360, 1, 10_000)]
-    [InlineData(FillShape.Radial, 360, 0.375f, 3750)]
-    [InlineData(FillShape.Radial, -180, 0.5f, 2500)]
-    [InlineData(FillShape.Radial, 360, 0, 0)]
-    public void AFilledImageCoversItsShare(FillShape shape, float sweep, float fill, float area)
+    [InlineData(360, 1, 10_000)]
+    [InlineData(360, 0.375f, 3750)]
+    [InlineData(-180, 0.5f, 2500)]
+    [InlineData(360, 0, 0)]
+    public void AFilledImageCoversItsShare(float sweep, float fill, float area)
     {
         Child(Canvas, 100, 100)
             .Object.Add(
                 new UiImage
                 {
                     Mode = ImageMode.Filled,
-                    FillShape = shape,
                     ArcSweep = sweep,
                     Fill = fill,
                 }

@@ -1,4 +1,3 @@
-using Dov.Engine;
 using Dov.Frontend;
 
 namespace Dov.GameKit;
@@ -34,16 +33,6 @@ public sealed class Monkey(HeadlessGame game, int seed)
     {
         for (var end = Time.Now + seconds; Time.Now < end; game.Frames(dice.Next(12)))
             Act();
-    }
-
-    /// <summary>Lets go of everything and leaves the window as a person would want it.</summary>
-    public void Leave()
-    {
-        Display.Resize(new Vector2(1280, 720));
-        Platform.FeedFocus(false);
-        Platform.FeedFocus(true);
-        Gamepads.FeedDisconnected(Pad);
-        game.Frames();
     }
 
     private void Act()

@@ -45,11 +45,11 @@ public sealed class SoundSource : Component
             return;
         }
         voice?.Stop();
-        voice = Begin(Clip, 1, Loop);
+        voice = Begin(Clip, Loop);
     }
 
     /// <summary>Plays a clip once, on top of whatever else this source is playing.</summary>
-    public void PlayOnce(SoundClip? clip, float volume = 1) => Begin(clip, volume, loop: false);
+    public void PlayOnce(SoundClip? clip) => Begin(clip, loop: false);
 
     public void Pause() => voice?.IsPaused = true;
 
@@ -90,6 +90,6 @@ public sealed class SoundSource : Component
         return NearDistance / distance * (1 - outward * outward);
     }
 
-    private Voice? Begin(SoundClip? clip, float volume, bool loop) =>
-        clip is null || !IsRunning ? null : SoundMixer.Add(new Voice(this, clip, volume, loop));
+    private Voice? Begin(SoundClip? clip, bool loop) =>
+        clip is null || !IsRunning ? null : SoundMixer.Add(new Voice(this, clip, loop));
 }

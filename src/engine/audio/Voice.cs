@@ -4,7 +4,7 @@ namespace Dov.Engine;
 internal readonly record struct Hearing(float Left, float Right, float Brightness);
 
 /// <summary>One playing of a clip. The frame loop steers it and the audio thread renders it, under the mixer's lock.</summary>
-internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bool loop)
+internal sealed class Voice(SoundSource source, SoundClip clip, bool loop)
 {
     // Every change of gain is spread over about 5 ms, which the ear takes as immediate and not as a click.
     private const float Glide = 1f / (0.005f * SoundMixer.SampleRate);
@@ -51,7 +51,7 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bo
             return;
         }
         var hearing = source.Hear();
-        targetGain = new Vector2(hearing.Left, hearing.Right) * volume;
+        targetGain = new Vector2(hearing.Left, hearing.Right);
         brightness = hearing.Brightness;
         if (data is not null)
             played += seconds;

@@ -31,21 +31,14 @@ public static class TransformTweens
     public static Tween Turn(this Transform transform, Vector3 fromEuler, Vector3 toEuler, float seconds) =>
         Tweens.To(transform.Object, () => fromEuler, value => transform.LocalEuler = value, toEuler, seconds);
 
-    public static Tween PunchScale(
-        this Transform transform,
-        Vector3 punch,
-        float seconds,
-        int vibrato = 10,
-        float elasticity = 1
-    ) =>
+    public static Tween PunchScale(this Transform transform, Vector3 punch, float seconds, int vibrato = 10) =>
         Wobbles.Punch(
             transform.Object,
             () => transform.LocalScale,
             value => transform.LocalScale = value,
             punch,
             seconds,
-            vibrato,
-            elasticity
+            vibrato
         );
 
     public static Tween ShakePosition(

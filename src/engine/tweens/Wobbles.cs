@@ -6,21 +6,20 @@ namespace Dov.Engine;
 /// </summary>
 public static class Wobbles
 {
-    /// <summary>Swings out by <paramref name="punch"/> and rings down. An elasticity of 0 never swings back past rest.</summary>
+    /// <summary>Swings to and fro about rest, first by <paramref name="punch"/>, each swing smaller than the last.</summary>
     public static Tween Punch(
         SceneObject owner,
         Func<Vector3> read,
         Action<Vector3> write,
         Vector3 punch,
         float seconds,
-        int vibrato = 10,
-        float elasticity = 1
+        int vibrato = 10
     )
     {
         var swings = Math.Max(1, (int)(vibrato * seconds) - 1);
         return Start(owner, nameof(Punch), read, write, seconds, swings, Peak);
 
-        Vector3 Peak(int swing) => punch * (1 - (float)swing / swings) * (swing % 2 == 0 ? 1 : -elasticity);
+        Vector3 Peak(int swing) => punch * (1 - (float)swing / swings) * (swing % 2 == 0 ? 1 : -1);
     }
 
     /// <summary>Jolts to and fro, fading out. Each jolt turns round, give or take <paramref name="randomness"/> degrees.</summary>

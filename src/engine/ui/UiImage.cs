@@ -10,17 +10,8 @@ public enum ImageMode
     /// <summary>The sprite is repeated sideways, a whole number of times.</summary>
     Tiled,
 
-    /// <summary>Only <see cref="UiImage.Fill"/> of it is drawn.</summary>
+    /// <summary>Only <see cref="UiImage.Fill"/> of it is drawn, as a sector about the centre.</summary>
     Filled,
-}
-
-public enum FillShape
-{
-    LeftToRight,
-    BottomToTop,
-
-    /// <summary>A sector about the centre.</summary>
-    Radial,
 }
 
 /// <summary>A sprite in a rectangle, or plain colour when it has no sprite.</summary>
@@ -36,12 +27,10 @@ public class UiImage : Graphic
     /// <summary>0 to 1.</summary>
     public float Fill { get; set; } = 1;
 
-    public FillShape FillShape { get; set; }
-
-    /// <summary>Where a radial fill begins, in degrees clockwise from twelve o'clock.</summary>
+    /// <summary>Where a fill begins, in degrees clockwise from twelve o'clock.</summary>
     public float ArcStart { get; set; }
 
-    /// <summary>Degrees clockwise that a full radial fill covers; negative runs the other way.</summary>
+    /// <summary>Degrees clockwise that a full fill covers; negative runs the other way.</summary>
     public float ArcSweep { get; set; } = 360;
 
     protected internal override void Draw(DrawList list, Color tint)
@@ -105,15 +94,8 @@ public class UiImage : Graphic
 
     private void DrawFilled(DrawList list, float fill, Color tint)
     {
-        if (FillShape == FillShape.Radial)
-        {
-            var end = ArcStart + ArcSweep * fill;
-            DrawSector(list, Math.Min(ArcStart, end), Math.Max(ArcStart, end), tint);
-            return;
-        }
-        var min = FillShape == FillShape.BottomToTop ? new Vector2(0, 1 - fill) : Vector2.Zero;
-        var max = FillShape == FillShape.LeftToRight ? new Vector2(fill, 1) : Vector2.One;
-        DrawPart(list, min, max, min, max, tint);
+        var end = ArcStart + ArcSweep * fill;
+        DrawSector(list, Math.Min(ArcStart, end), Math.Max(ArcStart, end), tint);
     }
 
     /// <summary>A fan of triangles that ends one at each corner of the rectangle.</summary>

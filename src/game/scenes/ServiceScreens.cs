@@ -14,7 +14,7 @@ public static class ServiceScreens
     public static PanelAdPlacard AdPlacard()
     {
         var placard = new PanelAdPlacard { progress = Icon(Plates.Ring, 84, Theme.Hot) };
-        (placard.progress.Mode, placard.progress.FillShape) = (ImageMode.Filled, FillShape.Radial);
+        placard.progress.Mode = ImageMode.Filled;
         return Dialog(
             placard,
             Box(

@@ -8,8 +8,6 @@ public record struct Transform3(FxVec3 Position, FxQuat Rotation)
 
     public readonly FxVec3 Forward => Rotation.Forward;
 
-    public readonly FxVec3 Right => Rotation.Right;
-
     public static Transform3 At(FxVec3 position, Fx yaw = default) => new(position, FxQuat.FromYaw(yaw));
 
     /// <summary>The world position of a point given relative to the entity.</summary>

@@ -9,8 +9,6 @@ public readonly record struct FxQuat(Fx X, Fx Y, Fx Z, Fx W)
 
     public FxVec3 Forward => this * FxVec3.Forward;
 
-    public FxVec3 Right => this * FxVec3.Right;
-
     /// <summary>The heading of <see cref="Forward"/>, in -180..180.</summary>
     public Fx Yaw => Forward.Yaw;
 

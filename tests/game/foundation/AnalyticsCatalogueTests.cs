@@ -3,7 +3,6 @@ using Dov.Client;
 using Dov.Frontend;
 using Dov.GameKit;
 using Dov.Lockstep;
-using Dov.Sim;
 using Dov.TestKit;
 using static Dov.Sim.GameEnums;
 

@@ -3,7 +3,7 @@ using Dov.Lockstep;
 
 namespace Dov.Foundation;
 
-// Events that are declared for features to come. Nothing casts or hears them yet.
+// Events that the bus declares and nothing in the game casts or hears.
 public static partial class EventsManager
 {
     public static event ActionEventInt? OnFPS;

@@ -104,7 +104,7 @@ public static partial class Widgets
     public static UiImage Sector(Sprite sprite, float size, Color tint, float start = 0, float sweep = 360)
     {
         var image = Icon(sprite, size, tint);
-        (image.Mode, image.FillShape, image.Fill) = (ImageMode.Filled, FillShape.Radial, 0);
+        (image.Mode, image.Fill) = (ImageMode.Filled, 0);
         (image.ArcStart, image.ArcSweep) = (start, sweep);
         return image;
     }
