@@ -16,6 +16,13 @@ public sealed record InteractableTemplate(Interactable Value) : ComponentTemplat
     }
 }
 
+public sealed record InteractableDetectorTemplate(MapEntityIndex interactable)
+    : ComponentTemplate<InteractableDetector>(Value: default)
+{
+    protected override InteractableDetector Materialise(SimFrame frame, ReadOnlySpan<EntityHandle> placed) =>
+        new() { interactable = interactable.Resolve(placed) };
+}
+
 public sealed record RodTubeTemplate(MapEntityIndex tubeDestiny) : ComponentTemplate<RodTube>(Value: default)
 {
     protected override RodTube Materialise(SimFrame frame, ReadOnlySpan<EntityHandle> placed) =>
