@@ -47,12 +47,14 @@ internal sealed class Relay(byte[] config, TimeSpan start)
         if (dueTick > LongestMatchTicks)
             throw new TimeoutException("The match has gone on for longer than the relay keeps ticks.");
 
-        load.LateTicks += dueTick - log.LastTick - 1;
         while (log.LastTick < dueTick)
             CloseTick(now, load);
-        if (log.LastTick - sentTick < load.TicksPerPacket)
+        var held = log.LastTick - sentTick;
+        if (held < load.TicksPerPacket)
             return;
 
+        // The first ticks of a packet wait for its last one by design; any tick beyond that reaches the players late.
+        load.LateTicks += held - load.TicksPerPacket;
         sentTick = log.LastTick;
         foreach (var participant in participants)
             participant.SendTicks(now);

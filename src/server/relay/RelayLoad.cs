@@ -8,7 +8,7 @@ public sealed record RelayLoad
 
     public long Ticks { get; internal set; }
 
-    /// <summary>Ticks that were closed when the next was already due.</summary>
+    /// <summary>Ticks that went out later than the packet they travel in was due.</summary>
     public long LateTicks { get; internal set; }
 
     /// <summary>One for each connected player in each tick.</summary>
