@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text.RegularExpressions;
+using Microsoft.Data.Sqlite;
 
 namespace Dov.Server.Tests;
 
@@ -47,6 +48,34 @@ public sealed class ServerProcessTests : IDisposable
 
         Assert.Equal(1, server.ExitCode);
         Assert.Contains($"port {port} is in use", complaint);
+        Assert.DoesNotContain("Exception", complaint);
+    }
+
+    [Theory]
+    [InlineData("garbage bytes")]
+    [InlineData("a table of another shape")]
+    public void DamagedProfilesStopTheStartWithAClearMessage(string damage)
+    {
+        var database = Path.Combine(folder.FullName, "profiles.db");
+        if (damage == "garbage bytes")
+            File.WriteAllBytes(database, [.. Enumerable.Range(0, 5000).Select(index => (byte)(index * 37))]);
+        else
+        {
+            using var other = new SqliteConnection($"Data Source={database};Pooling=false");
+            other.Open();
+            using var command = new SqliteCommand(
+                "CREATE TABLE profiles (guid TEXT PRIMARY KEY, score INTEGER)",
+                other
+            );
+            command.ExecuteNonQuery();
+        }
+
+        var server = Launch(port: 0);
+        var complaint = server.StandardError.ReadToEnd();
+        server.WaitForExit();
+
+        Assert.Equal(1, server.ExitCode);
+        Assert.Contains("cannot be opened", complaint);
         Assert.DoesNotContain("Exception", complaint);
     }
 

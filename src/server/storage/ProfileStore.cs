@@ -90,6 +90,11 @@ internal sealed class ProfileStore : IDisposable
                 {string.Join(", ", ProfileField.All.Select(field => field.ColumnDefinition))});
             """
         );
+
+        // A table of another shape would otherwise fail every request, long after the start looked fine.
+        Execute(
+            $"SELECT guid, accountHash, {string.Join(", ", ProfileField.All.Select(field => field.Name))} FROM profiles LIMIT 0"
+        );
     }
 
     private byte[] ReadOrCreateSecret()

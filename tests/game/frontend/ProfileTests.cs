@@ -63,6 +63,26 @@ public sealed class ProfileTests : GameTest
     }
 
     [Fact]
+    public void AChangeMadeWhileTheServerIsAwayIsKeptAndReachesItWhenItIsBack()
+    {
+        var (guid, account) = (LogIn(home).guid, Player.data.account);
+        home.Stop();
+        Player.ChangeNickName("Cosmo");
+        Game.Seconds(20);
+
+        home.Start();
+        GameVersionManager.instance.urlWS = new Uri(home.Server.Address, "ws").ToString();
+        Player.LoadPlayer();
+        Game.Until(() => Player.isPlayerLoaded);
+        Assert.Equal("Cosmo", Player.data.nickName);
+
+        Game.Seconds(10);
+        var stored = home.Web.Load(guid, account);
+        Assert.Equal(("Cosmo", "true"), (stored["nickName"], stored["tutorialCompleted"]));
+        Assert.True(Player.data.tutorialCompleted);
+    }
+
+    [Fact]
     public void PlayingOnAnotherServerAndComingBackLosesNeitherProfile()
     {
         using var away = new TestServer();

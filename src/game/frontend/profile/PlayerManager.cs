@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Dov.Foundation;
 using Dov.Rooms;
 
@@ -12,6 +14,12 @@ public sealed class PlayerManager() : SharedComponent<PlayerManager>(Duplicate.S
 
     /// <summary>The character for the next match: 0 to 3 are the kids, 100 is the horror.</summary>
     public byte idCharacterSelected;
+
+    // A server that is away for a moment must not cost the player a change, nor a load undo it: what has had no reply
+    // is sent again, with its latest value, until the service answers.
+    private const float ResendPause = 5;
+    private readonly Dictionary<string, string> unsent = [];
+    private string unsentGuid = "";
 
     /// <summary>Two copies of the game can take turns at hosting one address, so the host alone names no server.</summary>
     private static string ServerName =>
@@ -91,7 +99,7 @@ public sealed class PlayerManager() : SharedComponent<PlayerManager>(Duplicate.S
 
     private void OnLoaded(WebrequestManager.Response response)
     {
-        if (!response.IsOk || !JsonFields.TryOverwrite(data, response.data) || data.guid == "")
+        if (!response.IsOk || !JsonFields.TryOverwrite(data, WithoutUnsent(response.data)) || data.guid == "")
         {
             WebrequestManager.CreateAlertDisconnect();
             return;
@@ -102,21 +110,71 @@ public sealed class PlayerManager() : SharedComponent<PlayerManager>(Duplicate.S
 
     private void Update((string Name, string Value)[] fields, Action? onStored = null)
     {
+        if (unsentGuid != data.guid)
+        {
+            unsent.Clear();
+            unsentGuid = data.guid;
+        }
+        foreach (var (name, value) in fields)
+            unsent[name] = value;
+        StartRoutine(Sending([.. fields.Select(field => field.Name)], onStored));
+    }
+
+    private IEnumerator<Wait> Sending(string[] names, Action? onStored)
+    {
+        var sent = names.Where(unsent.ContainsKey).Select(name => (name, value: unsent[name])).ToArray();
+        if (sent.Length == 0 || unsentGuid != data.guid)
+            yield break;
+
         var request = new PlayerRequests.RequestUpdateFields(
             data.guid,
-            [.. fields.Select(field => field.Name)],
-            [.. fields.Select(field => field.Value)]
+            [.. sent.Select(field => field.name)],
+            [.. sent.Select(field => field.value)]
         );
-        Send(PlayerRequests.UpdateMethod, request, alertOnFailure: false, data.token, OnReply);
+        var replied = false;
+        yield return Wait.For(Send(PlayerRequests.UpdateMethod, request, alertOnFailure: false, data.token, OnReply));
+        if (replied)
+            yield break;
+        yield return Wait.Seconds(ResendPause);
+        StartRoutine(Sending(names, onStored));
 
         void OnReply(WebrequestManager.Response response)
         {
+            // An answer settles the fields, a refusal too: sent again, it would only be refused again.
+            replied = true;
+            foreach (var (name, value) in sent)
+            {
+                if (unsent.TryGetValue(name, out var latest) && latest == value)
+                    unsent.Remove(name);
+            }
             if (response.IsOk)
                 onStored?.Invoke();
         }
     }
 
-    private void Send<T>(
+    /// <summary>The loaded profile, less what this run has changed and not yet sent to the same profile.</summary>
+    private string WithoutUnsent(string profile)
+    {
+        try
+        {
+            if (unsent.Count == 0 || JsonNode.Parse(profile) is not JsonObject fields)
+                return profile;
+            if (fields["guid"] is not JsonValue guid || !guid.TryGetValue<string>(out var id) || id != unsentGuid)
+            {
+                unsent.Clear();
+                return profile;
+            }
+            foreach (var name in unsent.Keys)
+                fields.Remove(name);
+            return fields.ToJsonString();
+        }
+        catch (JsonException)
+        {
+            return profile;
+        }
+    }
+
+    private Routine Send<T>(
         string method,
         T request,
         bool alertOnFailure,
