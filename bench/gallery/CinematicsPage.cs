@@ -43,14 +43,7 @@ internal sealed class CinematicsPage : IGalleryPage
         game.AwaitPlay();
 
         var kid = new ScriptedKid(KidStyle.Swift);
-        game.Until(
-            () =>
-            {
-                Hands.Follow(kid);
-                return Director.gameOverDirectorKidWin.IsActive;
-            },
-            seconds: 400
-        );
+        game.PlayUntil(kid, () => Director.gameOverDirectorKidWin.IsActive, seconds: 400);
         Stills(studio, "match-kids-win", 1.2f, 2.1f, 2.5f, 3.2f, 3.9f, 4.7f, 5.3f, 5.9f, 6.3f, 7.2f, 8.2f, 9);
         game.AwaitShown<PanelGameOver>();
         Stills(studio, "match-over-escaped", 1.5f, 3.1f);

@@ -4,6 +4,7 @@ using System.Runtime.CompilerServices;
 using Dov.Foundation;
 using Dov.Scenes;
 using Dov.Server;
+using Dov.TestKit;
 
 namespace Dov.GameKit;
 
@@ -94,6 +95,23 @@ public sealed partial class HeadlessGame : IDisposable
         for (var end = Time.Now + seconds - FrameSeconds / 2; Time.Now < end; )
             Frames();
     }
+
+    /// <summary>Lets the kid play the local character until the condition holds, as <see cref="Until"/> does.</summary>
+    public void PlayUntil(
+        ScriptedKid kid,
+        Func<bool> condition,
+        float seconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    ) =>
+        Until(
+            () =>
+            {
+                Hands.Follow(kid);
+                return condition();
+            },
+            seconds,
+            what
+        );
 
     /// <summary>Runs frames until the condition holds, and throws when that takes more game time than given.</summary>
     public void Until(

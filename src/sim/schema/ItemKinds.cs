@@ -17,4 +17,8 @@ public static class ItemKinds
     /// <summary>The place of a weapon, or of a charger's weapon, in the lists of tuning and ammunition.</summary>
     public static int WeaponIndex(this InteractableType kind) =>
         kind - (kind.IsCharger() ? InteractableType.WeaponRevolverCharger : InteractableType.WeaponRevolver);
+
+    /// <summary>A weapon itself, or the weapon that a charger refills.</summary>
+    public static InteractableType Weapon(this InteractableType kind) =>
+        (InteractableType)((int)InteractableType.WeaponRevolver + kind.WeaponIndex());
 }

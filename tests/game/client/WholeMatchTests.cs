@@ -193,14 +193,7 @@ public sealed class WholeMatchTests : GameTest
     {
         var me = Game.Practise();
         var kid = new ScriptedKid(KidStyle.Swift);
-        Game.Until(
-            () =>
-            {
-                Hands.Follow(kid);
-                return CameraManager.instance.currentInteractable is not null;
-            },
-            seconds: 90
-        );
+        Game.PlayUntil(kid, () => CameraManager.instance.currentInteractable is not null, seconds: 90);
         Hands.Act(default);
         GameDirector.instance.FinishGameOver();
         return [new(GameDirector.instance), new(me)];

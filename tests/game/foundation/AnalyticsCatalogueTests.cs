@@ -26,14 +26,7 @@ public sealed class AnalyticsCatalogueTests : GameTest
     {
         Game.StartAtMenu().Practise();
         var kid = new ScriptedKid(KidStyle.Swift);
-        Game.Until(
-            () =>
-            {
-                Hands.Follow(kid);
-                return GameDirector.instance.gameEnded;
-            },
-            seconds: 400
-        );
+        Game.PlayUntil(kid, () => GameDirector.instance.gameEnded, seconds: 400);
         Game.AwaitShown<PanelGameOver>();
         Game.Click("UIMenu");
         Game.AwaitShown<PanelMain>();

@@ -38,10 +38,7 @@ public sealed partial class UIManager
         if (!IsLocal(update.character))
             return;
         // A charger reports its own kind; the weapon it charges is what analytics name.
-        RecordAmmo(
-            $"{(InteractableType)((int)InteractableType.WeaponRevolver + update.weapon.WeaponIndex())}",
-            update.ammo
-        );
+        RecordAmmo($"{update.weapon.Weapon()}", update.ammo);
 
         // A charger refills its own weapon, whichever is in the hand.
         if (itemInHand.IsWeapon() && itemInHand.WeaponIndex() == update.weapon.WeaponIndex())

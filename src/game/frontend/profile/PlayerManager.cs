@@ -122,33 +122,41 @@ public sealed class PlayerManager() : SharedComponent<PlayerManager>(Duplicate.S
 
     private IEnumerator<Wait> Sending(string[] names, Action? onStored)
     {
-        var sent = names.Where(unsent.ContainsKey).Select(name => (name, value: unsent[name])).ToArray();
-        if (sent.Length == 0 || unsentGuid != data.guid)
-            yield break;
-
-        var request = new PlayerRequests.RequestUpdateFields(
-            data.guid,
-            [.. sent.Select(field => field.name)],
-            [.. sent.Select(field => field.value)]
-        );
-        var replied = false;
-        yield return Wait.For(Send(PlayerRequests.UpdateMethod, request, alertOnFailure: false, data.token, OnReply));
-        if (replied)
-            yield break;
-        yield return Wait.Seconds(ResendPause);
-        StartRoutine(Sending(names, onStored));
-
-        void OnReply(WebrequestManager.Response response)
+        while (unsentGuid == data.guid)
         {
-            // An answer settles the fields, a refusal too: sent again, it would only be refused again.
-            replied = true;
-            foreach (var (name, value) in sent)
-            {
-                if (unsent.TryGetValue(name, out var latest) && latest == value)
-                    unsent.Remove(name);
-            }
-            if (response.IsOk)
-                onStored?.Invoke();
+            var sent = names.Where(unsent.ContainsKey).Select(name => (name, value: unsent[name])).ToArray();
+            if (sent.Length == 0)
+                yield break;
+
+            var request = new PlayerRequests.RequestUpdateFields(
+                data.guid,
+                [.. sent.Select(field => field.name)],
+                [.. sent.Select(field => field.value)]
+            );
+            var replied = false;
+            yield return Wait.For(
+                Send(
+                    PlayerRequests.UpdateMethod,
+                    request,
+                    alertOnFailure: false,
+                    data.token,
+                    response =>
+                    {
+                        // An answer settles the fields, a refusal too: sent again, it would only be refused again.
+                        replied = true;
+                        foreach (var (name, value) in sent)
+                        {
+                            if (unsent.TryGetValue(name, out var latest) && latest == value)
+                                unsent.Remove(name);
+                        }
+                        if (response.IsOk)
+                            onStored?.Invoke();
+                    }
+                )
+            );
+            if (replied)
+                yield break;
+            yield return Wait.Seconds(ResendPause);
         }
     }
 
