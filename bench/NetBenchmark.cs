@@ -16,6 +16,7 @@ internal static class NetBenchmark
 
     public static object Run(string[] options)
     {
+        BenchOptions.None(options);
         using var party = new Party();
         var players = party.StartMatch(5, LineQuality.Bad);
         var load = party.Host.Server.Rooms.Load;

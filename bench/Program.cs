@@ -9,5 +9,13 @@ if (args.Length == 0 || !Benchmarks.ByName.TryGetValue(args[0], out var benchmar
     return 2;
 }
 
-Console.WriteLine(JsonSerializer.Serialize(benchmark(args[1..])));
-return 0;
+try
+{
+    Console.WriteLine(JsonSerializer.Serialize(benchmark(args[1..])));
+    return 0;
+}
+catch (UsageException error)
+{
+    Console.Error.WriteLine($"bench {args[0]}: {error.Message}");
+    return 2;
+}

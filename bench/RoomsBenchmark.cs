@@ -18,10 +18,11 @@ internal static class RoomsBenchmark
 
     public static object Run(string[] options)
     {
-        var wanted = options is [var count, ..] ? int.Parse(count) : DefaultMatches;
+        var wanted = BenchOptions.Number(options, 0, DefaultMatches, "matches");
+        var crowdedAbove = BenchOptions.Number(options, 1, -1, "players");
         using var host = new TestServer();
-        if (options is [_, var crowdedAbove])
-            host.Options.CrowdedAbove = int.Parse(crowdedAbove);
+        if (crowdedAbove >= 0)
+            host.Options.CrowdedAbove = crowdedAbove;
         var players = Enumerable.Range(0, wanted * Wire.MaxPlayers).Select(seed => new Drone(host, seed)).ToList();
 
         using var stop = new CancellationTokenSource();

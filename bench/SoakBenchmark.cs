@@ -37,8 +37,8 @@ internal static class SoakBenchmark
 
     public static object Run(string[] options)
     {
-        var count = options is [var first, ..] ? int.Parse(first) : 100;
-        var firstSeed = options is [_, var second, ..] ? int.Parse(second) : 0;
+        var count = BenchOptions.Number(options, 0, 100, "matches");
+        var firstSeed = BenchOptions.Number(options, 1, 0, "seeds");
         var results = Enumerable.Range(firstSeed, count).AsParallel().AsOrdered().Select(Play).ToList();
         foreach (var group in results.GroupBy(result => (result.Kind.Name, result.Players)).OrderBy(group => group.Key))
             Console.WriteLine(

@@ -19,6 +19,7 @@ internal static class TickBenchmark
 
     public static object Run(string[] options)
     {
+        BenchOptions.None(options);
         var match = new PlayedMatch(Seed, withBot: true, PlayedMatch.Kids(4, KidStyle.Careful, Seed));
         var largestSnapshot = 0;
         while (!match.HasEnded)

@@ -25,6 +25,7 @@ internal sealed class FrameBenchmark(GameWindow window)
 
     public static object Run(string[] options)
     {
+        BenchOptions.None(options);
         var runtimeStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
         using var display = VirtualDisplay.WhenNeeded(1280, 720);
         var clock = Stopwatch.StartNew();

@@ -14,8 +14,17 @@ internal static class Gallery
     {
         var folder = Directory.CreateDirectory(ValueOf("--out") ?? "artifacts/gallery").FullName;
         var only = ValueOf("--only") ?? "";
-        var size = (ValueOf("--size") ?? "1280x720").Split('x');
-        var (width, height) = (int.Parse(size[0]), int.Parse(size[^1]));
+        var size = ValueOf("--size") ?? "1280x720";
+        if (
+            size.Split('x') is not [var w, var h]
+            || !int.TryParse(w, out var width)
+            || !int.TryParse(h, out var height)
+            || width < 64
+            || height < 64
+        )
+            throw new UsageException(
+                $"--size wants a width and a height of at least 64, such as 1280x720, not '{size}'."
+            );
         using var display = VirtualDisplay.WhenNeeded(width, height);
         using var window = new GameWindow(width, height, options.Contains("--smooth") ? DrawingQuality.Full : null);
         var (pictures, faults) = (0, 0);
@@ -35,7 +44,7 @@ internal static class Gallery
             folder,
         };
 
-        string? ValueOf(string option) => options.SkipWhile(word => word != option).ElementAtOrDefault(1);
+        string? ValueOf(string option) => BenchOptions.Value(options, option);
     }
 
     private static IEnumerable<IGalleryPage> Pages() =>
