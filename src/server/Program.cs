@@ -20,6 +20,19 @@ if (args.Any(word => word is "--help" or "-h" or "-?"))
     return 0;
 }
 
+// The configuration would quietly ignore a mistyped setting.
+var settingNames = typeof(ServerOptions).GetProperties().Select(setting => setting.Name).Concat(["Kestrel", "Logging"]);
+if (
+    args.FirstOrDefault(word =>
+        word.StartsWith("--") && !settingNames.Contains(SettingOf(word), StringComparer.OrdinalIgnoreCase)
+    ) is
+    { } unknown
+)
+{
+    Console.Error.WriteLine($"There is no setting {unknown}. Dov.Server --help lists them.");
+    return 2;
+}
+
 var stopRequested = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestStop);
 using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestStop);
@@ -59,6 +72,8 @@ catch (Exception error)
     Console.Error.WriteLine($"The server cannot start. {error.Message}");
     return 1;
 }
+
+static string SettingOf(string word) => word[2..].Split(':', '=')[0];
 
 void RequestStop(PosixSignalContext signal)
 {

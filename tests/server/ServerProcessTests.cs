@@ -79,10 +79,20 @@ public sealed class ServerProcessTests : IDisposable
         Assert.DoesNotContain("Exception", complaint);
     }
 
+    [Fact]
+    public void AMistypedSettingStopsTheStartAndIsNamed()
+    {
+        var server = Launch(port: 0, "--MaxRoom", "5");
+
+        Assert.True(server.WaitForExit(TimeSpan.FromSeconds(20)), "The server started with a setting that it ignores.");
+        Assert.Equal(2, server.ExitCode);
+        Assert.Contains("There is no setting --MaxRoom.", server.StandardError.ReadToEnd());
+    }
+
     private static Uri AddressOf(Process server) =>
         new(Regex.Match(server.StandardOutput.ReadLine()!, @"http://[\d.:]+").Value);
 
-    private Process Launch(int port)
+    private Process Launch(int port, params string[] settings)
     {
         string[] arguments =
         [
@@ -91,6 +101,7 @@ public sealed class ServerProcessTests : IDisposable
             $"http://127.0.0.1:{port}",
             "--data",
             folder.FullName,
+            .. settings,
         ];
         processes.Add(
             Process.Start(
