@@ -16,6 +16,12 @@ public sealed class HudTests : GameTest
 
     private static string Tip => Hud.messageInteractableUI.messageText.Text;
 
+    private static IEnumerable<string> Hints =>
+        Hud
+            .containerPuzzleInfoKid.GetAll<Label>()
+            .Where(label => label.Object.IsActiveInScene)
+            .Select(label => label.Text);
+
     private static InteractableType[] Ticked =>
         [
             .. Hud
@@ -62,6 +68,7 @@ public sealed class HudTests : GameTest
         match.Use(match.Find(KeyMachineSlots), holding: FrostconePink);
         Assert.Equal([FrostconePink], Ticked);
         Assert.Equal(FrostconeGreen, checklist.Explained!.interactableOrigin);
+        Assert.Contains(Hints, hint => hint == Translations.Get("GameStepGreenCone"));
 
         match.Use(right, holding: IDCard);
         Assert.Equal([IDCard, FrostconePink], Ticked);

@@ -69,7 +69,11 @@ public sealed partial class GameDirector
     private void HandOver(PlayerView view)
     {
         MatchPanels.FadeIn();
-        UIManager.instance.ShowTip(view.isKid ? "GameTipStart" : "GameTipStartRod");
+        UIManager.instance.ShowTip(
+            !view.isKid ? "GameTipStartRod"
+            : GameControllerSystem.IsPractice(view.Game.Verified) ? "GameTipStartPractice"
+            : "GameTipStart"
+        );
         PlayerManager.instance.StartGame();
         gameState = GameState.Game;
         Pointers.MultiTouch = true;

@@ -24,12 +24,18 @@ public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
             if (isCurrent)
             {
                 current = line;
-                line.Hint.Text = Translations.Get(carried is null ? Explained!.hintTerm : $"GameMessageGet{held}");
+                line.Hint.Text = Translations.Get(carried is null ? HintOf(line, Explained!) : $"GameMessageGet{held}");
             }
             if (line.Steps[^1].IsDone)
                 line.Title.Color = reached;
         }
     }
+
+    private static string HintOf(Line line, PuzzleInfoUI step) =>
+        step.lastHintTerm is { } last
+        && Array.TrueForAll(line.Steps, other => other == step || other.hintTerm != step.hintTerm || other.IsDone)
+            ? last
+            : step.hintTerm;
 
     private PuzzleInfoUI? FirstToDo(InteractableType? item)
     {

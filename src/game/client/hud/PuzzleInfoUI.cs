@@ -14,6 +14,9 @@ public sealed class PuzzleInfoUI : SimCallbacks
     /// <summary>The term that tells how to take this step.</summary>
     public string hintTerm = "";
 
+    /// <summary>The term for when this is the last one left of the steps that share its hint, if they need one.</summary>
+    public string? lastHintTerm;
+
     public bool IsDone => completed.IsActive;
 
     protected override void Subscribe()

@@ -22,8 +22,8 @@ internal static class Checklists
         ),
         new(
             "GameGoalKey",
-            new Step(FrostconeGreen, KeyMachineSlots, "GameStepCones"),
-            new Step(FrostconePink, KeyMachineSlots, "GameStepCones"),
+            new Step(FrostconeGreen, KeyMachineSlots, "GameStepCones", "GameStepGreenCone"),
+            new Step(FrostconePink, KeyMachineSlots, "GameStepCones", "GameStepPinkCone"),
             new Step(FrostconeYellow, KeyMachineSlots, "GameStepYellowCone"),
             new Step(None, KeyMachineButton, "GameStepMachine"),
             new Step(KeyWagon, VanKeySlot, "GameStepKey")
@@ -104,6 +104,7 @@ internal static class Checklists
             interactableOrigin = step.Item,
             interactableDestiny = step.Target,
             hintTerm = step.Hint,
+            lastHintTerm = step.LastHint,
         };
         mark.item =
             step.Item == None
@@ -126,5 +127,6 @@ internal static class Checklists
 
     private sealed record Goal(string Term, params Step[] Steps);
 
-    private sealed record Step(InteractableType Item, InteractableType Target, string Hint);
+    /// <param name="LastHint">What to say once the other steps with the same hint are done.</param>
+    private sealed record Step(InteractableType Item, InteractableType Target, string Hint, string? LastHint = null);
 }
