@@ -63,8 +63,19 @@ public sealed class TextTests : InterfaceTest
     [Fact]
     public void ALanguageFileSurvivesBadLinesAndValuesAreFilledInOnce()
     {
-        var table = Translations.Parse(["# note", "nonsense", "Sum = 1 + 1 = 2\\nDone", " = x"], "test");
-        Assert.Equal(new Dictionary<string, string> { ["Sum"] = "1 + 1 = 2\nDone" }, table);
+        var table = Translations.Parse(
+            ["# note", "nonsense", "Sum = 1 + 1 = 2\\nDone", " = x", "Gap = \", \"", "Quote = \""],
+            "test"
+        );
+        Assert.Equal(
+            new Dictionary<string, string>
+            {
+                ["Sum"] = "1 + 1 = 2\nDone",
+                ["Gap"] = ", ",
+                ["Quote"] = "\"",
+            },
+            table
+        );
 
         Assert.Equal("{2} fed Pia {3}", Translations.Format("{1} fed {2} {3}", "{2}", "Pia"));
     }

@@ -55,7 +55,10 @@ public static partial class Translations
         }
     }
 
-    /// <summary>Reads <c>Term = text</c> lines, with <c>\n</c> for a line break. A bad line is logged and skipped.</summary>
+    /// <summary>
+    /// Reads <c>Term = text</c> lines, with <c>\n</c> for a line break; quotes around a text keep the spaces at its ends.
+    /// A bad line is logged and skipped.
+    /// </summary>
     public static Dictionary<string, string> Parse(IEnumerable<string> lines, string source)
     {
         var table = new Dictionary<string, string>();
@@ -64,7 +67,7 @@ public static partial class Translations
             if (line.Length == 0 || line[0] == '#')
                 continue;
             if (line.Split('=', 2, StringSplitOptions.TrimEntries) is [{ Length: > 0 } term, var text])
-                table[term] = text.Replace("\\n", "\n");
+                table[term] = (text is ['"', .. var quoted, '"'] ? quoted : text).Replace("\\n", "\n");
             else
                 Log.Write($"{source}:{index + 1}: expected \"Term = text\".");
         }

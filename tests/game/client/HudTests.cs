@@ -69,6 +69,8 @@ public sealed class HudTests : GameTest
         Assert.Equal([FrostconePink], Ticked);
         Assert.Equal(FrostconeGreen, checklist.Explained!.interactableOrigin);
         Assert.Contains(Hints, hint => hint == Translations.Get("GameStepGreenCone"));
+        match.Use(match.Find(KeyMachineSlots), holding: None);
+        Assert.EndsWith(Translations.Format("ItemFalseStillMissing", "Green cone, Yellow cone"), Tip);
 
         match.Use(right, holding: IDCard);
         Assert.Equal([IDCard, FrostconePink], Ticked);

@@ -10,6 +10,9 @@ public sealed partial class UIManager
 {
     private const int NoAmmo = -1;
 
+    // Things put together from several parts: their refusal also names what is still to come.
+    private static readonly InteractableType[] Assemblies = [KeyMachineSlots, BlueprintMicrowave, Van];
+
     public ButtonGameEvents buttonInteract = null!;
     public ButtonGameEvents buttonDrop = null!;
     public Label itemName = null!;
@@ -105,7 +108,7 @@ public sealed partial class UIManager
     {
         var type = outcome.interactableType;
         if (IsLocal(outcome.character))
-            ShowOutcome(type, outcome.result);
+            ShowOutcome(type, outcome.result, outcome.interactable);
         if (!outcome.result || !outcome.showGenericMsg || GameDirector.LocalView is null)
             return;
         Announce($"GameMessagePuzzle{type}", outcome.character);
@@ -113,13 +116,34 @@ public sealed partial class UIManager
             ShowMilestone(type);
     }
 
-    private void ShowOutcome(InteractableType type, bool solved)
+    private void ShowOutcome(InteractableType type, bool solved, EntityHandle target)
     {
-        ShowTip(solved ? $"ItemTrue_{type}" : $"ItemFalse_{type}");
         if (!solved)
+        {
+            var refusal = Translations.Get($"ItemFalse_{type}");
+            if (Array.IndexOf(Assemblies, type) >= 0 && PartsStillMissing(target) is { Length: > 0 } missing)
+                refusal += $"\n{Translations.Format("ItemFalseStillMissing", missing)}";
+            messageInteractableUI.ShowMessage(refusal, 0);
             return;
+        }
+        ShowTip($"ItemTrue_{type}");
         Analytics.SendGameEvent(Here, $"Puzzle_{type}");
         Sound.PlaySfx(Sound.soundBank.gameplayPuzzleSolved);
+    }
+
+    /// <summary>The names of what a target still waits for.</summary>
+    private string PartsStillMissing(EntityHandle target)
+    {
+        var frame = Me.Game.Verified;
+        if (!frame.TryGet(target, out Interactable assembly))
+            return "";
+        var missing = new List<string>();
+        foreach (var need in assembly.needInteractableType.In(frame))
+        {
+            if (need != None)
+                missing.Add(Translations.Get($"ItemName_{need}"));
+        }
+        return string.Join(Translations.Get("ListSeparator"), missing);
     }
 
     private void ShowMilestone(InteractableType type)
