@@ -106,6 +106,39 @@ public class MapFileTests
         Assert.Empty(refuges);
     }
 
+    [Theory]
+    [InlineData(47, 29.5, 180, true)]
+    [InlineData(50, 30.5, 210, true)]
+    [InlineData(45, 31, 150, true)]
+    [InlineData(44, 29.3, 250, true)]
+    [InlineData(53, 30.5, 180, false)]
+    [InlineData(44, 31, 270, false)]
+    public void TheGalleryRailingHoldsAKidWhoGoesDownOnlyByTheStairsOrOffTheOpenEnd(
+        double x,
+        double z,
+        int heading,
+        bool staysUp
+    )
+    {
+        var walker = new Puppet();
+        var match = new PlayedMatch(seed: 1, withBot: false, walker);
+        match.PlayUntil(() => match.Frame.Match.started, seconds: 30);
+        var kid = match.CharacterOf(0);
+        ref var body = ref match.Frame.Get<Transform3>(kid);
+        var deck = Fx.Milli(2800);
+        (body.Position, body.Rotation) = (new FxVec3(Hall.Metres(x), deck, Hall.Metres(z)), FxQuat.FromYaw(heading));
+        (walker.Stick, walker.Look) = (new FxVec2(0, 1), new FxVec2(heading, 0));
+
+        var lowest = deck;
+        for (var tick = 0; tick < 3 * PlayedMatch.TicksPerSecond; tick++)
+        {
+            match.Step();
+            lowest = Fx.Min(lowest, match.Frame.Get<Transform3>(kid).Position.Y);
+        }
+
+        Assert.Equal(staysUp, lowest > deck - Fx.Milli(100));
+    }
+
     private static SimMap Build(string text) =>
         MapBuilder.Build(MapFile.Parse("Level1", text), _ => new EntityTemplate());
 
