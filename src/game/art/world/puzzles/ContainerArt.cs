@@ -39,8 +39,15 @@ internal static class ContainerArt
             ),
             new Vector3(0, Shelf, 0.33f)
         );
+        // Once the card has opened the right locker, the match takes every locker away, opened or not.
+        var carded = false;
         locker[InteractableType.Locker]
-            .WhenDone(() => hatch.Transform.MoveToY(Shelf - HatchHeight, 0.35f).Eased(Ease.InSine));
+            .On(InteractableType.IDCard, () => carded = true)
+            .WhenDone(() =>
+            {
+                if (carded)
+                    hatch.Transform.MoveToY(Shelf - HatchHeight, 0.35f).Eased(Ease.InSine);
+            });
     }
 
     public static PropArt Bin() =>
