@@ -39,6 +39,7 @@ internal sealed class DepotPage : IGalleryPage
         new("van", From: (23.4f, 8.6f), At: (19, 6.4f)),
         new("motorcycle", From: (12.8f, 8.6f), At: (10.6f, 8.4f)),
         new("base", From: (12.2f, 19.4f), At: (10.2f, 18.8f)),
+        new("monitors", From: (10, 19.6f), At: (10, 23)),
         new("showcase", From: (50.6f, 37.4f), At: (52.6f, 38)),
         new("blueprint", From: (45.8f, 29.4f), At: (45.2f, 31.4f)),
         new("crystal", From: (32, 30.4f), At: (36, 30)),
