@@ -37,6 +37,7 @@ internal sealed class DepotPage : IGalleryPage
         new("lockers", From: (13.2f, 41.6f), At: (12.2f, 43.8f)),
         new("machine", From: (27, 17.6f), At: (27.6f, 14.6f)),
         new("van", From: (23.4f, 8.6f), At: (19, 6.4f)),
+        new("van-key", From: (21, 4.9f), At: (20, 5.6f)),
         new("motorcycle", From: (12.8f, 8.6f), At: (10.6f, 8.4f)),
         new("base", From: (12.2f, 19.4f), At: (10.2f, 18.8f)),
         new("monitors", From: (10, 19.6f), At: (10, 23)),
