@@ -38,6 +38,7 @@ internal sealed class DepotPage : IGalleryPage
         new("machine", From: (27, 17.6f), At: (27.6f, 14.6f)),
         new("van", From: (23.4f, 8.6f), At: (19, 6.4f)),
         new("van-key", From: (21, 4.9f), At: (20, 5.6f)),
+        new("bin", From: (5.6f, 20.6f), At: (4.3f, 21.4f)),
         new("motorcycle", From: (12.8f, 8.6f), At: (10.6f, 8.4f)),
         new("base", From: (12.2f, 19.4f), At: (10.2f, 18.8f)),
         new("monitors", From: (10, 19.6f), At: (10, 23)),

@@ -92,6 +92,28 @@ public sealed class DepotTests : IDisposable
     }
 
     [Fact]
+    public void AnOpenBinLidStaysWithinTheBinsFootprintWhichMayStandAgainstAWall()
+    {
+        const float HalfFootprint = 0.28f;
+        foreach (var model in depot.Fixtures.Values)
+        {
+            model.Reactions.ForEach(reaction => reaction.Show());
+            model.Vanish();
+        }
+        Settled();
+
+        var lids = depot.Root.Tree().Where(part => part.Name == "Lid").ToArray();
+        Assert.NotEmpty(lids);
+        foreach (var lid in lids)
+        {
+            Matrix4x4.Invert(lid.Parent!.Transform.WorldMatrix, out var toBin);
+            var reach = lid.Get<MeshRenderer>()!
+                .Mesh.Vertices.Min(vertex => Vector3.Transform(vertex.Position, lid.Transform.WorldMatrix * toBin).Z);
+            Assert.InRange(reach, -HalfFootprint, 0);
+        }
+    }
+
+    [Fact]
     public void TheBakedLightIsSoundEverywhere()
     {
         var vertices = depot.Root.GetAll<MeshRenderer>().SelectMany(renderer => renderer.Mesh.Vertices);
