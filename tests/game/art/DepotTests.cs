@@ -69,6 +69,51 @@ public sealed class DepotTests : IDisposable
     }
 
     [Fact]
+    public void TheMonitorsChangeOnceTheGateWorksAndAreBackForTheNextMatch()
+    {
+        var entities = MapEntity.AllOf(Layout);
+        var gate = depot.Fixtures.Single(pair => entities[pair.Key.Value - 1].Item == InteractableType.BaseButtonLost);
+        var textures = depot
+            .Root.GetAll<MeshRenderer>()
+            .Select(renderer => renderer.Material.Texture)
+            .OfType<Texture>()
+            .Distinct()
+            .ToArray();
+        var before = textures.Select(texture => texture.Pixels.ToArray()).ToArray();
+        Array.ForEach(textures, texture => texture.TakeChanges(out _, out _));
+
+        gate.Value.Vanish();
+        var changed = textures.Where((texture, i) => !texture.Pixels.SequenceEqual(before[i])).ToArray();
+        Depot.Bake(Layout).Build(new SceneObject("Next").Spawn());
+
+        Assert.Single(changed);
+        Assert.True(changed[0].TakeChanges(out _, out _));
+        Assert.All(textures, (texture, i) => Assert.Equal(before[i], texture.Pixels));
+    }
+
+    [Fact]
+    public void AnOpenBinLidStaysWithinTheBinsFootprintWhichMayStandAgainstAWall()
+    {
+        const float HalfFootprint = 0.28f;
+        foreach (var model in depot.Fixtures.Values)
+        {
+            model.Reactions.ForEach(reaction => reaction.Show());
+            model.Vanish();
+        }
+        Settled();
+
+        var lids = depot.Root.Tree().Where(part => part.Name == "Lid").ToArray();
+        Assert.NotEmpty(lids);
+        foreach (var lid in lids)
+        {
+            Matrix4x4.Invert(lid.Parent!.Transform.WorldMatrix, out var toBin);
+            var reach = lid.Get<MeshRenderer>()!
+                .Mesh.Vertices.Min(vertex => Vector3.Transform(vertex.Position, lid.Transform.WorldMatrix * toBin).Z);
+            Assert.InRange(reach, -HalfFootprint, 0);
+        }
+    }
+
+    [Fact]
     public void TheBakedLightIsSoundEverywhere()
     {
         var vertices = depot.Root.GetAll<MeshRenderer>().SelectMany(renderer => renderer.Mesh.Vertices);

@@ -134,6 +134,26 @@ public sealed class ViewTests : GameTest
         Assert.Same(Looks.Default, dov.Material);
     }
 
+    [Fact]
+    public void OnlyTheLockersThatTheCardIsUsedOnOpen()
+    {
+        var guest = GuestMatch.AsKid(Game.StartAtMenu());
+        var lockers = guest.Match.Frame.All<Interactable>().Where(row => row.Value.item == Locker).ToArray();
+        var (right, wrong) = (
+            lockers.Single(row => row.Value.needInteractableConsume).Entity,
+            lockers.First(row => !row.Value.needInteractableConsume).Entity
+        );
+        var hatches = Game.Objects.Where(node => node.Name == "Hatch").ToArray();
+        var shut = hatches.Select(hatch => hatch.Transform.LocalPosition.Y).ToArray();
+
+        guest.Use(wrong, IDCard);
+        guest.Use(right, IDCard);
+        Game.Seconds(1);
+
+        Assert.Equal(lockers.Length, hatches.Length);
+        Assert.Equal(2, hatches.Where((hatch, i) => hatch.Transform.LocalPosition.Y < shut[i]).Count());
+    }
+
     private void Press(InputManager.ButtonType button)
     {
         InputManager.instance.SetButtonDown(button);

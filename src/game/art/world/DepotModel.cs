@@ -39,6 +39,14 @@ public sealed class DepotModel
                 entity => mechanisms[entity.Item.Prop!][entity.Item.Item]
             );
 
+        // The baked depot outlives a match, and with it the atlas that the monitors show.
+        var atlas = depot.Materials.Atlas;
+        atlas.Repaint(ScreenPrints.Alarm, ScreenPrints.Alarm);
+        foreach (var pedestal in layout.PropsOf(PropKind.ButtonBase))
+            mechanisms[pedestal]
+                [InteractableType.BaseButtonLost]
+                .WhenDone(() => atlas.Repaint(ScreenPrints.Alarm, ScreenPrints.Unlocked));
+
         Van = mechanisms[layout.PropsOf(PropKind.Van).Single()].Root;
         var bodywork = root.AddChild("Bodywork");
         BatchRenderer.Show(bodywork, depot.VanMeshes);

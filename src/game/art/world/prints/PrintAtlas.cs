@@ -38,6 +38,19 @@ internal sealed class PrintAtlas
         return shape.Mapped(new Vector2(x, y) / size, new Vector2(x + placed.Width, y + placed.Height) / size);
     }
 
+    /// <summary>Paints another print of the same size where one is, so that whatever shows it changes. A print that is not
+    /// in the atlas has nothing to change.</summary>
+    public void Repaint(Print placed, Print print)
+    {
+        if (!places.TryGetValue(placed.Name, out var place))
+            return;
+        var (old, x, y) = place;
+        if ((old.Width, old.Height) != (print.Width, print.Height))
+            throw new ArgumentException($"{print.Name} is not the size of {placed.Name}.", nameof(print));
+        Paste(print, x, y);
+        Texture.MarkChanged(y - Gutter, print.Height + 2 * Gutter);
+    }
+
     private void Paste(Print print, int left, int top)
     {
         var source = Painter.Paint(print.Width, print.Height, print.Paint).Pixels;

@@ -27,6 +27,19 @@ internal static class ScreenPrints
                     .Text("LOCKED", 80, 80, 32, Color.Hex(0xFFB0A0), 140)
         );
 
+    /// <summary>Takes the place of the alarm once the gate works again.</summary>
+    public static Print Unlocked { get; } =
+        Screen(
+            "Unlocked",
+            Color.Hex(0x701410),
+            painter =>
+                painter
+                    .Text("GATE", 80, 34, 36, Color.Hex(0xFFB0A0))
+                    .Text("OPEN", 80, 70, 32, Color.Hex(0xFFE0B0), 140)
+                    .Polygon(Outlines.Of((62, 92), (98, 92), (80, 104)), Color.Hex(0xFFE0B0))
+                    .Rectangle(40, 88, 80, 3, Color.Hex(0xFFB0A0))
+        );
+
     public static Print Log { get; } = Screen("Log", Color.Hex(0x0C2C28), Lines);
 
     public static Print[] All { get; } =

@@ -8,6 +8,11 @@ namespace Dov.Art;
 internal static class ContainerArt
 {
     private const float BinHeight = 0.7f;
+    private const float LidRadius = 0.3f;
+    private const float LidHinge = -0.25f;
+
+    /// <summary>How far the swing turns the lid beyond its ajar tilt; further would put it into the wall.</summary>
+    private const float LidOpen = 46;
     private const float CaseBottom = 0.78f;
     private const float CaseHeight = 0.66f;
 
@@ -39,8 +44,15 @@ internal static class ContainerArt
             ),
             new Vector3(0, Shelf, 0.33f)
         );
+        // Once the card has opened the right locker, the match takes every locker away, opened or not.
+        var carded = false;
         locker[InteractableType.Locker]
-            .WhenDone(() => hatch.Transform.MoveToY(Shelf - HatchHeight, 0.35f).Eased(Ease.InSine));
+            .On(InteractableType.IDCard, () => carded = true)
+            .WhenDone(() =>
+            {
+                if (carded)
+                    hatch.Transform.MoveToY(Shelf - HatchHeight, 0.35f).Eased(Ease.InSine);
+            });
     }
 
     public static PropArt Bin() =>
@@ -67,18 +79,25 @@ internal static class ContainerArt
             )
         );
         var cover = Group(
-            Turning(Steel, 14, (0, 0), (0.3f, 0), (0.3f, 0.03f), (0.16f, 0.09f), (0, 0.1f)),
+            Turning(Steel, 14, (0, 0), (LidRadius, 0), (LidRadius, 0.03f), (0.16f, 0.09f), (0, 0.1f)),
             Rod(0.012f, Iron, (-0.07f, 0.09f, 0), (-0.06f, 0.15f, 0), (0.06f, 0.15f, 0), (0.07f, 0.09f, 0))
         );
-        var lid = bin.Part("Lid", cover.At(0, 0, 0.27f).Turned(x: -12), new Vector3(0, BinHeight + 0.02f, -0.27f));
+        // Hinged at its back edge, just inside the rim, so that it never swings into the wall behind the bin.
+        var lid = bin.Part(
+            "Lid",
+            cover.At(0, 0, LidRadius).Turned(x: -12),
+            new Vector3(0, BinHeight + 0.02f, LidHinge)
+        );
 
-        // A bin that stands open has been searched already.
+        // A bin that stands open has been searched already. The lid leans back on its hinge, clear of the wall.
         void Open() =>
-            Mechanism.Swing(
-                lid,
-                lid.Transform.LocalRotation.IsIdentity ? default : new Vector3(-46, 0, 0),
-                new Vector3(-60, 0, 0)
-            );
+            lid
+                .Transform.Turn(
+                    lid.Transform.LocalRotation.IsIdentity ? default : new Vector3(-LidOpen + 8, 0, 0),
+                    new Vector3(-LidOpen, 0, 0),
+                    0.45f
+                )
+                .Eased(Ease.OutSine);
         bin[InteractableType.Trash]
             .On(InteractableType.None, Open)
             .WhenDone(() =>

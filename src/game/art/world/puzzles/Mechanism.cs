@@ -21,7 +21,7 @@ public sealed class FixtureModel
         return this;
     }
 
-    internal void WhenDone(Action show) => vanish = show;
+    internal void WhenDone(Action show) => vanish += show;
 }
 
 /// <summary>The parts of a prop that move, appear or go, in the prop's frame. They are lit like anything that moves.</summary>

@@ -9,6 +9,10 @@ namespace Dov.Art;
 internal static class VehicleArt
 {
     private const float Side = 1.02f;
+    private const float KeyScale = 0.9f;
+
+    /// <summary>From the middle of the keyhole's rim to its face.</summary>
+    private const float KeyholeDepth = 0.035f;
     private const float WheelRadius = 0.42f;
     private const float FrontAxle = 1.5f;
     private const float RearAxle = -1.4f;
@@ -197,10 +201,12 @@ internal static class VehicleArt
             Face(0.03f, 0.09f, Soot).At(0, -0.03f, 0.034f)
         );
         van.Part("Keyhole", keyhole.Turned(y: -90), at);
+        // The key is modelled with its blade rising from the origin. It goes into the slot up to the bow, which
+        // stays outside with its charm hanging below.
         var key = van.Part(
             "Key",
-            Mechanism.BuiltIn(KeyWagon, 0.3f).Turned(z: 90),
-            at - Vector3.UnitX * 0.1f,
+            Keys.VanKey().Scaled(KeyScale).Turned(z: -90),
+            at - Vector3.UnitX * KeyholeDepth,
             shown: false
         );
         SceneObject[] headlamps =
