@@ -14,12 +14,15 @@ internal sealed record FixtureSounds(InteractableType[] Takes, string? Use, stri
     /// <summary>A loop from when its step is complete.</summary>
     public string? HumWhenDone { get; init; }
 
+    /// <summary>Whether only a part that something was used on sounds done, when one step takes away several.</summary>
+    public bool DoneOnlyAfterUse { get; init; }
+
     public static SoundClip? Clip(string? name) => name is null ? null : SoundBank.Clip($"Items/{name}");
 
     public static FixtureSounds Of(InteractableType fixture) =>
         fixture switch
         {
-            Locker => new([IDCard], "CardSwipe", "LockerOpen"),
+            Locker => new([IDCard], "CardSwipe", "LockerOpen") { DoneOnlyAfterUse = true },
             BaseButtonLost => new([ButtonLost], "ButtonPress", "PowerUp"),
             Trash => new([None], "TrashRummage"),
             KeyMachineSlots => new([FrostconeGreen, FrostconePink, FrostconeYellow], "ConeSlot")

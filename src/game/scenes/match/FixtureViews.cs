@@ -57,10 +57,22 @@ internal static class FixtureViews
 
     private static void AddSounds(InteractableAction action, FixtureSounds sounds)
     {
+        var used = false;
         foreach (var item in sounds.Takes)
-            action.listActions.Add(new Reaction(item, () => action.PlaySound3D(FixtureSounds.Clip(sounds.Use))));
+            action.listActions.Add(
+                new Reaction(
+                    item,
+                    () =>
+                    {
+                        used = true;
+                        action.PlaySound3D(FixtureSounds.Clip(sounds.Use));
+                    }
+                )
+            );
         action.interactable.Released += () =>
         {
+            if (sounds.DoneOnlyAfterUse && !used)
+                return;
             action.PlaySound3DLoop(FixtureSounds.Clip(sounds.HumWhenDone));
             action.PlaySound3D(FixtureSounds.Clip(sounds.Done));
         };
