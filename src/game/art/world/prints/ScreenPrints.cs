@@ -9,6 +9,9 @@ internal static class ScreenPrints
     private const int Height = 120;
 
     private static readonly Color Phosphor = Color.Hex(0x6CF0C0);
+    private static readonly Color AlarmGround = Color.Hex(0x701410);
+    private static readonly Color AlarmText = Color.Hex(0xFFB0A0);
+    private static readonly Color AllClear = Color.Hex(0xFFE0B0);
 
     public static Print Face { get; } =
         Screen(
@@ -20,24 +23,21 @@ internal static class ScreenPrints
     public static Print Alarm { get; } =
         Screen(
             "Alarm",
-            Color.Hex(0x701410),
-            painter =>
-                painter
-                    .Text("GATE", 80, 42, 36, Color.Hex(0xFFB0A0))
-                    .Text("LOCKED", 80, 80, 32, Color.Hex(0xFFB0A0), 140)
+            AlarmGround,
+            painter => painter.Text("GATE", 80, 42, 36, AlarmText).Text("LOCKED", 80, 80, 32, AlarmText, 140)
         );
 
     /// <summary>Takes the place of the alarm once the gate works again.</summary>
     public static Print Unlocked { get; } =
         Screen(
             "Unlocked",
-            Color.Hex(0x701410),
+            AlarmGround,
             painter =>
                 painter
-                    .Text("GATE", 80, 34, 36, Color.Hex(0xFFB0A0))
-                    .Text("OPEN", 80, 70, 32, Color.Hex(0xFFE0B0), 140)
-                    .Polygon(Outlines.Of((62, 92), (98, 92), (80, 104)), Color.Hex(0xFFE0B0))
-                    .Rectangle(40, 88, 80, 3, Color.Hex(0xFFB0A0))
+                    .Text("GATE", 80, 34, 36, AlarmText)
+                    .Text("OPEN", 80, 70, 32, AllClear, 140)
+                    .Polygon(Outlines.Of((62, 92), (98, 92), (80, 104)), AllClear)
+                    .Rectangle(40, 88, 80, 3, AlarmText)
         );
 
     public static Print Log { get; } = Screen("Log", Color.Hex(0x0C2C28), Lines);
