@@ -71,6 +71,8 @@ public sealed class HudTests : GameTest
         Assert.Contains(Hints, hint => hint == Translations.Get("GameStepGreenCone"));
         match.Use(match.Find(KeyMachineSlots), holding: None);
         Assert.EndsWith(Translations.Format("ItemFalseStillMissing", "Green cone, Yellow cone"), Tip);
+        match.Use(match.Find(Van), holding: PetrolCan);
+        Assert.EndsWith(Translations.Format("ItemFalseStillMissing", "Wheel, Van key, Petrol can"), Tip);
 
         match.Use(right, holding: IDCard);
         Assert.Equal([IDCard, FrostconePink], Ticked);

@@ -141,10 +141,20 @@ public sealed partial class UIManager
         foreach (var need in assembly.needInteractableType.In(frame))
         {
             if (need != None)
-                missing.Add(Translations.Get($"ItemName_{need}"));
+                missing.Add(Translations.Get($"ItemName_{FilledBy(need)}"));
         }
         return string.Join(Translations.Get("ListSeparator"), missing);
     }
+
+    /// <summary>The van waits for its slots to be filled, and a player looks for what fills them.</summary>
+    private static InteractableType FilledBy(InteractableType need) =>
+        need switch
+        {
+            VanWheelSlot => MotorcycleWheel,
+            VanKeySlot => KeyWagon,
+            VanPetrolSlot => PetrolCan,
+            _ => need,
+        };
 
     private void ShowMilestone(InteractableType type)
     {
