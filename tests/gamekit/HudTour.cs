@@ -79,6 +79,9 @@ public sealed class HudTour(HeadlessGame game, Action<string> stopAt)
 
     private void SolvePuzzles()
     {
+        match.Use(CardedLocker(), holding: IDCard);
+        Use(BaseButtonLost, holding: ButtonLost);
+        Stop("kid-gate-open", after: 1.8f);
         Use(VanWheelSlot, holding: None);
         Stop("kid-refused");
         Use(KeyMachineSlots, holding: FrostconeGreen);
@@ -140,6 +143,12 @@ public sealed class HudTour(HeadlessGame game, Action<string> stopAt)
         match.Overpower();
         Stop("kid-out", after: 3);
     }
+
+    private EntityHandle CardedLocker() =>
+        match
+            .Match.Frame.All<Interactable>()
+            .Single(row => row.Value.item == Locker && !row.Value.forceDisableMessageTrue)
+            .Entity;
 
     private FxVec3 PositionOf(EntityHandle entity) => match.Match.Frame.Get<Transform3>(entity).Position;
 

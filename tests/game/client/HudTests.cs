@@ -83,6 +83,21 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
+    public void AReachedGoalStopsExplainingTheStepsThatLedToIt()
+    {
+        PlayKid();
+        var checklist = Hud.containerPuzzleInfoKid.Get<Checklist>()!;
+
+        match.Use(match.Find(BaseButtonLost), holding: ButtonLost);
+        Assert.Equal([ButtonLost], Ticked);
+        Assert.Equal(FrostconeGreen, checklist.Explained!.interactableOrigin);
+
+        match.Give(match.Me, IDCard);
+        Game.Seconds(0.2f);
+        Assert.Equal(FrostconeGreen, checklist.Explained!.interactableOrigin);
+    }
+
+    [Fact]
     public void TheCountIsTheHeldWeaponsWhicheverChargerIsUsed()
     {
         PlayKid();

@@ -15,7 +15,10 @@ public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
     {
         var held = GameDirector.LocalView?.Fields.interactableTypeTaken ?? InteractableType.None;
         var carried = held == InteractableType.None ? null : FirstToDo(held);
-        Explained = carried ?? Array.Find(current?.Steps ?? [], step => !step.IsDone) ?? FirstToDo(item: null);
+        Explained =
+            carried
+            ?? (current is { } last && !IsReached(last) ? Array.Find(last.Steps, step => !step.IsDone) : null)
+            ?? FirstToDo(item: null);
         foreach (var line in lines)
         {
             var isCurrent = Array.IndexOf(line.Steps, Explained) >= 0;
@@ -26,7 +29,7 @@ public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
                 current = line;
                 line.Hint.Text = Translations.Get(carried is null ? HintOf(line, Explained!) : $"GameMessageGet{held}");
             }
-            if (line.Steps[^1].IsDone)
+            if (IsReached(line))
                 line.Title.Color = reached;
         }
     }
@@ -39,7 +42,7 @@ public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
 
     private PuzzleInfoUI? FirstToDo(InteractableType? item)
     {
-        foreach (var line in lines)
+        foreach (var line in lines.Where(line => !IsReached(line)))
         foreach (var step in line.Steps)
         {
             if (!step.IsDone && (item is null || step.interactableOrigin == item))
@@ -47,6 +50,9 @@ public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
         }
         return null;
     }
+
+    // A goal is reached with its last step, whatever became of the steps before it.
+    private static bool IsReached(Line line) => line.Steps[^1].IsDone;
 
     public sealed record Line(UiImage Plate, Label Title, SceneObject Advice, Label Hint, PuzzleInfoUI[] Steps);
 }
