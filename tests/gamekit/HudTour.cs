@@ -80,6 +80,10 @@ public sealed class HudTour(HeadlessGame game, Action<string> stopAt)
     private void SolvePuzzles()
     {
         match.Use(CardedLocker(), holding: IDCard);
+        Keyboard.Feed(Key.S, true);
+        game.Seconds(0.5f);
+        Keyboard.Feed(Key.S, false);
+        Stop("kid-locker", after: 0.7f);
         Use(BaseButtonLost, holding: ButtonLost);
         Stop("kid-gate-open", after: 1.8f);
         Use(VanWheelSlot, holding: None);

@@ -145,7 +145,7 @@ public sealed class DepotTests : IDisposable
     }
 
     /// <summary>Where every visible part is and whether it gives off smoke, once all has come to rest.</summary>
-    private List<(int, Vector3, bool)> Settled()
+    private List<(int, Vector3, Quaternion, bool)> Settled()
     {
         for (var frame = 0; frame < 30; frame++)
             EngineLoop.Step(0.1f);
@@ -155,7 +155,12 @@ public sealed class DepotTests : IDisposable
                 .Root.Tree()
                 .Where(part => part.IsActiveInScene)
                 .Select(part =>
-                    (part.Id, part.Transform.LocalPosition, part.Get<ParticleEffect>() is { IsEmitting: true })
+                    (
+                        part.Id,
+                        part.Transform.LocalPosition,
+                        part.Transform.LocalRotation,
+                        part.Get<ParticleEffect>() is { IsEmitting: true }
+                    )
                 ),
         ];
     }

@@ -144,14 +144,14 @@ public sealed class ViewTests : GameTest
             lockers.First(row => !row.Value.needInteractableConsume).Entity
         );
         var hatches = Game.Objects.Where(node => node.Name == "Hatch").ToArray();
-        var shut = hatches.Select(hatch => hatch.Transform.LocalPosition.Y).ToArray();
+        var shut = hatches.Select(hatch => hatch.Transform.LocalRotation).ToArray();
 
         guest.Use(wrong, IDCard);
         guest.Use(right, IDCard);
         Game.Seconds(1);
 
         Assert.Equal(lockers.Length, hatches.Length);
-        Assert.Equal(2, hatches.Where((hatch, i) => hatch.Transform.LocalPosition.Y < shut[i]).Count());
+        Assert.Equal(2, hatches.Where((hatch, i) => hatch.Transform.LocalRotation != shut[i]).Count());
     }
 
     private void Press(InputManager.ButtonType button)

@@ -31,18 +31,20 @@ internal static class ContainerArt
     public static void FitLocker(Mechanism locker)
     {
         const float Shelf = 0.9f;
-        const float HatchHeight = 0.8f;
+        const float HatchWidth = 0.8f;
+        // Hinged on the side away from its lock, so that it swings out towards whoever opened it.
         var hatch = locker.Part(
             "Hatch",
             Group(
-                Slab(0.8f, HatchHeight, 0.04f, LockerPaint, 0.015f),
-                Bar(0.46f, 0.025f, 0.02f, Night).At(0, 0.52f, 0.02f).Repeated(3, y: 0.07f),
-                Slab(0.22f, 0.1f, 0.02f, Paper, 0.008f).At(0.12f, 0.26f, 0.02f),
-                Slab(0.17f, 0.26f, 0.06f, Rubber).At(-0.25f, 0.14f, 0.03f),
-                Face(0.12f, 0.018f).Glowing(Lemon).At(-0.25f, 0.23f, 0.063f),
-                Knob(0.02f, 0.02f, Red, 6).Glowing(Red * 1.4f).At(-0.25f, 0.32f, 0.055f)
-            ),
-            new Vector3(0, Shelf, 0.33f)
+                    Slab(HatchWidth, 0.8f, 0.04f, LockerPaint, 0.015f),
+                    Bar(0.46f, 0.025f, 0.02f, Night).At(0, 0.52f, 0.02f).Repeated(3, y: 0.07f),
+                    Slab(0.22f, 0.1f, 0.02f, Paper, 0.008f).At(0.12f, 0.26f, 0.02f),
+                    Slab(0.17f, 0.26f, 0.06f, Rubber).At(-0.25f, 0.14f, 0.03f),
+                    Face(0.12f, 0.018f).Glowing(Lemon).At(-0.25f, 0.23f, 0.063f),
+                    Knob(0.02f, 0.02f, Red, 6).Glowing(Red * 1.4f).At(-0.25f, 0.32f, 0.055f)
+                )
+                .At(-HatchWidth / 2, 0, 0),
+            new Vector3(HatchWidth / 2, Shelf, 0.33f)
         );
         // Once the card has opened the right locker, the match takes every locker away, opened or not.
         var carded = false;
@@ -51,7 +53,7 @@ internal static class ContainerArt
             .WhenDone(() =>
             {
                 if (carded)
-                    hatch.Transform.MoveToY(Shelf - HatchHeight, 0.35f).Eased(Ease.InSine);
+                    hatch.Transform.Turn(default, new Vector3(0, 105, 0), 0.5f).Eased(Ease.OutBack);
             });
     }
 

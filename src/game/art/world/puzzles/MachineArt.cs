@@ -108,6 +108,8 @@ internal static class MachineArt
             Slab(1.1f, 0.14f, 1.1f, Iron),
             Slab(0.86f, 0.5f, 0.86f, Steel, 0.06f).At(0, 0.12f, 0),
             Slab(1.1f, 0.16f, 1.1f, Steel, 0.05f).At(0, BaseTop - 0.2f, 0),
+            Drum(0.08f, 0.03f, Soot, 12).AtCorners(LampSpan, LampSpan).At(0, BaseTop - 0.04f, 0),
+            LampDome(0.055f).Painted(Green * 0.3f).AtCorners(LampSpan, LampSpan).At(0, BaseTop - 0.01f, 0),
             Turning(Yellow, 16, (0.42f, BaseTop - 0.05f), (0.36f, BaseTop + 0.05f), (0.26f, BaseTop + 0.05f)),
             Drum(0.27f, 0.02f, Soot, 16).At(0, BaseTop, 0),
             Many(
@@ -142,12 +144,17 @@ internal static class MachineArt
         button.AddChild("Glow", Vector3.UnitY * 0.25f).Add(new Halo { Color = Green * 0.8f, Radius = 0.9f });
         var lamps = pedestal.Part(
             "Lamps",
-            Sphere(0.055f, 6).Glowing(Green * 1.6f).AtCorners(0.86f, 0.86f),
-            new Vector3(0, BaseTop - 0.02f, 0),
+            LampDome(0.058f).Glowing(Green * 1.6f).AtCorners(LampSpan, LampSpan),
+            new Vector3(0, BaseTop - 0.01f, 0),
             shown: false
         );
         pedestal[BaseButtonLost].WhenDone(() => Array.ForEach([button, lamps], Mechanism.PopIn));
     }
+
+    // The four lamps that light up on the pedestal's corners once the gate works.
+    private const float LampSpan = 0.86f;
+
+    private static Shape LampDome(float radius) => Ellipsoid(radius, radius * 0.7f, radius, 10);
 
     public static PropArt BlueprintBench(Random dice) =>
         new PropArt(
