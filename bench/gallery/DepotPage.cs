@@ -27,6 +27,7 @@ internal sealed class DepotPage : IGalleryPage
         new("warehouse-stairs", From: (50.4f, 17), At: (52.6f, 26)),
         new("warehouse-gallery", From: (51.4f, 29.6f), At: (42, 26), Floor: 2.8f),
         new("cold-room", From: (54.6f, 17.6f), At: (58.6f, 21.6f)),
+        new("cold-door", From: (50.6f, 20.4f), At: (54, 19)),
         new("garage", From: (23.8f, 1.6f), At: (17, 7)),
         new("garage-workshop", From: (12.8f, 11.8f), At: (8, 6)),
         new("dock", From: (44.4f, 12), At: (39.6f, 5)),

@@ -78,11 +78,22 @@ internal static class OpeningArt
             )
             .At(0, 0, Reveal / 2);
 
-    /// <summary>A curtain of freezing air shows why a kid cannot pass.</summary>
-    private static PropArt ColdDoor(float width, float height) =>
-        new PropArt(
+    /// <summary>A curtain of freezing air, frozen stiff up to a kid's chest, shows why a kid cannot pass.</summary>
+    private static PropArt ColdDoor(float width, float height)
+    {
+        var dice = new Random(3);
+        return new PropArt(
             Casing(width, height, 0.26f, Frost),
-            ColdRoomProps.Icicles(width + 0.4f, new Random(3)).Scaled(1, 0.6f, 1).At(0, height, 0.14f)
+            ColdRoomProps.Icicles(width + 0.4f, dice).Scaled(1, 0.6f, 1).At(0, height, 0.14f),
+            Row(
+                (int)(width / 0.16f),
+                width,
+                i =>
+                    ColdRoomProps
+                        .Shard(dice.Between(0.07f, 0.11f), dice.Between(0.3f, 0.85f), DeepIce, Frost)
+                        .Turned(x: dice.Between(-12, 18), z: dice.Between(-14, 14))
+                        .At(0, 0, 0.06f + 0.05f * (i % 2))
+            )
         )
             .With(
                 Coating.Haze,
@@ -91,11 +102,12 @@ internal static class OpeningArt
                     width,
                     i =>
                         Face(width / 7.6f, height)
-                            .Graded(Ice * (i % 2 == 0 ? 0.34f : 0.24f), DeepIce * 0.1f)
+                            .Graded(Frost * (i % 2 == 0 ? 0.8f : 0.7f), DeepIce * 0.12f)
                             .At(0, height / 2, 0.01f)
                 )
             )
             .Shining(Ice, 0.12f, 5, 0, 1.2f, 0.9f);
+    }
 
     private static PropArt Crawl(float width, float height) =>
         new PropArt(
