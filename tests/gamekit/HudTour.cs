@@ -89,6 +89,8 @@ public sealed class HudTour(HeadlessGame game, Action<string> stopAt)
         Use(VanWheelSlot, holding: None);
         Stop("kid-refused");
         Use(KeyMachineSlots, holding: FrostconeGreen);
+        match.Give(match.Me, PetrolCan);
+        Stop("kid-carry", after: 0.5f);
         Use(VanPetrolSlot, holding: PetrolCan);
         Stop("kid-hold", after: 1.8f);
         game.Tap(Key.Digit2);
