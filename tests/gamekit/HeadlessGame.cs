@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using System.Runtime.CompilerServices;
 using Dov.Foundation;
 using Dov.Scenes;
@@ -166,12 +168,34 @@ public sealed partial class HeadlessGame : IDisposable
         var options = new ServerOptions
         {
             Data = Path.Combine(scratch.FullName, "server"),
-            Urls = $"http://127.0.0.1:{serverPort}",
+            Urls = $"http://127.0.0.1:{(serverPort == 0 ? PortFreeForBoth() : serverPort)}",
             RequestsPerSecondPerAddress = 10_000,
         };
         var started = Task.Run(() => DovServer.StartAsync(options)).GetAwaiter().GetResult();
         serverPort = started.Address.Port;
         return started;
+    }
+
+    // A restarted server is looked for at its old address, and it takes its rooms' UDP port by the same number as its
+    // web port. So the first start takes a number that is free for both, and the server holds both while it runs.
+    private static int PortFreeForBoth()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            using var rooms = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+            var port = ((IPEndPoint)rooms.Client.LocalEndPoint!).Port;
+            var web = new TcpListener(IPAddress.Loopback, port);
+            try
+            {
+                web.Start();
+                return port;
+            }
+            catch (SocketException) when (attempt < 20) { }
+            finally
+            {
+                web.Dispose();
+            }
+        }
     }
 
     private float AwaitFrame()
