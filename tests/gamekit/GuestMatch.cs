@@ -45,6 +45,16 @@ public sealed class GuestMatch
     public EntityHandle Find(InteractableType kind) =>
         Match.Frame.All<Interactable>().First(row => row.Value.item == kind).Entity;
 
+    /// <summary>The locker that holds the button, and one of those that only take the card.</summary>
+    public (EntityHandle Right, EntityHandle Wrong) Lockers()
+    {
+        var lockers = Match.Frame.All<Interactable>().Where(row => row.Value.item == InteractableType.Locker).ToArray();
+        return (
+            lockers.Single(row => row.Value.needInteractableConsume).Entity,
+            lockers.First(row => !row.Value.needInteractableConsume).Entity
+        );
+    }
+
     public PlayerView ViewOf(EntityHandle character) =>
         game.Objects.Select(node => node.Get<PlayerView>()).Single(view => view?.Entity == character)!;
 

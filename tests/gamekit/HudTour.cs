@@ -79,7 +79,7 @@ public sealed class HudTour(HeadlessGame game, Action<string> stopAt)
 
     private void SolvePuzzles()
     {
-        match.Use(CardedLocker(), holding: IDCard);
+        match.Use(match.Lockers().Right, holding: IDCard);
         Keyboard.Feed(Key.S, true);
         game.Seconds(0.5f);
         Keyboard.Feed(Key.S, false);
@@ -149,12 +149,6 @@ public sealed class HudTour(HeadlessGame game, Action<string> stopAt)
         match.Overpower();
         Stop("kid-out", after: 3);
     }
-
-    private EntityHandle CardedLocker() =>
-        match
-            .Match.Frame.All<Interactable>()
-            .Single(row => row.Value.item == Locker && !row.Value.forceDisableMessageTrue)
-            .Entity;
 
     private FxVec3 PositionOf(EntityHandle entity) => match.Match.Frame.Get<Transform3>(entity).Position;
 

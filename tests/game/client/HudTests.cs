@@ -53,11 +53,7 @@ public sealed class HudTests : GameTest
     public void TheChecklistTicksWhatWasReallyDoneExplainsTheHeldItemAndSurvivesARejoin()
     {
         PlayKid();
-        var lockers = match
-            .Match.Frame.All<Interactable>()
-            .Where(row => row.Value.item == Locker)
-            .ToLookup(row => (bool)row.Value.forceDisableMessageTrue, row => row.Entity);
-        var (wrong, right) = (lockers[true].First(), lockers[false].Single());
+        var (right, wrong) = match.Lockers();
         var checklist = Hud.containerPuzzleInfoKid.Get<Checklist>()!;
 
         match.Use(match.Find(VanKeySlot), holding: Wrench);

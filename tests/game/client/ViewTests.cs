@@ -138,11 +138,8 @@ public sealed class ViewTests : GameTest
     public void OnlyTheLockersThatTheCardIsUsedOnOpen()
     {
         var guest = GuestMatch.AsKid(Game.StartAtMenu());
-        var lockers = guest.Match.Frame.All<Interactable>().Where(row => row.Value.item == Locker).ToArray();
-        var (right, wrong) = (
-            lockers.Single(row => row.Value.needInteractableConsume).Entity,
-            lockers.First(row => !row.Value.needInteractableConsume).Entity
-        );
+        var lockers = guest.Match.Frame.All<Interactable>().Count(row => row.Value.item == Locker);
+        var (right, wrong) = guest.Lockers();
         var hatches = Game.Objects.Where(node => node.Name == "Hatch").ToArray();
         var shut = hatches.Select(hatch => hatch.Transform.LocalRotation).ToArray();
 
@@ -150,7 +147,7 @@ public sealed class ViewTests : GameTest
         guest.Use(right, IDCard);
         Game.Seconds(1);
 
-        Assert.Equal(lockers.Length, hatches.Length);
+        Assert.Equal(lockers, hatches.Length);
         Assert.Equal(2, hatches.Where((hatch, i) => hatch.Transform.LocalRotation != shut[i]).Count());
     }
 

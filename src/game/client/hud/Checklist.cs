@@ -42,10 +42,10 @@ public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
 
     private PuzzleInfoUI? FirstToDo(InteractableType? item)
     {
-        foreach (var line in lines.Where(line => !IsReached(line)))
+        foreach (var line in lines)
         foreach (var step in line.Steps)
         {
-            if (!step.IsDone && (item is null || step.interactableOrigin == item))
+            if (!step.IsDone && (item is null || step.interactableOrigin == item) && !IsReached(line))
                 return step;
         }
         return null;

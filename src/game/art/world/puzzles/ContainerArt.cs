@@ -53,7 +53,7 @@ internal static class ContainerArt
             .WhenDone(() =>
             {
                 if (carded)
-                    hatch.Transform.Turn(default, new Vector3(0, 105, 0), 0.5f).Eased(Ease.OutBack);
+                    Mechanism.Swing(hatch, default, new Vector3(0, 105, 0));
             });
     }
 

@@ -12,6 +12,9 @@ internal static class MachineArt
     private const float BenchTop = 0.8f;
     private const float BaseTop = 0.8f;
 
+    /// <summary>Between the lamps on the gate pedestal's corners, which light up once the gate works.</summary>
+    private const float LampSpan = 0.86f;
+
     private static readonly (InteractableType Cone, Color Flavour, float X)[] Slots =
     [
         (FrostconeGreen, Mint, 1.1f),
@@ -150,9 +153,6 @@ internal static class MachineArt
         );
         pedestal[BaseButtonLost].WhenDone(() => Array.ForEach([button, lamps], Mechanism.PopIn));
     }
-
-    // The four lamps that light up on the pedestal's corners once the gate works.
-    private const float LampSpan = 0.86f;
 
     private static Shape LampDome(float radius) => Ellipsoid(radius, radius * 0.7f, radius, 10);
 
