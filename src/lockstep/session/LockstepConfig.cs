@@ -1,6 +1,6 @@
 namespace Dov.Lockstep;
 
-/// <summary>How a runner paces itself. Peers need not agree on it, apart from the checksum interval.</summary>
+/// <summary>How a runner paces itself. Peers need not agree on it.</summary>
 public sealed record LockstepConfig
 {
     /// <summary>By how many ticks the local input is held back, which trades response for fewer corrections.</summary>
@@ -12,6 +12,9 @@ public sealed record LockstepConfig
     /// <summary>The most verified ticks of one update, so that catching up on a long match does not freeze the window.</summary>
     public int MaxTicksPerUpdate { get; init; } = 600;
 
-    /// <summary>The verified frame's checksum is sent on every tick that is a multiple of this.</summary>
-    public int ChecksumInterval { get; init; } = 60;
+    /// <summary>
+    /// The verified frame's checksum is sent on every tick that is a multiple of this. Every peer and the relay that
+    /// compares them must agree on it, so it is no setting.
+    /// </summary>
+    public const int ChecksumInterval = 60;
 }

@@ -40,7 +40,7 @@ internal sealed class Predictor(SimGame game, RunnerOptions options)
             DiscardPrediction();
             Simulate(frame, confirmed, predicted: false);
             ledger.Settle(frame.Tick);
-            if (frame.Tick % config.ChecksumInterval == 0 && game.IsRunning)
+            if (frame.Tick % LockstepConfig.ChecksumInterval == 0 && game.IsRunning)
                 link.SendChecksum(frame.Tick, frame.Checksum());
         }
         game.IsCatchingUp = frame.Tick == lastTick;

@@ -48,7 +48,7 @@ public sealed class DesyncRecorder
         if (frame != game.Verified || reported)
             return;
 
-        var (interval, remainder) = Math.DivRem(frame.Tick, options.Lockstep.ChecksumInterval);
+        var (interval, remainder) = Math.DivRem(frame.Tick, LockstepConfig.ChecksumInterval);
         if (remainder == 0)
             (frames[interval % KeptFrames] ??= game.Simulation.CreateFrame()).CopyFrom(frame);
         if (disputedTick is { } tick && frame.Tick >= tick)

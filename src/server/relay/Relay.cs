@@ -17,7 +17,8 @@ internal sealed class Relay(byte[] config, TimeSpan start)
 
     public ChecksumLedger Checksums { get; } = new();
 
-    public bool IsChecksumTick(int tick) => tick > 0 && tick <= log.LastTick && tick % TickFormat.TicksPerSecond == 0;
+    public bool IsChecksumTick(int tick) =>
+        tick > 0 && tick <= log.LastTick && tick % LockstepConfig.ChecksumInterval == 0;
 
     /// <summary>Gives a player their old slot or the next unused one; a slot's character stays, so none is reused.</summary>
     /// <returns>Null when every slot has had its player.</returns>

@@ -27,9 +27,15 @@ internal readonly struct Bot(SimFrame frame, EntityHandle entity)
     /// <summary>Stunned, casting or at a fridge: all that roots a human horror to the spot.</summary>
     public bool IsRooted => Rod.state != RodState.Normal;
 
-    /// <summary>Finds the bot while the match is running.</summary>
-    public static bool TryFind(SimFrame frame, out Bot bot) =>
-        TryGet(frame, frame.First<HorrorRod>(), out bot) && frame.Match.started && !frame.Match.ended;
+    /// <summary>Finds the bot while the match is running. A human horror who joined late may stand before him.</summary>
+    public static bool TryFind(SimFrame frame, out Bot bot)
+    {
+        foreach (var row in frame.All<HorrorRod>())
+            if (TryGet(frame, row.Entity, out bot))
+                return frame.Match.started && !frame.Match.ended;
+        bot = default;
+        return false;
+    }
 
     public static bool TryGet(SimFrame frame, EntityHandle character, out Bot bot)
     {

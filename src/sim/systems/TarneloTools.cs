@@ -15,6 +15,18 @@ public static class TarneloTools
 
     public static EntityHandle FindHorror(SimFrame frame) => frame.First<HorrorRod>();
 
+    /// <summary>
+    /// The horror whose duel holds this kid. A match has two horrors when a human one joins after the bot took his
+    /// place, so the first one found need not be it. A kid in no duel gets the first horror: any kid's taps count.
+    /// </summary>
+    public static EntityHandle FindHorrorOf(SimFrame frame, EntityHandle kid)
+    {
+        foreach (var row in frame.All<HorrorRod>())
+            if (row.Value.state == RodState.CatchMiniGame && row.Value.characterCatched == kid)
+                return row.Entity;
+        return FindHorror(frame);
+    }
+
     /// <summary>Chooses a character's spawn point: each kid has its own, and the horror draws one of his.</summary>
     /// <returns>None when the map has no such point.</returns>
     public static EntityHandle GetSpawnPosition(SimFrame frame, EntityHandle character)

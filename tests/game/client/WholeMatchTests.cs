@@ -24,11 +24,7 @@ public sealed class WholeMatchTests : GameTest
         Assert.False(me.characterManager.Exists());
         Assert.True(SoundDirector.instance.ambientSource!.IsPlaying);
 
-        var (kid, heard, zones) = (
-            new ScriptedKid(KidStyle.Swift),
-            new HashSet<string>(),
-            new HashSet<ZoneTrigger.ZoneType>()
-        );
+        var (kid, heard, zones) = (new ScriptedKid(KidStyle.Swift), new HashSet<string>(), new HashSet<MapZone>());
         Game.Until(
             () =>
             {
@@ -52,10 +48,7 @@ public sealed class WholeMatchTests : GameTest
             },
             heard
         );
-        Assert.Superset(
-            new HashSet<ZoneTrigger.ZoneType> { ZoneTrigger.ZoneType.Garage, ZoneTrigger.ZoneType.ControlRoom },
-            zones
-        );
+        Assert.Superset(new HashSet<MapZone> { MapZone.Garage, MapZone.ControlRoom }, zones);
         Assert.All(Hud.containerPuzzleInfoKid.GetAll<PuzzleInfoUI>(), step => Assert.True(step.completed.IsActive));
         Assert.NotEmpty(Hud.panelMessages.listMessages);
 

@@ -33,7 +33,7 @@ public sealed class PlayedMatch
 
     public bool HasEnded => Frame.Match.ended;
 
-    public bool KidsWon => Frame.Match.interactableVan && Frame.Match.interactableButton;
+    public bool KidsWon => !GameControllerSystem.HorrorWon(Frame.Match);
 
     public EntityHandle Horror => Frame.First<HorrorRod>();
 

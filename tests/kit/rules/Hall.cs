@@ -6,6 +6,9 @@ public sealed record Hall
     /// <summary>The character id of each slot. Kid n starts at x = 4n, and the horror at z = 10; all face forward.</summary>
     public byte[] Players { get; init; } = [0, CharacterIds.Horror];
 
+    /// <summary>Slots whose players join only when the test calls <see cref="TestMatch.Join"/>.</summary>
+    public int[] Late { get; init; } = [];
+
     public int Seed { get; init; } = 1;
 
     public Func<GameExtraData, GameExtraData> Setup { get; init; } = setup => setup;

@@ -5,22 +5,38 @@ public sealed class TestMatch
 {
     private readonly List<SimEvent> events = [];
     private readonly TestCharacter[] players;
+    private readonly byte[] ids;
     private int placed;
 
     public TestMatch(Hall? hall = null)
     {
         hall ??= new();
         Frame = hall.CreateSimulation().Start();
+        ids = hall.Players;
         players = [.. hall.Players.Select((_, slot) => new TestCharacter(this, slot))];
-        foreach (var (slot, id) in hall.Players.Index())
-            players[slot].Message = PlayerMessage.FromJoinRecord(new PlayerJoinData { IdCharacter = id }.ToBytes());
-        Step();
-        foreach (var player in players)
-            player.Send(new InitGameCommand { character = player.Entity });
-        Step(2);
+        Join([.. Enumerable.Range(0, players.Length).Where(slot => !hall.Late.Contains(slot))]);
     }
 
     public SimFrame Frame { get; }
+
+    /// <summary>Sends a late player's join record, and then the command that its view is ready.</summary>
+    public TestCharacter Join(int slot)
+    {
+        Join([slot]);
+        return players[slot];
+    }
+
+    private void Join(int[] slots)
+    {
+        foreach (var slot in slots)
+            players[slot].Message = PlayerMessage.FromJoinRecord(
+                new PlayerJoinData { IdCharacter = ids[slot] }.ToBytes()
+            );
+        Step();
+        foreach (var slot in slots)
+            players[slot].Send(new InitGameCommand { character = players[slot].Entity });
+        Step(2);
+    }
 
     public GameInfoData.Gameplay Tuning => Frame.Tuning.gameplay;
 

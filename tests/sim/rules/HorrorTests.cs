@@ -122,6 +122,33 @@ public class HorrorTests
     }
 
     [Fact]
+    public void AKidsTapsGoToTheDuelThatHoldsItWhenAHumanHorrorJoinsAfterTheBot()
+    {
+        var match = new TestMatch(
+            new()
+            {
+                Players = [0, CharacterIds.Horror],
+                Late = [1],
+                Setup = setup => setup with { enableIA = true, WaitStart = 1 },
+            }
+        );
+        match.Wait(1);
+        var bot = TarneloTools.FindHorror(match.Frame);
+        var human = match.Join(1);
+        Assert.NotEqual(bot, human.Entity);
+
+        Catch(match, match.Kid());
+        human.Press(ButtonRodCatchMiniGameGood);
+        while (human.Rod.state == RodState.CatchMiniGame)
+            match.Kid().Press(ButtonRodCatchMiniGamePerfect);
+
+        var end = Assert.Single(match.Events<EventHorrorFinishCatchMiniGame>());
+        Assert.Equal((human.Entity, false), (end.horror, (bool)end.winRod));
+        Assert.True(human.Rod.progressCatchMiniGame <= 0);
+        Assert.Equal(Fx.Zero, match.Frame.Get<HorrorRod>(bot).progressCatchMiniGame);
+    }
+
+    [Fact]
     public void FeedingsPutAKidOutAndTheLastKidOutEndsTheMatch()
     {
         var match = new TestMatch(TwoKids);

@@ -45,6 +45,15 @@ public class InputTests
         Assert.True((input.Direction - stick).Length < Fx.Milli(30));
     }
 
+    [Theory]
+    [InlineData(1320, 6423, 25)]
+    [InlineData(6228, 986, 24)]
+    [InlineData(-38930, -21214, 172)]
+    [InlineData(300, 200, 1)]
+    [InlineData(0, -65536, 255)]
+    public void TheMagnitudeRoundsEachSquareBeforeTheSum(long rawX, long rawY, byte magnitude) =>
+        Assert.Equal(magnitude, new Input { Direction = new(new Fx(rawX), new Fx(rawY)) }.Mag);
+
     [Fact]
     public void EveryOneOfTheFortyBitsSurvivesTheRecord()
     {

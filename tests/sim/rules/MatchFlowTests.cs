@@ -87,6 +87,20 @@ public class MatchFlowTests
     }
 
     [Fact]
+    public void AMatchLostOnTheClockStaysLostWhenTheLastPuzzleIsUsedAfterwards()
+    {
+        var match = new TestMatch(Brief with { Players = [0, 1] });
+        match.Frame.Match.interactableVan = true;
+        var kid = match.Kid().Holding(ButtonLost).Before(match.Place(BaseButtonLost));
+        match.Wait(10 + 3 * 2 + 15);
+        Assert.True(Assert.Single(match.Events<EventEndGame>()).winRod);
+
+        kid.Press(InputButtons.ButtonInteractable);
+        Assert.Equal((None, 1), (kid.Held, match.Events<EventEndGame>().Count()));
+        Assert.True(GameControllerSystem.HorrorWon(match.Frame.Match));
+    }
+
+    [Fact]
     public void APlayerWhoseConnectionIsLostLetsGoOfTheItem()
     {
         var match = new TestMatch();

@@ -1,5 +1,6 @@
 using Dov.Foundation;
 using Dov.Frontend;
+using Dov.Sim;
 
 namespace Dov.Client;
 
@@ -31,7 +32,7 @@ public sealed partial class GameDirector
 
         var ranking = Ranking.Of(view.Game.Verified, gameEnded);
         var mine = ranking.First(row => row.idCharacter == view.idCharacter);
-        var (hasWon, points) = (meKid != rodWin, view.Fields.totalPoints);
+        var (hasWon, points) = (GameControllerSystem.SideWon(meKid, rodWin), view.Fields.totalPoints);
         Analytics.SendMatchFinished(hasWon ? "Win" : "Lose", view.Transform.Position, points, mine.rank + 1);
         PlayerManager.instance.FinishGame(hasWon, meKid, points);
         MenuDirector.instance.panelGameOver.Setup(meKid, rodWin, mine, points, ranking);

@@ -127,7 +127,7 @@ public sealed partial class GameDirector : SimCallbacks
 
         var match = localPlayerView.Game.Verified.Match;
         if (match.ended)
-            EndGame(winRod: !(match.interactableVan && match.interactableButton));
+            EndGame(winRod: GameControllerSystem.HorrorWon(match));
     }
 
     private void Brust(EventBrust _)

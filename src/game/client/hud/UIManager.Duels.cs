@@ -70,7 +70,7 @@ public sealed partial class UIManager
         var frame = view.Game.Verified;
         if (
             !view.IsInDuel
-            || !frame.TryGet(frame.First<HorrorRod>(), out HorrorRod horror)
+            || !frame.TryGet(TarneloTools.FindHorrorOf(frame, view.Entity), out HorrorRod horror)
             || horror.state != GameEnums.RodState.CatchMiniGame
         )
             return;

@@ -1,4 +1,5 @@
 using Dov.Foundation;
+using Dov.Sim;
 
 namespace Dov.Client;
 
@@ -6,18 +7,9 @@ namespace Dov.Client;
 public sealed class ZoneTrigger : Component
 {
     public required TriggerVolume volume;
-    public ZoneType zoneType;
 
-    public enum ZoneType
-    {
-        Offices,
-        ControlRoom,
-        QA,
-        Garage,
-        Warehouse,
-        Museum,
-        Reception,
-    }
+    /// <summary>The zone's name is the map's own, so that the two cannot drift apart.</summary>
+    public MapZone zoneType;
 
     protected override void OnCreate() => volume.Entered += OnTriggerEnter;
 

@@ -39,7 +39,7 @@ public sealed class PlayerView : SimCallbacks
 
     public static event Action<PlayerView>? OnOtherPlayerInstantiated;
 
-    public ZoneTrigger.ZoneType currentZoneType { get; private set; }
+    public MapZone currentZoneType { get; private set; }
 
     public bool isKid => idCharacter < CharacterIds.Horror;
 
@@ -118,7 +118,7 @@ public sealed class PlayerView : SimCallbacks
     private void Announce(CharacterFields fields)
     {
         (idCharacter, nickName, playerRefInstantiate) = (fields.idCharacter, fields.nickName.ToString(), fields.Player);
-        currentZoneType = ZoneTrigger.ZoneType.QA;
+        currentZoneType = MapZone.QA;
         isDead = fields.state == CharacterState.Dead;
         boxCollider.Enabled = !isDead;
         announced = true;
@@ -188,7 +188,7 @@ public sealed class PlayerView : SimCallbacks
         audioSource.PlayOnce(SoundBank.Clip(freeze.active ? "Items/Freeze" : "Items/Thaw"));
     }
 
-    private void EnterZone(PlayerView view, ZoneTrigger.ZoneType zoneType)
+    private void EnterZone(PlayerView view, MapZone zoneType)
     {
         if (view == this)
             currentZoneType = zoneType;

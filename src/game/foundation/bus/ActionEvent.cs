@@ -1,6 +1,7 @@
 using Dov.Client;
 using Dov.Lockstep;
 using Dov.Rooms;
+using Dov.Sim;
 
 namespace Dov.Foundation;
 
@@ -19,6 +20,6 @@ public delegate void ActionEventIntIntInt(int first, int second, int third);
 public delegate void ActionEventIntTransform(int first, Transform second);
 public delegate void ActionEventEntityHandle(EntityHandle value);
 public delegate void ActionEventPlayerView(PlayerView value);
-public delegate void ActionEventZone(PlayerView playerView, ZoneTrigger.ZoneType zoneType);
+public delegate void ActionEventZone(PlayerView playerView, MapZone zoneType);
 public delegate void ActionEventDisconnect(DisconnectCause value);
 public delegate void ActionEventDeepLinkAction(DeepLinkingManager.DeepLinkingAction value);

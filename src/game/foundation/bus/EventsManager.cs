@@ -1,5 +1,6 @@
 using Dov.Client;
 using Dov.Rooms;
+using Dov.Sim;
 
 namespace Dov.Foundation;
 
@@ -59,7 +60,7 @@ public static partial class EventsManager
     public static void CastInitCharacterToOrigin(int idCharacter, float moveDuration) =>
         OnInitCharacterToOrigin?.Invoke(idCharacter, moveDuration);
 
-    public static void CastEnterZone(PlayerView playerView, ZoneTrigger.ZoneType zoneType) =>
+    public static void CastEnterZone(PlayerView playerView, MapZone zoneType) =>
         OnEnterZone?.Invoke(playerView, zoneType);
 
     public static void CastPrepareGame() => OnPrepareGame?.Invoke();

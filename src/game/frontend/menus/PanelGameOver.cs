@@ -46,7 +46,7 @@ public sealed class PanelGameOver : PanelTransitions
     public void Setup(bool meKid, bool winRod, RankInfo rank, int points, List<RankInfo> listRankInfo)
     {
         this.listRankInfo = listRankInfo;
-        var hasWon = meKid != winRod;
+        var hasWon = GameControllerSystem.SideWon(meKid, winRod);
         textResultGame.Text = Translations.Get(
             (meKid, hasWon) switch
             {

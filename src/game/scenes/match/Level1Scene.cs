@@ -90,7 +90,7 @@ public static class Level1Scene
             var height = room.Height.ToFloat();
             var zone = zones.AddChild(room.Name, new Vector3(middle.X, height / 2, middle.Y));
             var volume = zone.Add(new TriggerVolume { Size = new Vector3(size.X, height, size.Y) });
-            zone.Add(new ZoneTrigger { volume = volume, zoneType = (ZoneTrigger.ZoneType)room.Zone });
+            zone.Add(new ZoneTrigger { volume = volume, zoneType = room.Zone });
         }
     }
 }

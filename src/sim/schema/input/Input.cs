@@ -37,7 +37,8 @@ public struct Input
                 EncodedDirection = 0;
                 return;
             }
-            Mag = (byte)(Fx.Sqrt(value.LengthSquared) * byte.MaxValue).RoundToInt();
+            // Each square is rounded on its own, before the sum: peers must agree to the last bit.
+            Mag = (byte)(Fx.Sqrt(value.X * value.X + value.Y * value.Y) * byte.MaxValue).RoundToInt();
             var degrees = Fx.Atan2(-value.X, value.Y) * DegreesPerRadian;
             EncodedDirection = (byte)((degrees + 360) % 360 / 2 + 1).FloorToInt();
         }

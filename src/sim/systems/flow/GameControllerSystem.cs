@@ -50,6 +50,13 @@ public sealed class GameControllerSystem
         return frame.Match.playersConnected == 1;
     }
 
+    /// <summary>The horror wins a match that the kids do not escape by the van and the restored base button.</summary>
+    public static bool HorrorWon(in SingletonGameController match) =>
+        !(match.interactableVan && match.interactableButton);
+
+    /// <summary>Whether the kids' side, or the horror's when false, has won.</summary>
+    public static bool SideWon(bool kidSide, bool horrorWon) => kidSide != horrorWon;
+
     public void OnEndGame(SimFrame frame, EndGameType endGameType) { }
 
     public void OnCharacterDefeated(SimFrame frame, EntityHandle defeatedCharacter)
@@ -71,6 +78,9 @@ public sealed class GameControllerSystem
     )
     {
         ref var match = ref frame.Match;
+        // Once ended the outcome stands: a van finished after the time ran out must not change who won.
+        if (match.ended)
+            return;
         var kind = InteractableSystem.KindOf(frame, interactable);
         match.interactableVan |= kind == InteractableType.Van;
         match.interactableButton |= kind == InteractableType.BaseButtonLost;
@@ -149,7 +159,7 @@ public sealed class GameControllerSystem
         if (frame.Match.ended)
             return;
         frame.Match.ended = true;
-        frame.Events.EndGame(winRod: ending != EndGameType.AllPuzzlesResolved);
+        frame.Events.EndGame(winRod: HorrorWon(frame.Match));
         frame.RaiseEndGame(ending);
     }
 }

@@ -2,11 +2,14 @@ namespace Dov.Sim;
 
 public sealed partial class HorrorSystem : IOnInputPressRodCatchMiniGame
 {
-    /// <summary>Any kid's taps count, and so do taps outside a duel: the next catch sets the balance anew.</summary>
+    /// <summary>
+    /// A kid's tap goes to the duel that holds it. Any kid's taps count, and so do taps outside a duel: the next catch
+    /// sets the balance anew.
+    /// </summary>
     public void OnInputPressRodCatchMiniGame(SimFrame frame, EntityHandle character, Bool32 good, Bool32 perfect)
     {
         var byHorror = frame.Has<HorrorRod>(character);
-        var horror = byHorror ? character : TarneloTools.FindHorror(frame);
+        var horror = byHorror ? character : TarneloTools.FindHorrorOf(frame, character);
         if (horror.IsNone)
             return;
 
