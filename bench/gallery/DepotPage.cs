@@ -24,6 +24,8 @@ internal sealed class DepotPage : IGalleryPage
         new("servers", From: (14.4f, 24.6f), At: (5, 26)),
         new("museum", From: (37.6f, 37.6f), At: (46, 38.6f)),
         new("warehouse", From: (38, 19.6f), At: (42.6f, 26)),
+        new("warehouse-entrance", From: (39.6f, 30.4f), At: (46, 15)),
+        new("qa-spawn", From: (25.5f, 24), At: (29, 14)),
         new("warehouse-stairs", From: (50.4f, 17), At: (52.6f, 26)),
         new("warehouse-gallery", From: (51.4f, 29.6f), At: (42, 26), Floor: 2.8f),
         new("cold-room", From: (54.6f, 17.6f), At: (58.6f, 21.6f)),
