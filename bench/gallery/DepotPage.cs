@@ -17,6 +17,7 @@ internal sealed class DepotPage : IGalleryPage
         new("reception", From: (27.4f, 36.2f), At: (31, 42)),
         new("reception-counter", From: (26.4f, 42.4f), At: (30, 33)),
         new("hall", From: (21.4f, 30), At: (34, 30)),
+        new("hall-from-qa", From: (30.4f, 28.8f), At: (34.6f, 32.4f)),
         new("offices", From: (9.4f, 36.9f), At: (4.6f, 33)),
         new("manager", From: (6.8f, 39), At: (2, 42.4f)),
         new("canteen", From: (9.6f, 39.8f), At: (16, 43.4f)),
