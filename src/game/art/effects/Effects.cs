@@ -10,6 +10,7 @@ public static class Effects
 
     private static readonly Color Ice = Palette.Ice;
     private static readonly Color Frost = Palette.Frost;
+    private static readonly Color Glint = Color.Hex(0xFFF0B8);
     private static readonly Color[] KidColors = [Palette.Yellow, Palette.Red, Palette.Green, Palette.Violet];
 
     /// <summary>Paints the effects' pictures now, on the calling thread, and not when they are first needed.</summary>
@@ -172,7 +173,10 @@ public static class Effects
         return parent.Add(flakes);
     }
 
-    /// <summary>The glint that now and then gives an item away.</summary>
+    /// <summary>
+    /// The glint that now and then gives an item away. Warm white, because most rooms are lit cold and much of what items
+    /// lie on is white, and large and often enough to catch the eye from across a room.
+    /// </summary>
     internal static void Twinkle(SceneObject item, Bounds bounds) =>
         item.AddEffect(
             "Twinkle",
@@ -189,11 +193,11 @@ public static class Effects
                 Looping = true,
                 Attached = true,
                 Delay = Random.Shared.NextSingle(),
-                Rate = 1,
+                Rate = 1.8f,
                 Volume = bounds.Size with { Y = 0 } * 0.6f,
-                StartSize = 0.22f,
+                StartSize = 0.36f,
                 StartLifetime = 0.7f,
-                StartColor = Frost,
+                StartColor = Glint,
                 Spin = 70,
             }
         );

@@ -88,7 +88,7 @@ internal static class PropCatalogue
             BayDoor => StructureProps.BayDoor(),
             TornCeiling => StructureProps.TornCeiling(toCeiling, dice),
 
-            Sign => WallProps.Sign(prop.Text, length, warns: prop.Look == "Warning"),
+            Sign => WallProps.Sign(prop.Text, length, prop.Look, prop.Room.Zone),
             Neon => WallProps.Neon(prop.Text, length),
             Poster => WallProps.Poster(prop.Look, dice),
             Board => WallProps.Board(prop.Look),

@@ -16,10 +16,15 @@ public sealed partial class UIManager
     public ButtonGameEvents buttonInteract = null!;
     public ButtonGameEvents buttonDrop = null!;
     public Label itemName = null!;
+
+    /// <summary>Beside the name of what is aimed at, when it is used by keeping at it: how long.</summary>
+    public Label itemHold = null!;
     public UiImage interactableHoldTime = null!;
 
     private Tween? twInteractableHold;
     private InteractableType itemInHand = None;
+    private EntityHandle aimedAt;
+    private int holdSecondsShown = -1;
 
     private void ListenToItems()
     {
@@ -39,10 +44,25 @@ public sealed partial class UIManager
     private void ShowTarget(PlayerView view, EntityHandle target, bool active)
     {
         buttonInteract.EnableButton(active);
+        (aimedAt, holdSecondsShown) = (active ? target : default, -1);
+        ShowHoldNeed(view.Game.Verified);
         itemName.Text =
             active && view.Game.Verified.TryGet(target, out Interactable found)
                 ? Translations.Get($"ItemName_{found.item}")
                 : "";
+    }
+
+    // Something can become a hold while it is aimed at, as the blueprint does with its last part.
+    private void ShowHoldNeed(SimFrame frame)
+    {
+        var seconds =
+            frame.TryGet(aimedAt, out Interactable item) && item.actionType == InteractableActionType.UseHold
+                ? (int)Math.Ceiling(item.needHoldTime.ToFloat())
+                : 0;
+        if (seconds == holdSecondsShown)
+            return;
+        holdSecondsShown = seconds;
+        itemHold.Text = seconds > 0 ? Translations.Format("GamePromptHold", $"{seconds}") : "";
     }
 
     private void CharacterTakeInteractable(EventCharacterTakeInteractable take)

@@ -105,7 +105,13 @@ public sealed partial class UIManager : SimCallbacks
         foreach (var button in notYetOffered)
             button.EnableButton(false);
         (interactableHoldTime.Fill, rodSkillCooldown.Fill, rodTube.Alpha) = (0, 0, 0);
-        (itemName.Text, rodSkillRemain.Text, rodIceCreams.Text, kidWeaponAmmo.Text) = ("", "", "0", "0");
+        (itemName.Text, itemHold.Text, rodSkillRemain.Text, rodIceCreams.Text, kidWeaponAmmo.Text) = (
+            "",
+            "",
+            "",
+            "0",
+            "0"
+        );
         touchController.SetActive(false);
         rodInfo.Object.SetActive(false);
         SetDissolve(Thawed);
@@ -143,6 +149,7 @@ public sealed partial class UIManager : SimCallbacks
         if (view.isKid)
         {
             FollowHand(view);
+            ShowHoldNeed(game.Verified);
             WatchForHorror(game.Verified, view.Entity);
         }
         else

@@ -115,7 +115,8 @@ internal static class ActionButtons
         var focus = Icon(Plates.Ring, 34, Theme.Snow.WithAlpha(0.85f));
         var (use, grab) = (KeyHints.Of(Controls.Interact, HudArt.Hand), KeyHints.Of(Controls.Attack, Icons.Cone));
         var name = hud.itemName = Text(Bold).InSize(26).Snug();
-        var prompt = Hud.Prompt(use, grab, name).On(Anchor.Center, 0, -84);
+        var hold = hud.itemHold = Text(Bold).InSize(22).Tinted(Theme.Hot).Snug();
+        var prompt = Hud.Prompt(use, grab, name, hold).On(Anchor.Center, 0, -84);
         return Box(Icon(HudArt.Reticle, 14, Color.White.WithAlpha(0.8f)), focus, track, progress, prompt)
             .Moving(
                 (_, _) =>
@@ -129,6 +130,7 @@ internal static class ActionButtons
                     track.Object.SetActive(progress.Fill > 0);
                     grab.Object.SetActive(catching);
                     use.Object.SetActive(!catching);
+                    hold.Object.SetActive(!catching && hold.Text != "");
                 }
             );
     }

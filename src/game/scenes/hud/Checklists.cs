@@ -13,6 +13,11 @@ internal static class Checklists
     private const float Width = 380;
     private const float StepSize = 38;
 
+    /// <summary>The plan's mark for a step done at a machine, which its texts show beside the machine's name.</summary>
+    public const string MachineSpriteName = "PlanMachine";
+
+    public static Sprite MachineIcon => Icons.Gear;
+
     private static readonly Goal[] Repairs =
     [
         new(
@@ -108,7 +113,7 @@ internal static class Checklists
         };
         mark.item =
             step.Item == None
-                ? Icon(step.Target == Van ? HudArt.Van : Icons.Gear, size * 0.76f, Theme.Glacier)
+                ? Icon(step.Target == Van ? HudArt.Van : MachineIcon, size * 0.76f, Theme.Glacier)
                 : Icon(ItemIcons.Of(step.Item), size);
         var fading = mark.item.Grouped();
         var tick = Icon(HudArt.Ticked, size * 0.6f)

@@ -17,6 +17,7 @@ public static class Hud
         Feed.RegisterTemplates();
         foreach (var kind in Enum.GetValues<InteractableType>().Where(ItemModels.Has))
             SpriteAtlas.Shared.Add(KidInfoUI.ItemSpriteName(kind), ItemIcons.Of(kind));
+        SpriteAtlas.Shared.Add(Checklists.MachineSpriteName, Checklists.MachineIcon);
     }
 
     /// <summary>Paints the full-screen pictures ahead of time, on any thread.</summary>

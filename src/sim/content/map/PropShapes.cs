@@ -90,7 +90,7 @@ public static class PropShapes
             BayDoor => Decor(280, 290, 14),
             TornCeiling => Decor(120, 0, 120),
 
-            Sign => Hung(160, 40, at: 190) with { Stretches = true, Looks = ["Plate", "Warning"] },
+            Sign => Hung(160, 40, at: 190) with { Stretches = true, Looks = ["Plate", "Warning", "Zone"] },
             Neon => Hung(400, 120, at: 280) with { Stretches = true },
             Poster => Hung(90, 125, at: 95) with
             {

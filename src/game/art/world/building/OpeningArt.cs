@@ -19,12 +19,7 @@ internal static class OpeningArt
         var trim = RoomLook.Of(room.Style).Trim;
         return opening.Kind switch
         {
-            OpeningKind.Door => Door(
-                width,
-                height,
-                trim,
-                opening.Beyond(room)!.Zone is var zone && zone != room.Zone ? zone : null
-            ),
+            OpeningKind.Door => Door(width, height, trim, SignedZone(room, opening.Beyond(room)!)),
             OpeningKind.ColdDoor => ColdDoor(width, height),
             OpeningKind.Crawl => Crawl(width, height),
             OpeningKind.Shutter => ShutterFrame(width, height),
@@ -33,6 +28,15 @@ internal static class OpeningArt
             _ => OuterWindow(width, height, sill),
         };
     }
+
+    /// <summary>
+    /// A door names the zone that it opens into, where that is another one. A corridor's doors also name the rooms of its
+    /// own zone, since the sign that led into the corridor promised them.
+    /// </summary>
+    private static MapZone? SignedZone(MapRoom room, MapRoom beyond) =>
+        beyond.Zone != room.Zone || room.Style == RoomStyle.Corridor && beyond.Style != RoomStyle.Corridor
+            ? beyond.Zone
+            : null;
 
     /// <summary>The roller door itself, which is drawn apart because it lifts.</summary>
     public static Shape RollerDoor(float width, float height) =>

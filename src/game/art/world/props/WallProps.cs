@@ -9,10 +9,17 @@ internal static class WallProps
 {
     public static readonly Vector3 FanHub = new(0, 0.6f, 0);
 
-    public static PropArt Sign(string text, float length, bool warns)
+    /// <param name="look">Warning is black on yellow; Zone is lettered in the colour of the room's zone, as its doors are.</param>
+    public static PropArt Sign(string text, float length, string look, Sim.MapZone zone)
     {
         const float Height = 0.4f;
-        var print = SignPrints.Plate(text, length / Height, warns ? Yellow : Night * 2, warns ? Soot : Cream);
+        var (ground, ink) = look switch
+        {
+            "Warning" => (Yellow, Soot),
+            "Zone" => (SignPrints.ColorOf(zone) * 0.16f, SignPrints.ColorOf(zone)),
+            _ => (Night * 2, Cream),
+        };
+        var print = SignPrints.Plate(text, length / Height, ground, ink);
         return new PropArt(Slab(length + 0.06f, Height + 0.06f, 0.06f, Iron).At(0, -0.03f, 0)).With(
             print,
             Face(length, Height).Glowing(Color.White, 0.3f).At(0, Height / 2, 0.035f)

@@ -16,6 +16,12 @@ internal static class ContainerArt
     private const float CaseBottom = 0.78f;
     private const float CaseHeight = 0.66f;
 
+    /// <summary>
+    /// Nearly flat against the next locker's front, so that the open door hides the shelf from no side; lockers stand
+    /// in rows, and a door at a right angle stood between the button and whoever came along the row from its hinge.
+    /// </summary>
+    private const float HatchOpen = 165;
+
     private static readonly Color LockerPaint = Color.Hex(0x3F78B8);
 
     public static PropArt LockerCabinet() =>
@@ -53,7 +59,7 @@ internal static class ContainerArt
             .WhenDone(() =>
             {
                 if (carded)
-                    Mechanism.Swing(hatch, default, new Vector3(0, 105, 0));
+                    Mechanism.Swing(hatch, default, new Vector3(0, HatchOpen, 0));
             });
     }
 
