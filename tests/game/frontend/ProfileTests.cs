@@ -1,5 +1,9 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Text.Json.Nodes;
 using Dov.Foundation;
 using Dov.Frontend;
+using Dov.Rooms;
 using Dov.TestKit;
 
 namespace Dov.Game.Tests;
@@ -63,6 +67,69 @@ public sealed class ProfileTests : GameTest
     }
 
     [Fact]
+    public void AChangeThatTheServerRefusesIsSentOnceAndNeverAgain()
+    {
+        var tally = Tally.Install();
+        LogIn(home);
+        Player.data.token = "stale";
+        EventsManager.OnNoInternet += tally.Alert;
+
+        Player.ChangeNickName("Cosmo");
+        Game.Seconds(60);
+        EventsManager.OnNoInternet -= tally.Alert;
+
+        Assert.Equal([HttpStatusCode.Unauthorized], tally.Statuses(PlayerRequests.UpdateMethod));
+        Assert.Equal(0, tally.Alerts);
+        Assert.False(Player.data.tutorialCompleted);
+    }
+
+    [Fact]
+    public void AChangeThatFindsTheServerBusyWaitsAndIsSentAgain()
+    {
+        using var strict = new TestServer(options => options.RequestsPerSecondPerProfile = 1);
+        // The server's bucket fills by the wall clock, so the game's waits must take as long.
+        Game.RealTime = true;
+        var tally = Tally.Install();
+        var (guid, account) = (LogIn(strict).guid, Player.data.account);
+        while (strict.Web.Update(guid, Player.data.token, ["muteMsg"], ["1"]).Status != HttpStatusCode.TooManyRequests)
+            ;
+        EventsManager.OnNoInternet += tally.Alert;
+
+        Player.ChangeNickName("Cosmo");
+        Game.Until(() => Player.data.tutorialCompleted);
+        EventsManager.OnNoInternet -= tally.Alert;
+
+        var statuses = tally.Statuses(PlayerRequests.UpdateMethod);
+        Assert.Equal(HttpStatusCode.TooManyRequests, statuses[0]);
+        Assert.Equal(HttpStatusCode.OK, statuses[^1]);
+        Assert.Equal(0, tally.Alerts);
+        Assert.Equal("Cosmo", strict.Web.Load(guid, account)["nickName"]);
+    }
+
+    [Fact]
+    public void AStartDuringAFloodFromTheSameAddressWaitsItOutAndNeverSaysThatThereIsNoConnection()
+    {
+        using var strict = new TestServer(options => options.RequestsPerSecondPerAddress = 1);
+        Game.RealTime = true;
+        var tally = Tally.Install();
+        EventsManager.OnNoInternet += tally.Alert;
+        var flood = new Thread(() =>
+        {
+            // Longer than six tries a second apart, and every token that comes back is the flood's.
+            for (var end = DateTime.UtcNow.AddSeconds(8); DateTime.UtcNow < end; )
+                strict.Web.Version();
+        });
+        flood.Start();
+
+        LogIn(strict);
+        flood.Join();
+        EventsManager.OnNoInternet -= tally.Alert;
+
+        Assert.Equal(0, tally.Alerts);
+        Assert.Contains(HttpStatusCode.TooManyRequests, tally.Statuses("version"));
+    }
+
+    [Fact]
     public void AChangeMadeWhileTheServerIsAwayIsKeptAndReachesItWhenItIsBack()
     {
         var (guid, account) = (LogIn(home).guid, Player.data.account);
@@ -112,6 +179,37 @@ public sealed class ProfileTests : GameTest
         Game.Start().AwaitShown<PanelNoInternet>();
 
         Assert.True(GameVersionManager.instance.IsVersionLoaded);
+    }
+
+    /// <summary>Passes the game's requests to the network, and notes the method and the status of each.</summary>
+    private sealed class Tally() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+    {
+        private readonly ConcurrentQueue<(string Method, HttpStatusCode Status)> calls = [];
+
+        public int Alerts { get; private set; }
+
+        public static Tally Install()
+        {
+            var tally = new Tally();
+            WebPost.Client = new(tally);
+            return tally;
+        }
+
+        public void Alert() => Alerts++;
+
+        public HttpStatusCode[] Statuses(string method) =>
+            [.. calls.Where(call => call.Method == method).Select(call => call.Status)];
+
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken token
+        )
+        {
+            var envelope = CryptManager.DecryptString(await request.Content!.ReadAsStringAsync(token));
+            var reply = await base.SendAsync(request, token);
+            calls.Enqueue((JsonNode.Parse(envelope)!["method"]!.ToString(), reply.StatusCode));
+            return reply;
+        }
     }
 
     private PlayerDataBase LogIn(TestServer server)
