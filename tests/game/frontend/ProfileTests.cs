@@ -90,13 +90,14 @@ public sealed class ProfileTests : GameTest
         // The server's bucket fills by the wall clock, so the game's waits must take as long.
         Game.RealTime = true;
         var tally = Tally.Install();
-        var (guid, account) = (LogIn(strict).guid, Player.data.account);
-        while (strict.Web.Update(guid, Player.data.token, ["muteMsg"], ["1"]).Status != HttpStatusCode.TooManyRequests)
-            ;
+        var (guid, account, token) = (LogIn(strict).guid, Player.data.account, Player.data.token);
         EventsManager.OnNoInternet += tally.Alert;
 
-        Player.ChangeNickName("Cosmo");
-        Game.Until(() => Player.data.tutorialCompleted);
+        using (new Flood(() => strict.Web.Update(guid, token, ["muteMsg"], ["1"]), seconds: 3))
+        {
+            Player.ChangeNickName("Cosmo");
+            Game.Until(() => Player.data.tutorialCompleted);
+        }
         EventsManager.OnNoInternet -= tally.Alert;
 
         var statuses = tally.Statuses(PlayerRequests.UpdateMethod);
@@ -113,16 +114,9 @@ public sealed class ProfileTests : GameTest
         Game.RealTime = true;
         var tally = Tally.Install();
         EventsManager.OnNoInternet += tally.Alert;
-        var flood = new Thread(() =>
-        {
-            // Longer than six tries a second apart, and every token that comes back is the flood's.
-            for (var end = DateTime.UtcNow.AddSeconds(8); DateTime.UtcNow < end; )
-                strict.Web.Version();
-        });
-        flood.Start();
-
-        LogIn(strict);
-        flood.Join();
+        // Longer than six tries a second apart, and every token that comes back is the flood's.
+        using (new Flood(() => strict.Web.Version(), seconds: 8))
+            LogIn(strict);
         EventsManager.OnNoInternet -= tally.Alert;
 
         Assert.Equal(0, tally.Alerts);
@@ -179,6 +173,33 @@ public sealed class ProfileTests : GameTest
         Game.Start().AwaitShown<PanelNoInternet>();
 
         Assert.True(GameVersionManager.instance.IsVersionLoaded);
+    }
+
+    /// <summary>Calls the server from another thread for a while. It is under way once the server turns it away.</summary>
+    private sealed class Flood : IDisposable
+    {
+        private readonly ManualResetEventSlim turnedAway = new();
+        private readonly Thread thread;
+
+        public Flood(Func<WebAnswer> call, float seconds)
+        {
+            thread = new(() =>
+            {
+                for (var end = DateTime.UtcNow.AddSeconds(seconds); DateTime.UtcNow < end; )
+                {
+                    if (call().Status == HttpStatusCode.TooManyRequests)
+                        turnedAway.Set();
+                }
+            });
+            thread.Start();
+            turnedAway.Wait();
+        }
+
+        public void Dispose()
+        {
+            thread.Join();
+            turnedAway.Dispose();
+        }
     }
 
     /// <summary>Passes the game's requests to the network, and notes the method and the status of each.</summary>
