@@ -50,6 +50,7 @@ public sealed class DovServer : IAsyncDisposable, IDisposable
             .AddSingleton<VersionMethods>()
             .AddSingleton<ProfileMethods>()
             .AddSingleton<WebService>()
+            // The limits tell a token's profile, so they are set once the credentials can be had.
             .AddOptions<RateLimiterOptions>()
             .Configure<Credentials>((limiter, credentials) => WebLimits.Apply(limiter, options, credentials));
         configure?.Invoke(builder);
