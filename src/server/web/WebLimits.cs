@@ -12,8 +12,8 @@ namespace Dov.Server;
 
 /// <summary>
 /// How much any one caller can ask of the web service. A request without a valid token counts against its address. One
-/// with a token counts against its profile, so that nobody at the same address can shut the player out, and against a
-/// second bucket of the address, so that a pile of profiles buys no more of the database than one address had before.
+/// with a token counts against its profile, so that a flood from the same address cannot shut the player out, and against
+/// a second bucket of the address, so that a pile of profiles buys an address no more than twice its rate.
 /// </summary>
 internal static class WebLimits
 {
