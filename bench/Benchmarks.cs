@@ -13,5 +13,6 @@ internal static class Benchmarks
         ["rooms"] = RoomsBenchmark.Run,
         ["soak"] = SoakBenchmark.Run,
         ["tick"] = TickBenchmark.Run,
+        ["web"] = WebBenchmark.Run,
     };
 }

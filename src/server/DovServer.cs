@@ -2,6 +2,7 @@ using System.Net;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.RateLimiting;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
@@ -40,7 +41,7 @@ public sealed class DovServer : IAsyncDisposable, IDisposable
         builder.WebHost.UseKestrel(WebLimits.Apply).UseUrls(options.Urls);
         builder
             .Services.AddRoutingCore()
-            .AddRateLimiter(limiter => WebLimits.Apply(limiter, options))
+            .AddRateLimiter(_ => { })
             .AddSingleton<IHostLifetime, OwnerControlledLifetime>()
             .AddSingleton(options)
             .AddSingleton<ProfileStore>()
@@ -48,12 +49,16 @@ public sealed class DovServer : IAsyncDisposable, IDisposable
             .AddSingleton<RoomService>()
             .AddSingleton<VersionMethods>()
             .AddSingleton<ProfileMethods>()
-            .AddSingleton<WebService>();
+            .AddSingleton<WebService>()
+            // The limits tell a token's profile, so they are set once the credentials can be had.
+            .AddOptions<RateLimiterOptions>()
+            .Configure<Credentials>((limiter, credentials) => WebLimits.Apply(limiter, options, credentials));
         configure?.Invoke(builder);
 
         var app = builder.Build();
         try
         {
+            WebLimits.TrustProxies(app, options);
             app.UseRateLimiter();
             app.Services.GetRequiredService<WebService>().Map(app);
             app.Services.GetRequiredService<RoomService>().Start(RoomEndPoint(options.Urls));

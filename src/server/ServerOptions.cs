@@ -36,5 +36,13 @@ public sealed class ServerOptions
     public int MaxRooms { get; set; } = 1000;
     public int MaxConnections { get; set; } = 4000;
     public int MaxConnectionsPerAddress { get; set; } = 64;
+
+    /// <summary>For requests without a valid token, and again for all those with one.</summary>
     public int RequestsPerSecondPerAddress { get; set; } = 20;
+
+    /// <summary>For requests with a valid token, whatever their address.</summary>
+    public int RequestsPerSecondPerProfile { get; set; } = 5;
+
+    /// <summary>Proxies whose X-Forwarded-For header names the client. None by default: the header is ignored.</summary>
+    public List<string> TrustedProxies { get; set; } = [];
 }

@@ -97,21 +97,31 @@ public sealed class PlatformTests : EngineTest
     }
 
     [Theory]
-    [InlineData("http://dov.example/200", WebOutcome.Success, "ping")]
-    [InlineData("http://dov.example/500", WebOutcome.ProtocolError, "")]
-    [InlineData("http://dov.example/silence", WebOutcome.ConnectionError, "")]
-    [InlineData("no address", WebOutcome.ConnectionError, "")]
-    public void AWebReplyArrivesWithTheNextFrame(string address, WebOutcome outcome, string text)
+    [InlineData("http://dov.example/200", WebOutcome.Success, 200, "ping", null)]
+    [InlineData("http://dov.example/500", WebOutcome.ProtocolError, 500, "", null)]
+    [InlineData("http://dov.example/429", WebOutcome.ProtocolError, 429, "", 7.0)]
+    [InlineData("http://dov.example/silence", WebOutcome.ConnectionError, 0, "", null)]
+    [InlineData("no address", WebOutcome.ConnectionError, 0, "", null)]
+    public void AWebReplyArrivesWithTheNextFrame(
+        string address,
+        WebOutcome outcome,
+        int status,
+        string text,
+        double? retryAfter
+    )
     {
         using var client = new HttpClient(new Echo());
         (WebPost.Client, WebPost.CompletesWithinAFrame) = (client, true);
         using var post = WebPost.Send(address, "ping", "application/json", address.EndsWith("silence") ? 0.05f : 30);
         Assert.False(post.IsDone);
         Frames();
-        Assert.Equal((outcome, text), (post.Outcome, post.Text));
+        Assert.Equal(
+            (outcome, status, text, retryAfter),
+            (post.Outcome, post.Status, post.Text, post.RetryAfter?.TotalSeconds)
+        );
     }
 
-    /// <summary>Answers with the status that the path names, or never.</summary>
+    /// <summary>Answers with the status that the path names, or never; a 429 asks for 7 seconds.</summary>
     private sealed class Echo : HttpMessageHandler
     {
         protected override async Task<HttpResponseMessage> SendAsync(
@@ -121,10 +131,13 @@ public sealed class PlatformTests : EngineTest
         {
             if (!int.TryParse(request.RequestUri!.Segments[^1], out var status))
                 await Task.Delay(Timeout.Infinite, token);
-            return new((HttpStatusCode)status)
+            var reply = new HttpResponseMessage((HttpStatusCode)status)
             {
                 Content = new StringContent(await request.Content!.ReadAsStringAsync(token)),
             };
+            if (status == 429)
+                reply.Headers.RetryAfter = new(TimeSpan.FromSeconds(7));
+            return reply;
         }
     }
 }

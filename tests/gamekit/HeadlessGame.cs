@@ -170,6 +170,7 @@ public sealed partial class HeadlessGame : IDisposable
             Data = Path.Combine(scratch.FullName, "server"),
             Urls = $"http://127.0.0.1:{(serverPort == 0 ? PortFreeForBoth() : serverPort)}",
             RequestsPerSecondPerAddress = 10_000,
+            RequestsPerSecondPerProfile = 10_000,
         };
         var started = Task.Run(() => DovServer.StartAsync(options)).GetAwaiter().GetResult();
         serverPort = started.Address.Port;

@@ -79,14 +79,16 @@ public sealed class ServerProcessTests : IDisposable
         Assert.DoesNotContain("Exception", complaint);
     }
 
-    [Fact]
-    public void AMistypedSettingStopsTheStartAndIsNamed()
+    [Theory]
+    [InlineData("--MaxRoom", "5", 2, "There is no setting --MaxRoom.")]
+    [InlineData("--TrustedProxies:0", "proxy.example", 1, "The trusted proxy \"proxy.example\" is not an IP address.")]
+    public void AMistypedSettingStopsTheStartAndIsNamed(string setting, string value, int exitCode, string complaint)
     {
-        var server = Launch(port: 0, "--MaxRoom", "5");
+        var server = Launch(port: 0, setting, value);
 
         Assert.True(server.WaitForExit(TimeSpan.FromSeconds(20)), "The server started with a setting that it ignores.");
-        Assert.Equal(2, server.ExitCode);
-        Assert.Contains("There is no setting --MaxRoom.", server.StandardError.ReadToEnd());
+        Assert.Equal(exitCode, server.ExitCode);
+        Assert.Contains(complaint, server.StandardError.ReadToEnd());
     }
 
     private static Uri AddressOf(Process server) =>

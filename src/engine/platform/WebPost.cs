@@ -26,7 +26,7 @@ public sealed class WebPost : IDisposable
     private static readonly List<WebPost> Pending = [];
 
     private readonly CancellationTokenSource cancellation;
-    private readonly Task<(WebOutcome, string)> exchange;
+    private readonly Task<Reply> exchange;
     private bool heldAFrame;
 
     private WebPost(string address, string body, string contentType, float timeoutSeconds, string? bearer)
@@ -43,6 +43,12 @@ public sealed class WebPost : IDisposable
     public static HttpClient? Client { get; set; }
 
     public WebOutcome Outcome { get; private set; }
+
+    /// <summary>The HTTP status of the reply, or 0 when none came.</summary>
+    public int Status { get; private set; }
+
+    /// <summary>The wait that the reply's Retry-After header names, if it names one.</summary>
+    public TimeSpan? RetryAfter { get; private set; }
 
     public bool IsDone => Outcome != WebOutcome.Pending;
 
@@ -67,7 +73,7 @@ public sealed class WebPost : IDisposable
         if (!Pending.Remove(this))
             return;
         cancellation.Cancel();
-        Finish((WebOutcome.ConnectionError, ""));
+        Finish(Reply.None);
     }
 
     internal static void CollectReplies() => Pending.RemoveAll(static post => post.Collect());
@@ -89,13 +95,13 @@ public sealed class WebPost : IDisposable
         return IsDone;
     }
 
-    private void Finish((WebOutcome, string) reply)
+    private void Finish(Reply reply)
     {
-        (Outcome, Text) = reply;
+        (Outcome, Status, Text, RetryAfter) = reply;
         cancellation.Dispose();
     }
 
-    private static async Task<(WebOutcome, string)> Exchange(
+    private static async Task<Reply> Exchange(
         string address,
         string body,
         string contentType,
@@ -104,7 +110,7 @@ public sealed class WebPost : IDisposable
     )
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
-            return (WebOutcome.ConnectionError, "");
+            return Reply.None;
         try
         {
             using var content = new ByteArrayContent(Encoding.UTF8.GetBytes(body));
@@ -113,15 +119,30 @@ public sealed class WebPost : IDisposable
             if (bearer is not null)
                 request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", bearer);
             using var reply = await (Client ?? (uri.IsLoopback ? Local : Remote)).SendAsync(request, token);
-            return reply.IsSuccessStatusCode
-                ? (WebOutcome.Success, Encoding.UTF8.GetString(await reply.Content.ReadAsByteArrayAsync(token)))
-                : (WebOutcome.ProtocolError, "");
+            var status = (int)reply.StatusCode;
+            if (!reply.IsSuccessStatusCode)
+                return new(WebOutcome.ProtocolError, status, "", WaitNamedBy(reply));
+            var text = Encoding.UTF8.GetString(await reply.Content.ReadAsByteArrayAsync(token));
+            return new(WebOutcome.Success, status, text, null);
         }
         catch (Exception exception)
             when (exception is HttpRequestException or OperationCanceledException or IOException or FormatException)
         {
-            return (WebOutcome.ConnectionError, "");
+            return Reply.None;
         }
+    }
+
+    private static TimeSpan? WaitNamedBy(HttpResponseMessage reply) =>
+        reply.Headers.RetryAfter switch
+        {
+            { Delta: { } delta } => delta,
+            { Date: { } date } => date - DateTimeOffset.UtcNow,
+            _ => null,
+        };
+
+    private readonly record struct Reply(WebOutcome Outcome, int Status, string Text, TimeSpan? RetryAfter)
+    {
+        public static Reply None => new(WebOutcome.ConnectionError, 0, "", null);
     }
 
     private static HttpClient NewClient(bool useProxy) =>

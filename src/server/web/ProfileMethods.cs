@@ -7,8 +7,6 @@ namespace Dov.Server;
 /// <summary>Loads and updates profiles. A guid is public; the account behind it is what proves ownership.</summary>
 internal sealed class ProfileMethods(ProfileStore store, Credentials credentials, ILogger<ProfileMethods> log)
 {
-    private const string Bearer = "Bearer ";
-
     public Reply Load(PlayerRequests.RequestLoadPlayer request)
     {
         if (store.Find(request.guid, Credentials.HashAccount(request.account)) is { } known)
@@ -32,8 +30,7 @@ internal sealed class ProfileMethods(ProfileStore store, Credentials credentials
     /// <summary>Stores all of the fields or none.</summary>
     public Reply Update(PlayerRequests.RequestUpdateFields request, string authorization)
     {
-        var hasToken = authorization.StartsWith(Bearer, StringComparison.OrdinalIgnoreCase);
-        if (!hasToken || !credentials.IsToken(request.guid, authorization[Bearer.Length..]))
+        if (Credentials.TokenIn(authorization) is not { } token || !credentials.IsToken(request.guid, token))
             return Reply.Error("The token is not this player's.", StatusCodes.Status401Unauthorized);
         if (request.fields.Length == 0 || request.fields.Length != request.fieldsValue.Length)
             return Reply.Error("There must be one value for each field.");

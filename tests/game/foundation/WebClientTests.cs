@@ -66,6 +66,41 @@ public class WebClientTests : GameTest
     }
 
     [Theory]
+    [InlineData(HttpStatusCode.BadRequest)]
+    [InlineData(HttpStatusCode.Unauthorized)]
+    [InlineData(HttpStatusCode.Forbidden)]
+    [InlineData(HttpStatusCode.NotFound)]
+    public void ARefusalSettlesTheRequestAtOnceAndIsHeardAsOne(HttpStatusCode status)
+    {
+        WebrequestManager.instance.numTrys = 3;
+        service.Replies = [new(status)];
+
+        Send("player_updatefield");
+        Game.Seconds(20);
+
+        Assert.Single(service.Envelopes);
+        Assert.Equal(["refused: Error"], heard);
+        Assert.Equal(0, WebrequestManager.instance.numTrys);
+    }
+
+    [Fact]
+    public void ABusyServerIsAskedAgainAfterTheWaitThatItNamesAndNeverCountsAsGone()
+    {
+        var busy = new Reply(HttpStatusCode.TooManyRequests) { RetryAfter = 3 };
+        service.Replies = [.. Enumerable.Repeat(busy, 10), Accepted];
+
+        Send("version");
+        Game.Seconds(2.5f);
+        Assert.Single(service.Envelopes);
+        Game.Seconds(1);
+        Assert.Equal(2, service.Envelopes.Count);
+        Game.Seconds(30);
+
+        Assert.Equal(11, service.Envelopes.Count);
+        Assert.Equal(["done"], heard);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("not json")]
     [InlineData("""{"code":1,"data":"{\"idVersion\":1,\"currentTimeString\":\"2030-01-01 00:00:00\"}"}""")]
@@ -104,14 +139,22 @@ public class WebClientTests : GameTest
                 null,
                 insist,
                 insist,
-                (_, response) => heard.Add(response.data)
+                (success, response) => heard.Add(success ? response.data : $"refused: {response.code}")
             )
         );
+
+    /// <summary>A status, and a body that the service seals.</summary>
+    private sealed record Reply(HttpStatusCode Status, string Body = "")
+    {
+        public int? RetryAfter { get; init; }
+
+        public static implicit operator Reply(string body) => new(HttpStatusCode.OK, body);
+    }
 
     /// <summary>Answers from a list; where that has null, or has run out, with an error status.</summary>
     private sealed class ScriptedService : HttpMessageHandler
     {
-        public string?[] Replies { get; set; } = [];
+        public Reply?[] Replies { get; set; } = [];
         public List<string> Envelopes { get; } = [];
 
         protected override async Task<HttpResponseMessage> SendAsync(
@@ -120,9 +163,14 @@ public class WebClientTests : GameTest
         )
         {
             Envelopes.Add(CryptManager.DecryptString(await request.Content!.ReadAsStringAsync(token)));
-            return Replies.ElementAtOrDefault(Envelopes.Count - 1) is { } reply
-                ? new() { Content = new StringContent(reply == "" ? "" : CryptManager.EncryptString(reply)) }
-                : new(HttpStatusCode.InternalServerError);
+            var scripted = Replies.ElementAtOrDefault(Envelopes.Count - 1) ?? new(HttpStatusCode.InternalServerError);
+            var reply = new HttpResponseMessage(scripted.Status)
+            {
+                Content = new StringContent(scripted.Body == "" ? "" : CryptManager.EncryptString(scripted.Body)),
+            };
+            if (scripted.RetryAfter is { } wait)
+                reply.Headers.RetryAfter = new(TimeSpan.FromSeconds(wait));
+            return reply;
         }
     }
 }

@@ -19,6 +19,7 @@ public sealed class TestServer : IDisposable, ILoggerProvider, ILogger
             Urls = "http://127.0.0.1:0",
             MaxConnectionsPerAddress = int.MaxValue,
             RequestsPerSecondPerAddress = 100_000,
+            RequestsPerSecondPerProfile = 100_000,
         };
         configure?.Invoke(Options);
         Start();

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Dov.Rooms;
@@ -7,6 +8,9 @@ namespace Dov.TestKit;
 
 public sealed record WebAnswer(HttpStatusCode Status, int Code, string Data)
 {
+    /// <summary>The wait that a refusal for being too fast names.</summary>
+    public TimeSpan? RetryAfter { get; init; }
+
     public bool IsOk => Status == HttpStatusCode.OK && Code == 0;
 
     public JsonNode Json => JsonNode.Parse(Data)!;
@@ -15,9 +19,17 @@ public sealed record WebAnswer(HttpStatusCode Status, int Code, string Data)
 }
 
 /// <summary>Calls the web service as the game does, without the game.</summary>
-public sealed class WebCaller(Uri server) : IDisposable
+/// <param name="from">The loopback address to call from (any of 127.0.0.0/8), or the system's choice.</param>
+public sealed class WebCaller(Uri server, IPAddress? from = null) : IDisposable
 {
-    public HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server };
+    public HttpClient Http { get; } =
+        new(new SocketsHttpHandler { UseProxy = false, ConnectCallback = from is null ? null : ConnectFrom(from) })
+        {
+            BaseAddress = server,
+        };
+
+    /// <summary>Sent with every call when set, as a proxy in front of the server would add it.</summary>
+    public string? ForwardedFor { get; set; }
 
     public static string Seal(object record) => CryptManager.EncryptString(JsonSerializer.Serialize(record));
 
@@ -42,11 +54,35 @@ public sealed class WebCaller(Uri server) : IDisposable
         using var request = new HttpRequestMessage(HttpMethod.Post, path) { Content = new StringContent(body) };
         if (token is not null)
             request.Headers.Authorization = new("Bearer", token);
+        if (ForwardedFor is not null)
+            request.Headers.Add("X-Forwarded-For", ForwardedFor);
         using var response = Http.Send(request);
         var text = CryptManager.DecryptString(new StreamReader(response.Content.ReadAsStream()).ReadToEnd());
         var reply = text == "" ? null : JsonNode.Parse(text);
-        return new(response.StatusCode, (int?)reply?["code"] ?? -1, (string?)reply?["data"] ?? "");
+        return new(response.StatusCode, (int?)reply?["code"] ?? -1, (string?)reply?["data"] ?? "")
+        {
+            RetryAfter = response.Headers.RetryAfter?.Delta,
+        };
     }
+
+    private static Func<SocketsHttpConnectionContext, CancellationToken, ValueTask<Stream>> ConnectFrom(
+        IPAddress from
+    ) =>
+        async (context, cancellation) =>
+        {
+            var socket = new Socket(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+            try
+            {
+                socket.Bind(new IPEndPoint(from, 0));
+                await socket.ConnectAsync(context.DnsEndPoint, cancellation);
+                return new NetworkStream(socket, ownsSocket: true);
+            }
+            catch
+            {
+                socket.Dispose();
+                throw;
+            }
+        };
 
     public void Dispose() => Http.Dispose();
 }

@@ -13,6 +13,23 @@ public sealed class WebrequestManager() : SharedComponent<WebrequestManager>(Dup
     private const int MaxTries = 6;
     private const float RetryPause = 1;
 
+    /// <summary>The longest that a busy server is waited for before it is asked again, in seconds.</summary>
+    private const float MaxWait = 60;
+
+    /// <summary>What became of one attempt.</summary>
+    private enum Verdict
+    {
+        Answered,
+
+        /// <summary>Answered with something that is not a reply of this service.</summary>
+        Unreadable,
+        Refused,
+        Busy,
+
+        /// <summary>No answer, the time limit, or a status that another try may mend.</summary>
+        Unanswered,
+    }
+
     // The text is encrypted, never shown in a page, so Base64's plus signs need no escaping.
     private static readonly JsonSerializerOptions Json = new()
     {
@@ -51,8 +68,13 @@ public sealed class WebrequestManager() : SharedComponent<WebrequestManager>(Dup
     /// <summary>A record in the form in which it travels: its JSON, encrypted.</summary>
     public static string Seal<T>(T record) => CryptManager.EncryptString(JsonSerializer.Serialize(record, Json));
 
-    /// <summary>A routine for the caller to start. Only a readable reply is passed on; the caller checks its code.</summary>
-    /// <param name="reconnectWithError">Whether to try again when no reply comes, or one with an error status.</param>
+    /// <summary>
+    /// A routine for the caller to start. The callback hears a readable reply, with success true, and the caller checks
+    /// its code; or a refusal (a 4xx status), with success false and the code Error, since the same request would only
+    /// be refused again. A server that is too busy is asked again after the wait that it names, and never counts as
+    /// gone.
+    /// </summary>
+    /// <param name="reconnectWithError">Whether to try again when no reply comes, or a busy one, or a 5xx status.</param>
     /// <param name="restartAfterTrys">Whether failing for good raises the no-internet alert.</param>
     public IEnumerator<Wait> SendRequest(
         string requestURL,
@@ -73,25 +95,30 @@ public sealed class WebrequestManager() : SharedComponent<WebrequestManager>(Dup
             var post = WebPost.Send(requestURL, body, "application/json", REQUEST_TIMEOUT, bearerToken);
             yield return Wait.For(StartRoutine(HoldTheLine(post)));
 
-            var answered = post.Outcome == WebOutcome.Success;
-            if (answered && Open(post.Text) is { } response)
-            {
+            var (verdict, response) = Judge(post);
+            if (verdict is not (Verdict.Unanswered or Verdict.Unreadable))
                 numTrys = 0;
-                responseAction?.Invoke(true, response);
-                yield break;
-            }
-            if (answered || !reconnectWithError)
-                break;
-            if (numTrys >= MaxTries)
+            if (reconnectWithError && verdict == Verdict.Busy)
             {
-                numTrys = 0;
-                break;
+                yield return Wait.Seconds(Math.Clamp((float)(post.RetryAfter?.TotalSeconds ?? 0), RetryPause, MaxWait));
+                continue;
             }
-            yield return Wait.Seconds(RetryPause);
-        }
+            if (reconnectWithError && verdict == Verdict.Unanswered)
+            {
+                if (numTrys < MaxTries)
+                {
+                    yield return Wait.Seconds(RetryPause);
+                    continue;
+                }
+                numTrys = 0;
+            }
 
-        if (restartAfterTrys)
-            CreateAlertDisconnect();
+            if (verdict is Verdict.Answered or Verdict.Refused)
+                responseAction?.Invoke(verdict == Verdict.Answered, response);
+            else if (restartAfterTrys && verdict != Verdict.Busy)
+                CreateAlertDisconnect();
+            yield break;
+        }
     }
 
     /// <summary>Runs on the client itself, so that a caller who goes away cannot leave it busy for ever.</summary>
@@ -105,6 +132,17 @@ public sealed class WebrequestManager() : SharedComponent<WebrequestManager>(Dup
         runningWebRequest = false;
         numTrys++;
     }
+
+    private static (Verdict, Response) Judge(WebPost post) =>
+        post switch
+        {
+            { Outcome: WebOutcome.Success } => Open(post.Text) is { } reply
+                ? (Verdict.Answered, reply)
+                : (Verdict.Unreadable, new()),
+            { Status: 429 } or { Status: 503, RetryAfter: not null } => (Verdict.Busy, new()),
+            { Status: >= 400 and < 500 and not 408 } => (Verdict.Refused, new() { code = CodeErrors.Error }),
+            _ => (Verdict.Unanswered, new()),
+        };
 
     private static Response? Open(string body)
     {
