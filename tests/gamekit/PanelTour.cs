@@ -34,6 +34,7 @@ public sealed class PanelTour(HeadlessGame game, Action<string> stopAt)
         Stop("splash");
         Visit("update", SplashDirector.instance.panelUpdate);
         Visit("no-internet", SplashDirector.instance.panelNoInternet);
+        Visit("refused", SplashDirector.instance.panelRefused);
         age.OnAccept();
         game.Until(() => SceneDirector.Find(SplashDirector.SceneName) is null);
         game.Type("Marisol");

@@ -173,6 +173,22 @@ public sealed class ProfileTests : GameTest
         Game.Start().AwaitShown<PanelNoInternet>();
 
         Assert.True(GameVersionManager.instance.IsVersionLoaded);
+        Assert.True(SplashDirector.instance.panelNoInternet.isShowing);
+    }
+
+    [Fact]
+    public void AServerThatTurnsTheGameAwayIsNotSaidToBeSilent()
+    {
+        Game.ServerUrl = home.Server.Address.ToString();
+        Game.StartManagers();
+        GameManager.instance.SetCurrentAge(20);
+
+        Game.Start();
+        WebPost.Client = new(new Refuser());
+        Game.AwaitShown<PanelNoInternet>();
+
+        Assert.True(SplashDirector.instance.panelRefused.isShowing);
+        Assert.False(SplashDirector.instance.panelNoInternet.isShowing);
     }
 
     /// <summary>Calls the server from another thread for a while. It is under way once the server turns it away.</summary>
@@ -200,6 +216,12 @@ public sealed class ProfileTests : GameTest
             thread.Join();
             turnedAway.Dispose();
         }
+    }
+
+    private sealed class Refuser : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token) =>
+            Task.FromResult(new HttpResponseMessage(HttpStatusCode.Forbidden));
     }
 
     /// <summary>Passes the game's requests to the network, and notes the method and the status of each.</summary>

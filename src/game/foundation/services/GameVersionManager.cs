@@ -91,7 +91,7 @@ public sealed partial class GameVersionManager : SharedComponent<GameVersionMana
     private void OnVersion(bool success, WebrequestManager.Response response)
     {
         if (!response.IsOk || !JsonFields.TryOverwrite(this, response.data) || !TrySetClock(currentTimeString))
-            WebrequestManager.CreateAlertDisconnect();
+            WebrequestManager.CreateAlertRefused();
         else if (idVersion <= 0)
             SplashDirector.instance?.panelUpdate.Show(0);
         else

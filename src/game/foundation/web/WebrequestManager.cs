@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Dov.Frontend;
 using Dov.Rooms;
 
 namespace Dov.Foundation;
@@ -64,6 +65,9 @@ public sealed class WebrequestManager() : SharedComponent<WebrequestManager>(Dup
     }
 
     public static void CreateAlertDisconnect() => EventsManager.CastNoInternet();
+
+    /// <summary>For a server that answered but turned the request away: telling the player it is silent would be false.</summary>
+    public static void CreateAlertRefused() => SplashDirector.instance?.panelRefused.Show(0);
 
     /// <summary>A record in the form in which it travels: its JSON, encrypted.</summary>
     public static string Seal<T>(T record) => CryptManager.EncryptString(JsonSerializer.Serialize(record, Json));

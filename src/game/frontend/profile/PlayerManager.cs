@@ -101,7 +101,7 @@ public sealed class PlayerManager() : SharedComponent<PlayerManager>(Duplicate.S
     {
         if (!response.IsOk || !JsonFields.TryOverwrite(data, WithoutUnsent(response.data)) || data.guid == "")
         {
-            WebrequestManager.CreateAlertDisconnect();
+            WebrequestManager.CreateAlertRefused();
             return;
         }
         StoredIds.Store(data.guid, data.account);

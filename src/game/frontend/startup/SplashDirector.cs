@@ -12,6 +12,9 @@ public sealed class SplashDirector : SharedComponent<SplashDirector>
     public required PanelTransitions panelSplash;
     public required PanelUpdate panelUpdate;
     public required PanelNoInternet panelNoInternet;
+
+    /// <summary>The same offer to start over, for a server that answered and refused.</summary>
+    public required PanelNoInternet panelRefused;
     public required PanelAge panelAge;
 
     private Routine? routineSplash;

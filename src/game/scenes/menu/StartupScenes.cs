@@ -28,13 +28,15 @@ public static class StartupScenes
             panelAge = AgeGate(),
             panelUpdate = SystemPanels.Update(),
             panelNoInternet = SystemPanels.NoInternet(),
+            panelRefused = SystemPanels.Refused(),
         };
         var canvas = Canvas(
             SplashOrder,
             director.panelSplash,
             director.panelAge,
             director.panelUpdate,
-            director.panelNoInternet
+            director.panelNoInternet,
+            director.panelRefused
         );
         canvas.Object.SetParent(scene);
         canvas.Object.Add(director);

@@ -22,15 +22,19 @@ public static class SystemPanels
         );
     }
 
-    public static PanelNoInternet NoInternet()
+    public static PanelNoInternet NoInternet() => StartOver("UINoInternetTitle", "UINoInternetText");
+
+    public static PanelNoInternet Refused() => StartOver("UIRefusedTitle", "UIRefusedText");
+
+    private static PanelNoInternet StartOver(string title, string text)
     {
         var panel = new PanelNoInternet();
         return Dialog(
             panel,
             Notice(
-                "UINoInternetTitle",
+                title,
                 Emblem(Icons.NoSignal, Theme.Hot),
-                "UINoInternetText",
+                text,
                 Button("UIRetry", panel.DoButton, ButtonMode.Special, Icons.Retry)
             )
         );
