@@ -2,15 +2,17 @@ using static Dov.Sim.GameEnums.InteractableType;
 
 namespace Dov.Sim.Tests;
 
-/// <summary>Items thrown down on the real map's stairs, on a steel bench's edges and on the floor.</summary>
+/// <summary>Items thrown on the real map's stairs, at a steel bench's edges, on the floor, in a doorway and a crawl hole.</summary>
 public class DropTests
 {
-    /// <summary>Air this thin under an item, or an edge this close to its outline, is not seen.</summary>
+    /// <summary>Air this thin under an item is not seen.</summary>
     private static readonly Fx Unseen = Fx.Milli(20);
 
+    /// <summary>Nor is an edge this close to its outline.</summary>
     private static readonly Fx Inset = Fx.Milli(5);
 
-    // Every throw here but the last left some item perched with air under it while bodies rested wherever they landed.
+    // Every throw on the stairs and the bench left some item perched with air under it while bodies rested wherever
+    // they landed.
     private static readonly Dictionary<string, Throw> Throws = new()
     {
         ["down the stairs"] = new(Stair(8), Yaw: 180, Down: 30),
@@ -21,6 +23,9 @@ public class DropTests
         ["at the bench's corner"] = new(At(32.9, 17.4), Yaw: 45, Down: 30),
         ["at the bench's far edge"] = new(At(31.5, 19), Yaw: 225, Down: 30),
         ["onto the floor"] = new(At(28, 17), Yaw: 90, Down: 20),
+        ["through a door"] = new(At(36, 19), Yaw: 90, Down: 10),
+        ["against a door's jamb"] = new(At(36, 18.25), Yaw: 180, Down: 0),
+        ["crouched in a crawl hole"] = new(At(18, 28), Yaw: 0, Down: 0, Crouched: true),
     };
 
     private readonly Puppet hands = new();
@@ -53,7 +58,10 @@ public class DropTests
     {
         var item = DropFrom(Throws[place], kind);
 
-        Assert.True(match.PlayUntil(() => Frame.Get<PhysicsBody>(item).AtRest, seconds: 10), "It never came to rest.");
+        Assert.True(
+            match.PlayUntil(() => Frame.Get<PhysicsBody>(item).AtRest, seconds: 10),
+            $"It never came to rest, at {Frame.Get<Transform3>(item).Position}."
+        );
         var (underside, body) = (Frame.Get<Transform3>(item).Position, Frame.Get<PhysicsBody>(item));
         var outline = OutlineOf(item, body).ToList();
         var air = outline.Max(point => point.Y - GroundUnder(point, body.Solid));
@@ -63,6 +71,8 @@ public class DropTests
 
         var (stand, aim) = match.VantageOn(item, Kid);
         Frame.Get<Transform3>(Kid).Position = stand;
+        if (Fields.isCrouch)
+            Press(InputButtons.ButtonCrouch);
         Look(aim - (stand + FxVec3.Up * Frame.Tuning.Of(Fields).aimPositionY));
         Press(InputButtons.ButtonInteractable);
         Assert.Equal(kind, Fields.interactableTypeTaken);
@@ -70,8 +80,9 @@ public class DropTests
 
     private EntityHandle DropFrom(Throw from, InteractableType kind)
     {
-        var ground = new FxVec3(from.Stand.X, 4, from.Stand.Y);
-        Frame.Get<Transform3>(Kid).Position = ground with { Y = GroundUnder(ground, LayerMask.Of(Layers.Solid)) };
+        Frame.Get<Transform3>(Kid).Position = from.Stand;
+        if (from.Crouched)
+            Assert.True(Press(InputButtons.ButtonCrouch).isCrouch, "The kid does not crouch.");
         Look(FxQuat.FromEuler(from.Down, from.Yaw, 0).Forward);
         var before = Frame.All<Interactable>().Select(row => row.Entity).ToHashSet();
         Fields.interactableTypeTaken = kind;
@@ -86,12 +97,13 @@ public class DropTests
             match.Step();
     }
 
-    private void Press(InputButtons button)
+    private ref CharacterFields Press(InputButtons button)
     {
         hands.Buttons = button;
         match.Step();
         hands.Buttons = InputButtons.None;
         match.Step();
+        return ref Fields;
     }
 
     private Fx GroundUnder(FxVec3 point, LayerMask solid)
@@ -112,10 +124,11 @@ public class DropTests
     }
 
     /// <summary>Tread 0 is the lowest step; the stairs go up to the north.</summary>
-    private static FxVec2 Stair(int tread, double x = 52.91) => At(x, 24.33 + tread * PropShapes.StairTread / 100.0);
+    private static FxVec3 Stair(int tread, double x = 52.91) =>
+        Hall.Point(x, (tread + 1) * PropShapes.StairRise / 100.0, 24.33 + tread * PropShapes.StairTread / 100.0);
 
-    private static FxVec2 At(double x, double z) => new(Hall.Metres(x), Hall.Metres(z));
+    private static FxVec3 At(double x, double z) => Hall.Point(x, 0, z);
 
     /// <param name="Down">Degrees below the level.</param>
-    private sealed record Throw(FxVec2 Stand, Fx Yaw, Fx Down);
+    private sealed record Throw(FxVec3 Stand, Fx Yaw, Fx Down, bool Crouched = false);
 }
