@@ -163,8 +163,7 @@ internal ref struct Flight
         if (!Footing.Of(box, moved.Y, surroundings).IsWhole)
             return false;
         // Nothing above the ground it moves onto may stand in its way, not even a ledge low enough to climb.
-        var top = moved.Y + body.Extents.Y * 2;
-        if (surroundings.DeepestOverlap(box, moved.Y + Surroundings.Tolerance, top, out _) > Surroundings.Tolerance)
+        if (surroundings.IsBlocked(box, moved.Y + Surroundings.Tolerance, moved.Y + body.Extents.Y * 2))
             return false;
         position = moved;
         return true;

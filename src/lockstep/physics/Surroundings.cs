@@ -54,17 +54,6 @@ internal sealed class Surroundings
         return floor;
     }
 
-    public bool HasCeilingOver(FxVec2 center, Fx radius, Fx lowest, Fx highest)
-    {
-        foreach (var (box, owner) in Solids)
-            if (box.Bottom >= lowest && box.Bottom <= highest && Covers(box, center, radius))
-            {
-                LastTouched = owner;
-                return true;
-            }
-        return false;
-    }
-
     /// <summary>The deepest overlap of a body's box with boxes that reach into a range of heights, and the way out.</summary>
     public Fx DeepestOverlap(in UprightBox body, Fx bottom, Fx top, out FxVec2 wayOut)
     {
@@ -99,6 +88,15 @@ internal sealed class Surroundings
                 LastTouched = owner;
                 return true;
             }
+        return false;
+    }
+
+    /// <summary>Whether a body's box overlaps, by more than rounding, a box that reaches into a range of heights.</summary>
+    public bool IsBlocked(in UprightBox body, Fx bottom, Fx top)
+    {
+        foreach (var (box, _) in Solids)
+            if (box.Top > bottom && box.Bottom < top && box.DepthOfBox(body, out _) > Tolerance)
+                return true;
         return false;
     }
 
