@@ -2,13 +2,16 @@ namespace Dov.Lockstep;
 
 /// <summary>
 /// Makes an entity a small loose thing that can be thrown, falls, bounces and comes to rest. It stays upright, with its
-/// position at its underside, and its size has nothing to do with the entity's <see cref="Collider"/>.
+/// position at its underside, and it is a box that turns with the entity's yaw. Its size has nothing to do with the
+/// entity's <see cref="Collider"/>.
 /// </summary>
 public struct PhysicsBody
 {
     public FxVec3 Velocity;
     public Fx Mass;
-    public Fx Radius;
+
+    /// <summary>Half of its size along its own axes, so Y is half of its height.</summary>
+    public FxVec3 Extents;
 
     /// <summary>Along Y, so negative.</summary>
     public Fx Gravity;
@@ -22,16 +25,23 @@ public struct PhysicsBody
     /// <summary>A thing that was placed belongs where it lies; one that was thrown must end up within reach.</summary>
     internal Bool32 Thrown;
 
+    /// <summary>It is sliding off an edge that does not hold it, and nothing but a wall slows it down.</summary>
+    internal Bool32 Tipping;
+
+    /// <summary>How often it has come to rest on this surface without the surface holding it.</summary>
+    internal int Settles;
+
     internal FxVec3 Force;
     internal FxVec3 ThrownFrom;
 
     public readonly bool AtRest => Asleep;
 
-    public static PhysicsBody Loose(LayerMask solid) =>
+    /// <param name="size">Width, height and depth.</param>
+    public static PhysicsBody Loose(LayerMask solid, FxVec3 size) =>
         new()
         {
             Mass = 1,
-            Radius = Fx.Milli(120),
+            Extents = size / 2,
             Gravity = -12,
             Solid = solid,
         };
@@ -40,6 +50,8 @@ public struct PhysicsBody
     public void AddForce(FxVec3 force)
     {
         Force += force;
-        (Asleep, Thrown) = (false, Thrown || force != FxVec3.Zero);
+        Asleep = false;
+        if (force != FxVec3.Zero)
+            (Thrown, Tipping, Settles) = (true, false, 0);
     }
 }

@@ -29,13 +29,19 @@ public sealed partial class PhysicsScene
     /// <summary>Advances an awake <see cref="PhysicsBody"/> by one tick.</summary>
     /// <param name="touched">The entity that it touched, or none for the map.</param>
     /// <returns>Whether it touched anything.</returns>
-    internal bool Fly(ref PhysicsBody body, ref FxVec3 position, out EntityHandle touched)
+    internal bool Fly(ref PhysicsBody body, ref Transform3 transform, out EntityHandle touched)
     {
-        var flight = new Flight(ref body, position, frame.DeltaTime);
+        var forward = transform.Forward.XZ.Normalized;
+        var flight = new Flight(
+            ref body,
+            transform.Position,
+            forward == FxVec2.Zero ? new(0, 1) : forward,
+            frame.DeltaTime
+        );
         flight.Accelerate();
         Gather(flight.Reach, body.Solid);
         flight.Take(surroundings);
-        position = flight.Position;
+        transform.Position = flight.Position;
         touched = surroundings.LastTouched;
         return flight.Touched;
     }

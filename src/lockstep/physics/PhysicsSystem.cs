@@ -22,13 +22,13 @@ public sealed class PhysicsSystem : TickSystem
 
     private static void MoveBody(SimFrame frame, EntityHandle entity, ref PhysicsBody body)
     {
-        ref var position = ref frame.Get<Transform3>(entity).Position;
+        ref var transform = ref frame.Get<Transform3>(entity);
         if (body.Force != FxVec3.Zero)
-            body.ThrownFrom = position;
+            body.ThrownFrom = transform.Position;
         var wasTouching = body.Touching;
-        body.Touching = frame.Physics.Fly(ref body, ref position, out var other);
+        body.Touching = frame.Physics.Fly(ref body, ref transform, out var other);
         if (body.Asleep && body.Thrown)
-            BringWithinReach(frame, ref position, ref body);
+            BringWithinReach(frame, ref transform.Position, ref body);
         if (body.Touching && !wasTouching)
             foreach (var receiver in frame.Receivers<IOnContactEnter3D>())
                 receiver.OnContactEnter3D(frame, new(entity, other));
@@ -44,7 +44,7 @@ public sealed class PhysicsSystem : TickSystem
             return;
         var hasFloor = mesh.TryFindNearest(position, out var floor);
         var offset = position - floor.Position;
-        var (eye, middle) = (floor.Position + FxVec3.Up * EyeHeight, position + FxVec3.Up * body.Radius);
+        var (eye, middle) = (floor.Position + FxVec3.Up * EyeHeight, position + FxVec3.Up * body.Extents.Y);
         var isLow = hasFloor && offset.Y <= EyeHeight;
         if (isLow && offset.XZ.Length <= ArmsLength && !frame.Physics.LineCast(eye, middle, body.Solid, out _))
             return;

@@ -48,6 +48,66 @@ internal readonly record struct UprightBox(FxVec3 Center, FxVec3 Extents, FxVec2
     }
 
     /// <summary>
+    /// How far another box's footprint sinks into this one's (zero or less if clear), and the way out for it: along the
+    /// axis that needs the shortest push, towards the side on which its middle lies.
+    /// </summary>
+    public Fx DepthOfBox(in UprightBox other, out FxVec2 wayOut)
+    {
+        var offset = other.Center.XZ - Center.XZ;
+        var (deepest, way) = (Fx.MaxValue, FxVec2.Zero);
+        foreach (var axis in (ReadOnlySpan<FxVec2>)[Right, Forward, other.Right, other.Forward])
+        {
+            var along = FxVec2.Dot(offset, axis);
+            var depth = ReachAlong(axis) + other.ReachAlong(axis) - Fx.Abs(along);
+            if (depth <= 0)
+            {
+                wayOut = default;
+                return Fx.Zero;
+            }
+            if (depth < deepest)
+                (deepest, way) = (depth, along < 0 ? new FxVec2(-axis.X, -axis.Y) : axis);
+        }
+        wayOut = way;
+        return deepest;
+    }
+
+    /// <summary>
+    /// The way in which another box's footprint reaches furthest beyond this one's, towards the side on which its middle
+    /// lies: the way that a body balanced on this box falls off.
+    /// </summary>
+    public FxVec2 Overhang(in UprightBox other)
+    {
+        var offset = other.Center.XZ - Center.XZ;
+        var (widest, way) = (Fx.MaxValue, FxVec2.Zero);
+        foreach (var axis in (ReadOnlySpan<FxVec2>)[Right, Forward, other.Right, other.Forward])
+        {
+            var spare = ReachAlong(axis) - other.ReachAlong(axis);
+            if (spare < widest)
+                (widest, way) = (spare, FxVec2.Dot(offset, axis) < 0 ? new FxVec2(-axis.X, -axis.Y) : axis);
+        }
+        return way;
+    }
+
+    /// <summary>Whether a point on the ground lies in the footprint, its edges included.</summary>
+    public bool HoldsPoint(FxVec2 point)
+    {
+        var local = ToLocal(point - Center.XZ);
+        return Fx.Abs(local.X) <= Extents.X && Fx.Abs(local.Y) <= Extents.Z;
+    }
+
+    /// <summary>How far a point on the ground has to go along a unit direction to enter the footprint.</summary>
+    public bool TryReach(FxVec2 point, FxVec2 direction, out Fx distance)
+    {
+        var (start, step) = (ToLocal(point - Center.XZ), ToLocal(direction));
+        var inside = new Passage { Exit = Fx.MaxValue };
+        var meets =
+            inside.Narrow(start.X, step.X, Extents.X, FxVec3.Right)
+            && inside.Narrow(start.Y, step.Y, Extents.Z, FxVec3.Forward);
+        distance = inside.Entry;
+        return meets;
+    }
+
+    /// <summary>
     /// Where a line first meets the box, as a share of <paramref name="travel"/>. A line that starts inside meets it at
     /// once; one that runs level along the top face, as a line between two feet does, misses.
     /// </summary>

@@ -20,6 +20,11 @@ internal sealed class TemplateFile
                 items
                     .Where(item => FxVec3.Max(item.Value.Size, FxVec3.One / 100) != item.Value.Size)
                     .Select(item => $"{item.Key} is too small to aim at")
+            )
+            .Concat(
+                items
+                    .Where(item => FxVec3.Max(item.Value.Body, FxVec3.One / 50) != item.Value.Body)
+                    .Select(item => $"the body of {item.Key} is under 2 cm")
             );
 
     public IEnumerable<SimAsset> ToAssets() =>
@@ -75,7 +80,7 @@ internal sealed class TemplateFile
                     Layer = Layers.Interactable,
                 }
             )
-            .With(PhysicsBody.Loose(itemSolid))
+            .With(PhysicsBody.Loose(itemSolid, entry.Body))
             .With(new ViewLink(ViewKind.Interactable))
             .With(
                 new Interactable
@@ -96,5 +101,5 @@ internal sealed class TemplateFile
 
     internal sealed record MoverEntry(Fx Radius, Fx Height, Fx StepHeight);
 
-    internal sealed record ItemEntry(FxVec3 Size, byte Ammo = 0);
+    internal sealed record ItemEntry(FxVec3 Size, FxVec3 Body, byte Ammo = 0);
 }

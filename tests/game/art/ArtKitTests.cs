@@ -1,4 +1,7 @@
 using Dov.Art;
+using Dov.Client;
+using Dov.Lockstep;
+using Dov.Sim;
 using static Dov.Art.Shapes;
 
 namespace Dov.Game.Tests;
@@ -49,6 +52,23 @@ public sealed class ArtKitTests
                 Assert.All(shape.Vertices, vertex => Assert.Equal(1, vertex.Normal.Length(), 0.01f));
                 Assert.InRange(shape.Indices.Count / 3, 100, 3000);
                 Assert.Contains(ItemIcons.Of(kind).Render(16, 16).Pixels, channel => channel > 0);
+            }
+        );
+
+    // Bigger than the model, an item would rest on edges with air under what is seen; smaller, it would sink into them.
+    [Fact]
+    public void EveryItemFallsAsABoxThatFitsItsModelAsItLies() =>
+        Assert.All(
+            ItemModels.Kinds,
+            kind =>
+            {
+                var body = SimContent.Shared.Templates.Find(ItemTemplates.LinkOf(kind)).Find<PhysicsBody>()!.Value;
+                var model = ItemModels.Lying(kind).Get<MeshRenderer>()!.Mesh.Bounds;
+                var size = body.Extents.ToVector3() * 2;
+                foreach (
+                    var (fits, seen) in new[] { (size.X, model.Size.X), (size.Y, model.Max.Y), (size.Z, model.Size.Z) }
+                )
+                    Assert.InRange(fits, seen - 0.002f, seen + 0.015f);
             }
         );
 }

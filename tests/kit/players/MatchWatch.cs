@@ -19,7 +19,7 @@ public sealed class MatchWatch(SimFrame frame)
             CheckBody(row.Entity, middle: Fx.Half);
         foreach (var row in frame.All<PhysicsBody>())
             if (!row.Value.AtRest || frame.Tick % PlayedMatch.TicksPerSecond == 0)
-                CheckBody(row.Entity, middle: row.Value.Radius);
+                CheckBody(row.Entity, middle: row.Value.Extents.Y);
         TimeBot();
     }
 

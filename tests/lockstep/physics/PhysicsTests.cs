@@ -4,6 +4,8 @@ namespace Dov.Lockstep.Tests;
 
 public class PhysicsTests
 {
+    private static readonly FxVec3 Pebble = At(0.24, 0.24, 0.24);
+
     [Fact]
     public void ALineMeetsEntitiesAndTheMapNearestFirstAndOnlyOnItsLayers()
     {
@@ -83,7 +85,9 @@ public class PhysicsTests
     public void OnlyAThrownBodyThatLandsOutOfReachIsMovedToTheFloor(double furniture, bool thrown, double restHeight)
     {
         var yard = new Yard([Box(-0.5, 0, -2, 0.5, furniture, 2)]);
-        var body = thrown ? Throw(yard, At(0, 3, 0), At(0, 0, 30)) : yard.Add(At(0, 3, 0), PhysicsBody.Loose(Solids));
+        var body = thrown
+            ? Throw(yard, At(0, 3, 0), At(0, 0, 30))
+            : yard.Add(At(0, 3, 0), PhysicsBody.Loose(Solids, Pebble));
         AssertBetween(yard.Follow(body, 180)[^1].Y, Metres(restHeight - 0.001), Metres(restHeight + 0.001));
     }
 
@@ -98,9 +102,35 @@ public class PhysicsTests
         AssertNear(FxVec3.Zero, trail[^1]);
     }
 
+    [Fact]
+    public void ALongBodyDroppedAslantIntoAWallComesOutOfItAndOneThatLandsAcrossARailFallsOff()
+    {
+        var yard = new Yard([Wall(-5, 1, 5, 1.1), Box(2.95, 0, -3, 3.05, 1, 3)]);
+        var plank = Throw(yard, At(0, 0.5, 0.85), At(0, -1, 0), At(0.8, 0.1, 0.1), yaw: 45);
+        var balanced = Throw(yard, At(3, 1.5, 0), At(0, -1, 0), At(0.8, 0.1, 0.1), yaw: 0);
+        yard.Follow(plank, 240);
+
+        var corners = new[] { At(-0.4, 0, -0.05), At(-0.4, 0, 0.05), At(0.4, 0, -0.05), At(0.4, 0, 0.05) }.Select(
+            yard.Frame.Get<Transform3>(plank).ToWorld
+        );
+        AssertBetween(corners.Max(corner => corner.Z), Metres(0.99), Metres(1.001));
+        Assert.Equal(0, yard.PositionOf(balanced).Y);
+    }
+
+    private static EntityHandle Throw(Yard yard, FxVec3 from, FxVec3 force, FxVec3 size, int yaw)
+    {
+        var body = yard.Frame.Create(
+            new EntityTemplate()
+                .With(new Transform3 { Position = from, Rotation = FxQuat.FromYaw(yaw) })
+                .With(PhysicsBody.Loose(Solids, size))
+        );
+        yard.Frame.Get<PhysicsBody>(body).AddForce(force);
+        return body;
+    }
+
     private static EntityHandle Throw(Yard yard, FxVec3 from, FxVec3 force)
     {
-        var body = yard.Add(from, PhysicsBody.Loose(Solids));
+        var body = yard.Add(from, PhysicsBody.Loose(Solids, Pebble));
         yard.Frame.Get<PhysicsBody>(body).AddForce(force);
         return body;
     }

@@ -41,6 +41,7 @@ public sealed class ContentTests : IDisposable
     [InlineData("templates.json", "\"Wrench\"", "\"Spanner\"", "line")]
     [InlineData("templates.json", "\"Wrench\".*", "", "items has no Wrench")]
     [InlineData("templates.json", "\"Wrench\".*", "\"Wrench\": null,", "null")]
+    [InlineData("templates.json", "\"body\": \\[0.62, 0.12", "\"body\": [0.62, 0", "the body of MotorcycleWheel")]
     public void BrokenContentIsRefusedWithItsFileAndTheReason(string file, string pattern, string edit, string reason)
     {
         var path = Path.Combine(folder, file);
