@@ -100,12 +100,13 @@ public class WebClientTests : GameTest
         Assert.Equal(["done"], heard);
     }
 
+    /// <summary>What is not this service's reply counts as silence; its own error is a refusal, not a lost line.</summary>
     [Theory]
-    [InlineData("")]
-    [InlineData("not json")]
-    [InlineData("""{"code":1,"data":"{\"idVersion\":1,\"currentTimeString\":\"2030-01-01 00:00:00\"}"}""")]
-    [InlineData("""{"code":0,"data":"{\"idVersion\":1,\"currentTimeString\":\"noon\"}"}""")]
-    public void AReplyThatIsEmptyUnreadableOrAnErrorNeverLoadsTheVersion(string reply)
+    [InlineData("", true)]
+    [InlineData("not json", true)]
+    [InlineData("""{"code":1,"data":"{\"idVersion\":1,\"currentTimeString\":\"2030-01-01 00:00:00\"}"}""", false)]
+    [InlineData("""{"code":0,"data":"{\"idVersion\":1,\"currentTimeString\":\"noon\"}"}""", false)]
+    public void AReplyThatIsEmptyUnreadableOrAnErrorNeverLoadsTheVersion(string reply, bool silent)
     {
         service.Replies = [reply];
 
@@ -113,7 +114,7 @@ public class WebClientTests : GameTest
         Game.Seconds(1);
 
         Assert.False(GameVersionManager.instance.IsVersionLoaded);
-        Assert.Equal(["alert"], heard);
+        Assert.Equal(silent ? ["alert"] : [], heard);
     }
 
     [Fact]
