@@ -33,6 +33,45 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void BrokenContentIsToldInAWindowAsWellAsOnStandardError()
+    {
+        var build = Directory.CreateTempSubdirectory("dov-build").FullName;
+        Process? game = null;
+        try
+        {
+            foreach (var file in Directory.GetFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
+            {
+                var copy = Path.Combine(build, Path.GetRelativePath(AppContext.BaseDirectory, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+                File.Copy(file, copy);
+            }
+            var map = Path.Combine(build, "content", "maps", "Level1.txt");
+            File.WriteAllText(map, File.ReadAllText(map).Replace("  Poster ", "  Postr  "));
+
+            game = Start(Path.Combine(build, "Dov.Desktop.dll"), $"{NoServer} --data \"{build}/data\"");
+            var fault = game.StandardError.ReadLine();
+            while (fault is not null && !fault.Contains("Postr"))
+                fault = game.StandardError.ReadLine();
+
+            Assert.StartsWith($"{map}:", fault);
+            Assert.Contains("unknown keyword or prop 'Postr'", fault);
+            Assert.False(game.WaitForExit(TimeSpan.FromSeconds(2)), "The game ended without showing the fault.");
+            WindowTest.Xdotool(
+                $"mousemove {WindowTest.Width / 2} {WindowTest.Height / 2} click 1 sleep 0.2 key Return"
+            );
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(10)), "The message box did not close.");
+            Assert.Equal(1, game.ExitCode);
+        }
+        finally
+        {
+            if (game is { HasExited: false })
+                game.Kill();
+            game?.Dispose();
+            Directory.Delete(build, recursive: true);
+        }
+    }
+
+    [Fact]
     public void TheToolsWorkOnAGivenManifestAndOnTheGamesOwnScenes()
     {
         var folder = Directory.CreateTempSubdirectory().FullName;
@@ -62,17 +101,23 @@ public sealed class LaunchTests
         (string Name, string Value) variable
     )
     {
-        var start = new ProcessStartInfo("dotnet", $"\"{typeof(GameWindow).Assembly.Location}\" {arguments}")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { [variable.Name] = variable.Value },
-        };
-        start.Environment.Remove("SDL_VIDEO_DRIVER");
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        using var game = Process.Start(start)!;
+        using var game = Start(typeof(GameWindow).Assembly.Location, arguments, variable);
         if (!game.WaitForExit(TimeSpan.FromSeconds(60)))
             game.Kill();
         return (game.ExitCode, game.StandardOutput.ReadToEnd(), game.StandardError.ReadToEnd());
+    }
+
+    private static Process Start(string program, string arguments, params (string Name, string Value)[] variables)
+    {
+        var start = new ProcessStartInfo("dotnet", $"\"{program}\" {arguments}")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment.Remove("SDL_VIDEO_DRIVER");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        foreach (var (name, value) in variables)
+            start.Environment[name] = value;
+        return Process.Start(start)!;
     }
 }
