@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Dov.Sim;
 
 /// <summary>Refuses a map on which a match could not be started, or not be won.</summary>
@@ -108,7 +110,8 @@ internal static class MapChecks
 
     private static string Place(FxVec3 point) => $"{Rounded(point.X)},{Rounded(point.Z)}";
 
-    private static decimal Rounded(Fx metres) => Math.Round((decimal)metres.Raw / Fx.One.Raw, 2);
+    private static string Rounded(Fx metres) =>
+        ((decimal)metres.Raw / Fx.One.Raw).ToString("0.##", CultureInfo.InvariantCulture);
 
     private static void CheckItems(MapLayout layout)
     {
