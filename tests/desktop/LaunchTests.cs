@@ -55,12 +55,12 @@ public sealed class LaunchTests
 
             Assert.StartsWith($"{map}:", fault);
             Assert.Contains("unknown keyword or prop 'Postr'", fault);
-            Assert.False(game.WaitForExit(TimeSpan.FromSeconds(2)), "The game ended without showing the fault.");
-            WindowTest.Xdotool(
-                $"mousemove {WindowTest.Width / 2} {WindowTest.Height / 2} click 1 sleep 0.2 key Return"
-            );
+            var box = WhenShown(FaultBoxWindow);
+            Assert.False(game.HasExited);
+            // Once the key has closed the box, xdotool trips over the window that is gone and fails.
+            Output("xdotool", $"key --window {box} Return");
             Assert.True(game.WaitForExit(TimeSpan.FromSeconds(10)), "The message box did not close.");
-            Assert.Equal(1, game.ExitCode);
+            Assert.True(game.ExitCode == 1, $"The game ended with {game.ExitCode}: {game.StandardError.ReadToEnd()}");
         }
         finally
         {
@@ -94,6 +94,31 @@ public sealed class LaunchTests
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    private static string WhenShown(Func<string?> window)
+    {
+        var clock = Stopwatch.StartNew();
+        string? shown;
+        while ((shown = window()) is null)
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(20), "No window was shown.");
+            Thread.Sleep(100);
+        }
+        return shown;
+    }
+
+    private static string? FaultBoxWindow() =>
+        Output("xdotool", "search --onlyvisible --class \"\"")
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .FirstOrDefault(window => Output("xdotool", $"getwindowname {window}").Trim() == FaultBox.Title);
+
+    private static string Output(string program, string arguments)
+    {
+        using var run = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        var output = run.StandardOutput.ReadToEnd();
+        run.WaitForExit();
+        return output;
     }
 
     private static (int ExitCode, string Output, string Errors) Launch(

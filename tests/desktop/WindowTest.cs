@@ -47,7 +47,7 @@ public abstract class WindowTest : IDisposable
     protected static SceneObject Live(Vector3 position = default) =>
         new SceneObject("object") { Transform = { LocalPosition = position } }.Spawn();
 
-    public static void Xdotool(string commands)
+    protected static void Xdotool(string commands)
     {
         using var tool = Process.Start("xdotool", commands);
         tool.WaitForExit();
