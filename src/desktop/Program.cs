@@ -54,9 +54,15 @@ static int Play(string? serverUrl, string dataFolder, string? invitationLink)
         game.Run();
         return 0;
     }
-    catch (Exception failure) when (failure is WindowException or InvalidDataException)
+    catch (WindowException failure)
     {
         Console.Error.WriteLine(failure.Message);
+        return 1;
+    }
+    catch (InvalidDataException fault)
+    {
+        Console.Error.WriteLine(fault.Message);
+        FaultBox.Show($"{fault.Message}\n\nMend the file, then start Dov again.");
         return 1;
     }
 }

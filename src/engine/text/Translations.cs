@@ -16,6 +16,9 @@ public static partial class Translations
     /// <summary>Holds one file for each language, named by its code: <c>en.txt</c>.</summary>
     public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "content", "languages");
 
+    /// <summary>How a file of <see cref="Folder"/> is named in a message about one of its lines.</summary>
+    public static Func<string, string> NameOfFile { get; set; } = file => file;
+
     public static string Language
     {
         get => language;
@@ -51,7 +54,7 @@ public static partial class Translations
             if (Tables.TryGetValue(code, out var table))
                 return table;
             var file = Path.Combine(Folder, code + ".txt");
-            return Tables[code] = File.Exists(file) ? Parse(File.ReadLines(file), file) : [];
+            return Tables[code] = File.Exists(file) ? Parse(File.ReadLines(file), NameOfFile(file)) : [];
         }
     }
 

@@ -10,6 +10,7 @@ public static class GameContent
 {
     public static void Register()
     {
+        Translations.NameOfFile = ContentSource.NameOf;
         RegisterScenes();
         RegisterResources();
     }

@@ -27,21 +27,21 @@ internal static class ContentFile
     };
 
     /// <param name="faults">What is wrong with a value that has the right shape.</param>
-    /// <exception cref="InvalidDataException">Names the file and the reason.</exception>
-    public static T Read<T>(string path, Func<T, IEnumerable<string>> faults)
+    /// <exception cref="InvalidDataException">Names the file, the line where there is one, and the reason.</exception>
+    public static T Read<T>(string path, Func<T, IEnumerable<ContentFault>> faults)
     {
+        var text = ReadText(path);
         T value;
         try
         {
-            value =
-                JsonSerializer.Deserialize<T>(ReadText(path), Options) ?? throw new JsonException("it holds nothing");
+            value = JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("it holds nothing");
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"{path}, line {(error.LineNumber ?? 0) + 1}: {error.Message}", error);
+            throw ContentSource.Fault(path, error.LineNumber + 1, error.Message, error);
         }
         return faults(value).FirstOrDefault() is { } fault
-            ? throw new InvalidDataException($"{path}: {fault}.")
+            ? throw ContentSource.Fault(path, JsonLines.LineOf(text, fault.Field), $"{fault.Reason}.")
             : value;
     }
 
@@ -53,7 +53,7 @@ internal static class ContentFile
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new InvalidDataException($"{path}: {error.Message}", error);
+            throw ContentSource.Fault(path, null, error.Message, error);
         }
     }
 

@@ -8,23 +8,30 @@ internal sealed class TemplateFile
     public required LayerMask itemSolid = default;
     public required Dictionary<InteractableType, ItemEntry> items = [];
 
-    public IEnumerable<string> Faults() =>
-        movers.Values.Concat<object?>(items.Values).Contains(null) ? ["an entry is null"] : ItemFaults();
+    public IEnumerable<ContentFault> Faults() =>
+        movers.Values.Concat<object?>(items.Values).Contains(null)
+            ? [new(NullEntry(), "an entry is null")]
+            : ItemFaults();
 
-    private IEnumerable<string> ItemFaults() =>
+    private string NullEntry() =>
+        movers.FirstOrDefault(mover => mover.Value is null).Key is { } mover
+            ? $"movers.{mover}"
+            : $"items.{items.First(item => item.Value is null).Key}";
+
+    private IEnumerable<ContentFault> ItemFaults() =>
         ItemTemplates
             .CarriedKinds.Concat(Enum.GetValues<InteractableType>().Where(ItemKinds.IsCharger))
             .Except(items.Keys)
-            .Select(kind => $"items has no {kind}")
+            .Select(kind => new ContentFault(nameof(items), $"items has no {kind}"))
             .Concat(
                 items
                     .Where(item => FxVec3.Max(item.Value.Size, FxVec3.One / 100) != item.Value.Size)
-                    .Select(item => $"{item.Key} is too small to aim at")
+                    .Select(item => new ContentFault($"items.{item.Key}", $"{item.Key} is too small to aim at"))
             )
             .Concat(
                 items
                     .Where(item => FxVec3.Max(item.Value.Body, FxVec3.One / 50) != item.Value.Body)
-                    .Select(item => $"the body of {item.Key} is under 2 cm")
+                    .Select(item => new ContentFault($"items.{item.Key}", $"the body of {item.Key} is under 2 cm"))
             );
 
     public IEnumerable<SimAsset> ToAssets() =>

@@ -41,12 +41,36 @@ public class MapFileTests
     [InlineData("opening Door 0,3", "leads out of the map")]
     [InlineData("opening Door 6,3 6,4", "touches another")]
     [InlineData("opening Door 6,3 height=3", "reaches the ceiling")]
+    [InlineData(
+        "Poster east:3\nopening Door 6,3",
+        "the Poster at 5.83,3 has its back to the wall where the Door of line 5"
+    )]
+    [InlineData("Shelf east:3.5\nopening Crawl 6,3", "the Shelf at 5.58,3.5 has its back")]
+    [InlineData("Clock east:3\nopening Window 6,3 sill=1.5 height=1", "the Window of line 5 cuts through it")]
     public void AFaultyLineIsRefusedWithItsFileNumberAndReason(string line, string reason)
     {
         var fault = Assert.Throws<InvalidDataException>(() => MapFile.Parse("Test", TwoRooms + line));
 
         Assert.StartsWith("Test:4: ", fault.Message);
         Assert.Contains(reason, fault.Message);
+    }
+
+    [Fact]
+    public void FurnitureMayStandUnderAWindowAndASignHangOverADoor()
+    {
+        var layout = MapFile.Parse(
+            "Test",
+            TwoRooms
+                + """
+                Shelf east:1.5
+                Sign east:4.5 y=2.4
+                Rug east:4.5
+                opening Window 6,1.5 sill=1 height=1
+                opening Door 6,4.5
+                """
+        );
+
+        Assert.Equal(3, layout.Props.Count);
     }
 
     [Theory]

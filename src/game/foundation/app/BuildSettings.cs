@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Dov.Sim;
 
 namespace Dov.Foundation;
 
@@ -26,7 +27,7 @@ public sealed record BuildSettings
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
-            throw new InvalidDataException($"{path}: {exception.Message}", exception);
+            throw ContentSource.Fault(path, (exception as JsonException)?.LineNumber + 1, exception.Message, exception);
         }
     }
 }

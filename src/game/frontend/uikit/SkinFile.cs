@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Dov.Sim;
 
 namespace Dov.Frontend;
 
@@ -35,7 +36,7 @@ public static class SkinFile
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            throw new InvalidDataException($"{path}: {error.Message}", error);
+            throw ContentSource.Fault(path, (error as JsonException)?.LineNumber + 1, error.Message, error);
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Dov.Sim;
 
 /// <summary>Refuses a map on which a match could not be started, or not be won.</summary>
@@ -70,6 +72,46 @@ internal static class MapChecks
                 throw layout.Refuse(entity.Line, $"nobody can get to {place}");
         }
     }
+
+    /// <summary>
+    /// A prop with its back to a wall needs the wall behind it where it is cut away: in a doorway a poster would hang in
+    /// mid-air and a shelf would stand in the way, and over a window a poster would hang in front of the glass. Furniture
+    /// may stand under a window, and whatever lies flat on the floor may run under a door.
+    /// </summary>
+    public static void CheckWallsBehindProps(MapLayout layout)
+    {
+        foreach (var prop in layout.Props.Where(prop => prop.Shape.Size.Y > 0))
+        {
+            var hangs = prop.Shape.Boxes.Count == 0;
+            var wall = prop.Room.Walls.FirstOrDefault(wall => HasItsBackTo(prop, wall));
+            if (wall == default)
+                continue;
+            var along = wall.AlongX ? prop.Position.X : prop.Position.Z;
+            var (from, to, bottom) = (along - prop.Length / 2, along + prop.Length / 2, prop.Position.Y);
+            var top = bottom + prop.Shape.Size.Y;
+            if (
+                wall.Cuts(layout.Openings)
+                    .Where(cut => hangs || cut.IsPassage)
+                    .FirstOrDefault(cut => cut.From < to && from < cut.To && cut.Sill < top && bottom < cut.Top) is
+                { } opening
+            )
+                throw layout.Refuse(
+                    prop.Line,
+                    $"the {prop.Kind} at {Place(prop.Position)} has its back to the wall where the {opening.Kind} of line {opening.Line} cuts through it"
+                );
+        }
+    }
+
+    private static bool HasItsBackTo(MapProp prop, MapWall wall)
+    {
+        var fromWall = ((wall.AlongX ? prop.Position.Z : prop.Position.X) - wall.Across) * wall.Inward;
+        return prop.Yaw == wall.Yaw && Fx.Abs(fromWall - MapRoom.HalfWall - prop.Shape.Size.Z / 2) <= Fx.Milli(10);
+    }
+
+    private static string Place(FxVec3 point) => $"{Rounded(point.X)},{Rounded(point.Z)}";
+
+    private static string Rounded(Fx metres) =>
+        ((decimal)metres.Raw / Fx.One.Raw).ToString("0.##", CultureInfo.InvariantCulture);
 
     private static void CheckItems(MapLayout layout)
     {

@@ -28,6 +28,7 @@ public sealed class MapFile
                 reader.Read(line);
             line.RefuseLeftovers();
         }
+        MapChecks.CheckWallsBehindProps(reader.layout);
         return reader.layout;
     }
 

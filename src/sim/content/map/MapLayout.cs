@@ -17,9 +17,9 @@ public sealed class MapLayout(string file)
 
     public MapRoom? RoomAt(FxVec3 point) => Rooms.Find(room => room.Contains(point));
 
-    internal InvalidDataException Refuse(int line, string reason) => new($"{File}:{line}: {reason}");
+    internal InvalidDataException Refuse(int line, string reason) => ContentSource.Fault(File, line, reason);
 
-    internal InvalidDataException Refuse(string reason) => new($"{File}: {reason}");
+    internal InvalidDataException Refuse(string reason) => ContentSource.Fault(File, null, reason);
 }
 
 /// <summary>Where a character stands when the match begins.</summary>
