@@ -24,7 +24,7 @@ public sealed class WeaponManager : SimCallbacks
     {
         currentCharacter = character;
 
-        // The news of the first bullet is predicted, so it came before the verified take made this model.
+        // The news of the first bullet stands with the verified take, before the hand has made this model.
         var fields = game.Verified.Get<CharacterFields>(character);
         var weapon = fields.interactableTypeTaken;
         if (weapon.IsWeapon() && fields.listAmmo.In(game.Verified)[weapon.WeaponIndex()] > 0)
@@ -51,7 +51,7 @@ public sealed class WeaponManager : SimCallbacks
         if (shot.character != currentCharacter)
             return;
 
-        // On a slow link the news of the next bullet overtakes the previous shot, and finds the muzzle still full.
+        // A bullet leaves even if the muzzle never heard of it.
         Load(shot.weapon);
         if (currentBullet is not { } bullet)
             return;
