@@ -20,6 +20,9 @@ public sealed class WeaponManager : SimCallbacks
     public EntityHandle currentCharacter;
     public BulletFake? currentBullet;
 
+    /// <summary>The ticks of the shots that have been heard and not yet verified.</summary>
+    private readonly List<int> heardShots = [];
+
     public void Setup(SimGame game, EntityHandle character)
     {
         currentCharacter = character;
@@ -34,6 +37,7 @@ public sealed class WeaponManager : SimCallbacks
     protected override void Subscribe()
     {
         Listen<EventCharacterWeaponBulletAvailable>(CharacterWeaponBulletAvailable);
+        ListenAtOnce<EventCharacterShot>(Bang);
         Listen<EventCharacterShot>(CharacterShot);
     }
 
@@ -46,8 +50,23 @@ public sealed class WeaponManager : SimCallbacks
     private void Load(InteractableType weapon) =>
         currentBullet ??= Resources.Spawn<BulletFake>(BulletFake.PathOf(weapon), geoShotPoint.Object);
 
+    // The shooter hears and sees the shot as they fire, and the others as soon as they learn of it. A shot that a
+    // correction aims anew is the same shot, and one that never was is not taken back: the bang is over by then.
+    private Action? Bang(EventCharacterShot shot)
+    {
+        if (shot.character != currentCharacter || heardShots.Contains(shot.Tick))
+            return null;
+        heardShots.Add(shot.Tick);
+        audioSource.PlayOnce(SoundManager.instance.soundBank.shotWeapons.GetValueOrDefault(shot.weapon));
+        fxShot?.Play();
+        Tweens.Between(Object, 1, 0, RecoilSeconds, Recoil);
+        return null;
+    }
+
+    // The bullet flies with the verified frames, which tell where it lands.
     private void CharacterShot(EventCharacterShot shot)
     {
+        heardShots.RemoveAll(tick => tick <= shot.Game.Verified.Tick);
         if (shot.character != currentCharacter)
             return;
 
@@ -59,10 +78,6 @@ public sealed class WeaponManager : SimCallbacks
         bullet.Object.SetParent(GameDirector.instance.Object, keepWorldPose: true);
         bullet.Transform.LocalScale = Vector3.One;
         bullet.Setup(shot.bullet, shot.weapon, shot.destiny.ToVector3(), shot.speed.ToFloat());
-
-        audioSource.PlayOnce(SoundManager.instance.soundBank.shotWeapons.GetValueOrDefault(shot.weapon));
-        fxShot?.Play();
-        Tweens.Between(Object, 1, 0, RecoilSeconds, Recoil);
     }
 
     private void Recoil(float amount)
