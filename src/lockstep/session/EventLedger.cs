@@ -5,21 +5,23 @@ internal sealed class EventLedger(SessionCallbacks callbacks)
 {
     private readonly List<(EventKey Key, bool Confirmed)> delivered = [];
 
-    /// <summary>Notes an event that was just raised, and answers whether the client has yet to hear of it.</summary>
-    public bool IsNews(SimEvent raised, bool verified)
+    /// <summary>Notes an event that was just raised.</summary>
+    /// <returns>Whether the client has yet to hear of it, and whether it now stands for the first time.</returns>
+    public (bool IsNews, bool NowStands) Note(SimEvent raised, bool verified)
     {
         if (raised.Delivery == EventDelivery.Synced)
-            return true;
+            return (true, true);
         var key = raised.Key;
         for (var i = 0; i < delivered.Count; i++)
         {
             if (delivered[i].Key != key)
                 continue;
-            delivered[i] = (key, verified);
-            return false;
+            var stoodBefore = delivered[i].Confirmed;
+            delivered[i] = (key, stoodBefore || verified);
+            return (false, verified && !stoodBefore);
         }
         delivered.Add((key, verified));
-        return true;
+        return (true, verified);
     }
 
     /// <summary>Confirms or cancels the events up to a tick that has just been verified.</summary>

@@ -101,8 +101,13 @@ internal sealed class Predictor(SimGame game, RunnerOptions options)
         foreach (var raised in frame.Events.Raised)
         {
             raised.Game = game;
-            if (game.IsRunning && ledger.IsNews(raised, verified: !predicted))
+            if (!game.IsRunning)
+                continue;
+            var (isNews, nowStands) = ledger.Note(raised, verified: !predicted);
+            if (isNews)
                 options.Callbacks.Deliver(raised);
+            if (nowStands && game.IsRunning)
+                options.Callbacks.DeliverStanding(raised);
         }
         if (game.IsRunning)
             options.Callbacks.SimulateFinished(game, frame);

@@ -20,19 +20,36 @@ public sealed class SessionCallbacks
     /// <summary>The match could not be started, for the given reason. The runner has shut down.</summary>
     public event Action<string>? StartFailedCallback;
 
-    /// <summary>The tick of a delivered predicted event has been verified: true confirms it, false cancels it.</summary>
+    /// <summary>
+    /// The tick of a delivered predicted event has been verified: true confirms it, false cancels it. A listener that
+    /// showed the event at once takes it back here when it is cancelled.
+    /// </summary>
     public event Action<EventKey, bool>? EventSettledCallback;
 
     /// <summary>Asked once for each tick for the local player's packed input. While it is null the input is empty.</summary>
     public Func<SimGame, ulong>? PollInput { get; set; }
 
+    /// <summary>Hears of an event as soon as a simulation raises it: a predicted one may later be cancelled.</summary>
     public void Subscribe<T>(Action<T> listener)
-        where T : SimEvent => ListenersOf<T>().All += listener;
+        where T : SimEvent => ListenersOf<T>().AtOnce += listener;
 
     public void Unsubscribe<T>(Action<T> listener)
-        where T : SimEvent => ListenersOf<T>().All -= listener;
+        where T : SimEvent => ListenersOf<T>().AtOnce -= listener;
+
+    /// <summary>
+    /// Hears of an event once it stands: in the verified simulation of its tick, which is when a synced event comes
+    /// anyway. The event is the verified simulation's own, so the verified frame is that of its tick.
+    /// </summary>
+    public void SubscribeStanding<T>(Action<T> listener)
+        where T : SimEvent => ListenersOf<T>().Standing += listener;
+
+    public void UnsubscribeStanding<T>(Action<T> listener)
+        where T : SimEvent => ListenersOf<T>().Standing -= listener;
 
     internal void Deliver(SimEvent raised) => listeners.GetValueOrDefault(raised.GetType())?.Deliver(raised);
+
+    internal void DeliverStanding(SimEvent raised) =>
+        listeners.GetValueOrDefault(raised.GetType())?.DeliverStanding(raised);
 
     internal void GameStarted(SimGame game) => GameStartedCallback?.Invoke(game);
 
@@ -57,13 +74,18 @@ public sealed class SessionCallbacks
     private abstract class EventListeners
     {
         public abstract void Deliver(SimEvent raised);
+
+        public abstract void DeliverStanding(SimEvent raised);
     }
 
     private sealed class EventListeners<T> : EventListeners
         where T : SimEvent
     {
-        public Action<T>? All;
+        public Action<T>? AtOnce;
+        public Action<T>? Standing;
 
-        public override void Deliver(SimEvent raised) => All?.Invoke((T)raised);
+        public override void Deliver(SimEvent raised) => AtOnce?.Invoke((T)raised);
+
+        public override void DeliverStanding(SimEvent raised) => Standing?.Invoke((T)raised);
     }
 }

@@ -85,24 +85,6 @@ public sealed class HorrorTests : GameTest
         Assert.Equal((false, 0), (HandsAreShown, UIManager.instance.rodTube.Alpha));
     }
 
-    [Fact]
-    public void AFeedingThatWasOnlyPredictedCostsNoHeart()
-    {
-        var guest = GuestMatch.AsKid(Game.StartAtMenu(), delayTicks: 8);
-        var (kid, card) = (guest.Match.CharacterOf(1), UIManager.instance.listKidsTeamInfo[0]);
-        guest.Grab(kid);
-        Game.Seconds(1);
-        guest.Stage(frame => frame.Get<HorrorRod>(guest.Match.Horror).progressCatchMiniGame = Fx.Milli(510));
-        Game.Until(() => guest.Rod.timeCatchMiniGame < guest.Match.Frame.DeltaTime * 4);
-
-        guest.Press(kid, InputButtons.ButtonRodCatchMiniGamePerfect);
-        Assert.Equal(1, card.amountHearths);
-        Game.Until(() => guest.Rod.state == RodState.Normal);
-
-        Assert.Equal((0, 2), (guest.ViewOf(kid).Fields.fatLevel, card.amountHearths));
-        Assert.Same(Looks.Default, guest.ViewOf(kid).characterManager!.rodMeshRenderers[0].Material);
-    }
-
     private void Refill(GuestMatch guest)
     {
         guest.StandBefore(guest.Find(InteractableType.Frigo));

@@ -80,6 +80,29 @@ public sealed class ViewTests : GameTest
     }
 
     [Fact]
+    public void AShooterHearsTheShotAsTheyFireWhileTheCountWaitsForTheMatch()
+    {
+        var guest = GuestMatch.AsKid(Game.StartAtMenu(), SlowLink);
+        guest.Give(guest.Me, WeaponPaintball);
+        Game.Seconds(1);
+        var weapon = Game.Objects.Select(node => node.Get<WeaponManager>()).Single(found => found is not null)!;
+        var ammo = UIManager.instance.kidWeaponAmmo.Text;
+
+        InputManager.instance.SetButtonDown(InputManager.ButtonType.Ranged);
+        Game.Frames(3);
+        Assert.True(weapon.geoRecoil.LocalPosition.Z < 0);
+        Assert.Equal(ammo, UIManager.instance.kidWeaponAmmo.Text);
+        Assert.Empty(GameDirector.instance.Object.GetAll<BulletFake>());
+
+        Game.Seconds(1);
+        Assert.NotEqual(ammo, UIManager.instance.kidWeaponAmmo.Text);
+        Assert.Single(
+            Game.Objects,
+            node => node.Get<BulletFake>() is { isActive: true } || node.Name.StartsWith("Impact")
+        );
+    }
+
+    [Fact]
     public void TheMarkOverAnItemShowsNearbyUnlessItIsAimedAtOrNotForThisSide()
     {
         var guest = GuestMatch.AsKid(Game.StartAtMenu());

@@ -52,10 +52,13 @@ public class RunnerTests
     }
 
     [Fact]
-    public void APredictedEventComesOnceAndAtOnceAndASyncedOneWaitsForItsTick()
+    public void APredictedEventComesOnceAndAtOnceAndStandsWithItsVerifiedTickAsASyncedOneComes()
     {
         var heard = new List<string>();
         callbacks.Subscribe<Race.Moved>(moved => heard.Add($"moved {moved.Tick}"));
+        callbacks.SubscribeStanding<Race.Moved>(moved =>
+            heard.Add($"stands {moved.Tick} in {moved.Game.Verified.Tick}")
+        );
         callbacks.Subscribe<Race.MovedForCertain>(moved => heard.Add($"certain {moved.Tick}"));
         callbacks.EventSettledCallback += (key, confirmed) =>
             heard.Add($"{(confirmed ? "confirmed" : "cancelled")} {key.Tick}");
@@ -67,7 +70,7 @@ public class RunnerTests
         link.Confirm(1, local: 0);
         Run(1);
 
-        Assert.Equal(["moved 1", "moved 2", "certain 1", "confirmed 1", "cancelled 2"], heard);
+        Assert.Equal(["moved 1", "moved 2", "stands 1 in 1", "certain 1", "confirmed 1", "cancelled 2"], heard);
     }
 
     [Fact]

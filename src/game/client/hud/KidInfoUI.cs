@@ -92,7 +92,6 @@ public sealed class KidInfoUI : Component
     {
         EventsManager.OnUpdate += DoUpdate;
         listeners.Add<EventCharacterUpdateFatLevel>(CharacterUpdateFatLevel);
-        listeners.Add<EventHorrorFinishCatchMiniGame>(ConfirmHearts);
         listeners.Add<EventCharacterDead>(CharacterDead);
         listeners.Add<EventHorrorUpdateIceCreams>(HorrorUpdateIceCreams);
         listeners.Add<EventCharacterSendMessage>(CharacterSendMessage);
@@ -148,13 +147,6 @@ public sealed class KidInfoUI : Component
     {
         if (feeding.idCharacter == idCharacter)
             UpdateHearts(feeding.iceCreams);
-    }
-
-    // A feeding is only predicted, and the duel can still have gone the other way.
-    private void ConfirmHearts(EventHorrorFinishCatchMiniGame duel)
-    {
-        if (playerView?.Entity == duel.character && amountHearths != Hearts - playerView.Fields.fatLevel)
-            UpdateHearts(playerView.Fields.fatLevel);
     }
 
     private void CharacterDead(EventCharacterDead death)

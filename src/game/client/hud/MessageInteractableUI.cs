@@ -23,6 +23,16 @@ public sealed class MessageInteractableUI : Component
         routineShow = StartRoutine(Show((time > 0 ? time : timeMessage) + FadeSeconds));
     }
 
+    /// <summary>Takes a text down at once if it is still the one on show.</summary>
+    public void TakeBack(string message)
+    {
+        if (messageText.Text != message)
+            return;
+        routineShow?.Stop();
+        Tweens.Kill(this);
+        (canvasGroup.Alpha, messageText.Text) = (0, "");
+    }
+
     protected override void OnCreate() => canvasGroup.Alpha = 0;
 
     private IEnumerator<Wait> Show(float hold)

@@ -41,10 +41,10 @@ public sealed partial class UIManager
     private void ListenToHorror()
     {
         Listen<EventHorrorTriggerKid>(HorrorTriggerKid);
-        Listen<EventHorrorAttackNoIce>(HorrorAttackNoIce);
+        ListenAtOnce<EventHorrorAttackNoIce>(HorrorAttackNoIce);
         Listen<EventHorrorUpdateIceCreams>(HorrorUpdateIceCreams);
         Listen<EventHorrorFridgeActive>(HorrorFridgeActive);
-        Listen<EventHorrorTubeActive>(HorrorTubeActive);
+        ListenAtOnce<EventHorrorTubeActive>(HorrorTubeActive);
         Listen<EventHorrorActiveSkill>(HorrorActiveSkill);
         Listen<EventHorrorSkillFreeze>(HorrorSkillFreeze);
     }
@@ -60,11 +60,8 @@ public sealed partial class UIManager
 
     private void OfferCatch(bool inReach) => buttonRodAttack.FadeButton(inReach ? 1 : OutOfReachAlpha, inReach);
 
-    private void HorrorAttackNoIce(EventHorrorAttackNoIce attempt)
-    {
-        if (IsLocal(attempt.character))
-            ShowTip("GameTipRodNoAmmo");
-    }
+    private Action? HorrorAttackNoIce(EventHorrorAttackNoIce attempt) =>
+        IsLocal(attempt.character) ? ShowTipAtOnce("GameTipRodNoAmmo") : null;
 
     private void HorrorUpdateIceCreams(EventHorrorUpdateIceCreams update)
     {
@@ -87,10 +84,12 @@ public sealed partial class UIManager
         Parameters.SetInt(INT_PARAMS.ammo, count);
     }
 
-    private void HorrorTubeActive(EventHorrorTubeActive tube)
+    // The overlay follows the player's own journey at once; EndRetractedTube takes back one that never was.
+    private Action? HorrorTubeActive(EventHorrorTubeActive tube)
     {
         if (IsLocal(tube.character))
             ShowTube(tube.active);
+        return null;
     }
 
     private void ShowTube(bool inside)

@@ -31,7 +31,7 @@ public sealed partial class UIManager
         Listen<EventCharacterTriggerInteractable>(CharacterTriggerInteractable);
         Listen<EventCharacterTakeInteractable>(CharacterTakeInteractable);
         Listen<EventCharacterDropInteractable>(CharacterDropInteractable);
-        Listen<EventCharacterHoldInteractable>(CharacterHoldInteractable);
+        ListenAtOnce<EventCharacterHoldInteractable>(CharacterHoldInteractable);
         Listen<EventCharacterInteractableMessage>(CharacterInteractableMessage);
     }
 
@@ -104,18 +104,25 @@ public sealed partial class UIManager
             ShowAmmo(AmmoOf(view, held));
     }
 
-    private void CharacterHoldInteractable(EventCharacterHoldInteractable hold)
+    // The ring answers the player's own hand at once; a hold that never began is cleared again.
+    private Action? CharacterHoldInteractable(EventCharacterHoldInteractable hold)
     {
         if (!IsLocal(hold.character))
-            return;
+            return null;
         EndHold();
 
         // Nobody is told when another kid takes the hold over, so the ring also clears itself.
-        if (hold.active && Me.Game.Verified.TryGet(hold.interactable, out Interactable held))
-            twInteractableHold = interactableHoldTime
-                .FillTo(1, held.needHoldTime.ToFloat())
-                .Eased(Ease.Linear)
-                .Then(EndHold);
+        if (!hold.active || !Me.Game.Verified.TryGet(hold.interactable, out Interactable held))
+            return null;
+        var ring = twInteractableHold = interactableHoldTime
+            .FillTo(1, held.needHoldTime.ToFloat())
+            .Eased(Ease.Linear)
+            .Then(EndHold);
+        return () =>
+        {
+            if (twInteractableHold == ring)
+                EndHold();
+        };
     }
 
     private void EndHold()

@@ -29,7 +29,7 @@ public sealed partial class UIManager
     {
         Listen<EventCharacterUpdateAmmo>(CharacterUpdateAmmo);
         Listen<EventCharacterShot>(CharacterShot);
-        Listen<EventCharacterShotNoAmmo>(CharacterShotNoAmmo);
+        ListenAtOnce<EventCharacterShotNoAmmo>(CharacterShotNoAmmo);
         Listen<EventHorrorDamage>(HorrorDamage);
     }
 
@@ -73,11 +73,8 @@ public sealed partial class UIManager
         iconShotCooldown.Fill = fill;
     }
 
-    private void CharacterShotNoAmmo(EventCharacterShotNoAmmo click)
-    {
-        if (IsLocal(click.character))
-            ShowTip("GameTipNoAmmo");
-    }
+    private Action? CharacterShotNoAmmo(EventCharacterShotNoAmmo click) =>
+        IsLocal(click.character) ? ShowTipAtOnce("GameTipNoAmmo") : null;
 
     private void HorrorDamage(EventHorrorDamage hit)
     {

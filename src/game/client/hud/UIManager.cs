@@ -53,6 +53,14 @@ public sealed partial class UIManager : SimCallbacks
     public void ShowTip(string term, int seconds = 0) =>
         messageInteractableUI.ShowMessage(Translations.Get(term), seconds);
 
+    /// <summary>Shows a tip that answers the player's own press at once, and returns how to take it back.</summary>
+    private Action ShowTipAtOnce(string term)
+    {
+        var text = Translations.Get(term);
+        messageInteractableUI.ShowMessage(text, 0);
+        return () => messageInteractableUI.TakeBack(text);
+    }
+
     public void ActiveUI(bool activeUI)
     {
         topInfo.SetActive(activeUI);

@@ -28,7 +28,7 @@ public sealed class InteractableDiegetic : SimCallbacks
     protected override void Subscribe()
     {
         EventsManager.OnUpdate += DoUpdate;
-        Listen<EventInteractableShowFXDrop>(InteractableShowFXDrop);
+        ListenAtOnce<EventInteractableShowFXDrop>(InteractableShowFXDrop);
         Listen<EventCharacterTriggerInteractable>(CharacterTriggerInteractable);
     }
 
@@ -79,11 +79,13 @@ public sealed class InteractableDiegetic : SimCallbacks
         icon.Transform.Rotation = CameraFollow.instance.CameraObj.Rotation;
     }
 
-    private void InteractableShowFXDrop(EventInteractableShowFXDrop landing)
+    // The thud comes as the item is seen to land, which is in the predicted frame; a short sound is not taken back.
+    private Action? InteractableShowFXDrop(EventInteractableShowFXDrop landing)
     {
         if (!entityView.IsBoundTo(landing.interactable) || !GameDirector.IsPlaying || audioSource is null)
-            return;
+            return null;
         audioSource.Play();
         fxDrop?.Play();
+        return null;
     }
 }

@@ -20,11 +20,14 @@ public sealed class WeaponManager : SimCallbacks
     public EntityHandle currentCharacter;
     public BulletFake? currentBullet;
 
+    /// <summary>The ticks of the shots that have been heard and not yet verified.</summary>
+    private readonly List<int> heardShots = [];
+
     public void Setup(SimGame game, EntityHandle character)
     {
         currentCharacter = character;
 
-        // The news of the first bullet is predicted, so it came before the verified take made this model.
+        // The news of the first bullet stands with the verified take, before the hand has made this model.
         var fields = game.Verified.Get<CharacterFields>(character);
         var weapon = fields.interactableTypeTaken;
         if (weapon.IsWeapon() && fields.listAmmo.In(game.Verified)[weapon.WeaponIndex()] > 0)
@@ -34,6 +37,7 @@ public sealed class WeaponManager : SimCallbacks
     protected override void Subscribe()
     {
         Listen<EventCharacterWeaponBulletAvailable>(CharacterWeaponBulletAvailable);
+        ListenAtOnce<EventCharacterShot>(Bang);
         Listen<EventCharacterShot>(CharacterShot);
     }
 
@@ -46,12 +50,27 @@ public sealed class WeaponManager : SimCallbacks
     private void Load(InteractableType weapon) =>
         currentBullet ??= Resources.Spawn<BulletFake>(BulletFake.PathOf(weapon), geoShotPoint.Object);
 
+    // The shooter hears and sees the shot as they fire, and the others as soon as they learn of it. A shot that a
+    // correction aims anew is the same shot, and one that never was is not taken back: the bang is over by then.
+    private Action? Bang(EventCharacterShot shot)
+    {
+        if (shot.character != currentCharacter || heardShots.Contains(shot.Tick))
+            return null;
+        heardShots.Add(shot.Tick);
+        audioSource.PlayOnce(SoundManager.instance.soundBank.shotWeapons.GetValueOrDefault(shot.weapon));
+        fxShot?.Play();
+        Tweens.Between(Object, 1, 0, RecoilSeconds, Recoil);
+        return null;
+    }
+
+    // The bullet flies with the verified frames, which tell where it lands.
     private void CharacterShot(EventCharacterShot shot)
     {
+        heardShots.RemoveAll(tick => tick <= shot.Game.Verified.Tick);
         if (shot.character != currentCharacter)
             return;
 
-        // On a slow link the news of the next bullet overtakes the previous shot, and finds the muzzle still full.
+        // A bullet leaves even if the muzzle never heard of it.
         Load(shot.weapon);
         if (currentBullet is not { } bullet)
             return;
@@ -59,10 +78,6 @@ public sealed class WeaponManager : SimCallbacks
         bullet.Object.SetParent(GameDirector.instance.Object, keepWorldPose: true);
         bullet.Transform.LocalScale = Vector3.One;
         bullet.Setup(shot.bullet, shot.weapon, shot.destiny.ToVector3(), shot.speed.ToFloat());
-
-        audioSource.PlayOnce(SoundManager.instance.soundBank.shotWeapons.GetValueOrDefault(shot.weapon));
-        fxShot?.Play();
-        Tweens.Between(Object, 1, 0, RecoilSeconds, Recoil);
     }
 
     private void Recoil(float amount)

@@ -24,8 +24,13 @@ public abstract class SimCallbacks : Component
     /// <summary>After every tick, verified or predicted.</summary>
     protected virtual void OnSimulateFinished(SimGame game, SimFrame frame) { }
 
+    /// <summary>Reacts to an event once it stands. See <see cref="SimListeners"/>.</summary>
     protected void Listen<T>(Action<T> listener)
         where T : SimEvent => listeners.Add(listener);
+
+    /// <summary>Reacts to an event at once, and says how to take it back. See <see cref="SimListeners"/>.</summary>
+    protected void ListenAtOnce<T>(Func<T, Action?> show)
+        where T : SimEvent => listeners.AddAtOnce(show);
 
     protected sealed override void OnEnable()
     {

@@ -11,20 +11,23 @@ public sealed partial class CharacterManager
 
     private void ListenToActions()
     {
-        Listen<EventHorrorFridgeActive>(HorrorFridgeActive);
+        ListenAtOnce<EventHorrorFridgeActive>(HorrorFridgeActive);
         Listen<EventHorrorStartCatchMiniGame>(HorrorStartCatchMiniGame);
         Listen<EventHorrorFinishCatchMiniGame>(HorrorFinishCatchMiniGame);
-        Listen<EventHorrorInitStun>(HorrorInitStun);
-        Listen<EventHorrorFinishStun>(HorrorFinishStun);
+        ListenAtOnce<EventHorrorInitStun>(HorrorInitStun);
+        Listen<EventHorrorInitStun>(TellOfStun);
+        ListenAtOnce<EventHorrorFinishStun>(HorrorFinishStun);
         Listen<EventHorrorDamage>(HorrorDamage);
         Listen<EventHorrorActiveSkill>(HorrorActiveSkill);
         Listen<EventCharacterDead>(CharacterDead);
     }
 
-    private void HorrorFridgeActive(EventHorrorFridgeActive fridge)
+    // The body acts at once; EndRetractedActions takes back what the predicted frame no longer holds.
+    private Action? HorrorFridgeActive(EventHorrorFridgeActive fridge)
     {
         if (fridge.character == currentEntity)
             ShowFridge(fridge.active);
+        return null;
     }
 
     private void ShowFridge(bool active)
@@ -60,21 +63,27 @@ public sealed partial class CharacterManager
             audioSource.PlayOnce((duel.winRod ? Sounds.rodMiniGameWin : Sounds.rodMiniGameLose).PickOne());
     }
 
-    private void HorrorInitStun(EventHorrorInitStun stun)
+    private Action? HorrorInitStun(EventHorrorInitStun stun)
     {
         if (stun.character != currentEntity)
-            return;
+            return null;
         (showsStun, showsFridge) = (true, false);
         characterAnimator.SetInitStun();
         SetOwnHands(shown: true);
-        if (IsLocal)
+        return null;
+    }
+
+    private void TellOfStun(EventHorrorInitStun stun)
+    {
+        if (stun.character == currentEntity && IsLocal)
             UIManager.instance.ShowTip("GameTipRodStunned");
     }
 
-    private void HorrorFinishStun(EventHorrorFinishStun stun)
+    private Action? HorrorFinishStun(EventHorrorFinishStun stun)
     {
         if (stun.character == currentEntity)
             FinishStun();
+        return null;
     }
 
     private void FinishStun()

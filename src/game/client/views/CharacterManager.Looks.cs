@@ -36,7 +36,6 @@ public sealed partial class CharacterManager
     {
         Listen<EventHorrorSkillFreeze>(HorrorSkillFreeze);
         Listen<EventCharacterUpdateFatLevel>(CharacterUpdateFatLevel);
-        Listen<EventHorrorFinishCatchMiniGame>(ConfirmFatLevel);
         Listen<EventCharacterSendMessage>(CharacterSendMessage);
     }
 
@@ -59,13 +58,6 @@ public sealed partial class CharacterManager
     {
         if (fed.character == currentEntity)
             SetMaterial(LookOf(fed.iceCreams, Fields.isFreeze));
-    }
-
-    // A feeding is only predicted, and the duel can still have gone the other way.
-    private void ConfirmFatLevel(EventHorrorFinishCatchMiniGame duel)
-    {
-        if (duel.character == currentEntity)
-            SetMaterial(LookOf(Fields.fatLevel, Fields.isFreeze));
     }
 
     private void CharacterSendMessage(EventCharacterSendMessage message)

@@ -10,8 +10,8 @@ public sealed class EventCharacterUpdateAmmo() : SimEvent(5, EventDelivery.Synce
     protected override EventHash HashFields(EventHash hash) => hash.Add(character).Add(weapon).Add(ammo);
 }
 
-/// <summary>A weapon has been fired.</summary>
-public sealed class EventCharacterShot() : SimEvent(25, EventDelivery.Synced)
+/// <summary>A weapon has been fired. It is predicted so that the shooter hears the shot at once.</summary>
+public sealed class EventCharacterShot() : SimEvent(25, EventDelivery.Predicted)
 {
     public EntityHandle character;
     public int ammo;
