@@ -241,11 +241,15 @@ public sealed partial class UIManager : SimCallbacks
 
     private void WatchForHorror(SimFrame frame, EntityHandle kid)
     {
-        var horror = frame.First<HorrorRod>();
-        if (frame.TryGet(horror, out Transform3 his) && frame.TryGet(kid, out Transform3 mine))
-            panelSelectMessage.SetHorrorNear(
-                FxVec3.Distance(his.Position, mine.Position) < frame.Tuning.gameplay.distanceMessageDetectRod
-            );
+        if (!frame.TryGet(kid, out Transform3 mine))
+            return;
+        // Either horror will do, when a human one has joined beside the bot.
+        var near = false;
+        foreach (var horror in frame.All<HorrorRod>())
+            near |=
+                frame.TryGet(horror.Entity, out Transform3 his)
+                && FxVec3.Distance(his.Position, mine.Position) < frame.Tuning.gameplay.distanceMessageDetectRod;
+        panelSelectMessage.SetHorrorNear(near);
     }
 
     private void CharacterCrouchState(EventCharacterCrouchState crouch)
