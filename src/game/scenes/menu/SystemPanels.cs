@@ -22,18 +22,18 @@ public static class SystemPanels
         );
     }
 
-    public static PanelNoInternet NoInternet() => StartOver("UINoInternetTitle", "UINoInternetText");
+    public static PanelNoInternet NoInternet() => StartOver("UINoInternetTitle", Icons.NoSignal, "UINoInternetText");
 
-    public static PanelNoInternet Refused() => StartOver("UIRefusedTitle", "UIRefusedText");
+    public static PanelNoInternet Refused() => StartOver("UIRefusedTitle", Icons.Lock, "UIRefusedText");
 
-    private static PanelNoInternet StartOver(string title, string text)
+    private static PanelNoInternet StartOver(string title, Sprite icon, string text)
     {
         var panel = new PanelNoInternet();
         return Dialog(
             panel,
             Notice(
                 title,
-                Emblem(Icons.NoSignal, Theme.Hot),
+                Emblem(icon, Theme.Hot),
                 text,
                 Button("UIRetry", panel.DoButton, ButtonMode.Special, Icons.Retry)
             )
