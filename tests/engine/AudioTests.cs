@@ -109,4 +109,30 @@ public class AudioTests : EngineTest
         Seconds(0.2f);
         Assert.False(source.IsPlaying);
     }
+
+    [Fact]
+    public void AFadingSourceRisesAndDiesAwayButIsIdleAtOnce()
+    {
+        var source = Live()
+            .Add(
+                new SoundSource
+                {
+                    Clip = Steady(0.5f, 2),
+                    FadeIn = 0.1f,
+                    FadeOut = 0.2f,
+                }
+            );
+        source.Play();
+        var rising = Listen(6);
+        Assert.InRange(rising[SoundMixer.SampleRate / 20].X, 0.2f, 0.3f);
+        Assert.Equal(0.5f, rising[^1].X, 0.001f);
+
+        source.Stop();
+        Assert.False(source.IsPlaying);
+        var falling = Listen(15);
+        Assert.InRange(falling[SoundMixer.SampleRate / 10].X, 0.2f, 0.3f);
+        Assert.Equal(0, falling[^1].X, 0.001f);
+        Vector2[] heard = [Vector2.Zero, .. rising, .. falling];
+        Assert.InRange(heard.Zip(heard.Skip(1), Vector2.Distance).Max(), 0, 0.001f);
+    }
 }
