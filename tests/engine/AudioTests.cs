@@ -135,4 +135,22 @@ public class AudioTests : EngineTest
         Vector2[] heard = [Vector2.Zero, .. rising, .. falling];
         Assert.InRange(heard.Zip(heard.Skip(1), Vector2.Distance).Max(), 0, 0.001f);
     }
+
+    [Fact]
+    public void ALayeredSoundRepeatsEachLoopAtItsOwnLengthAndSoundsEachCueOnce()
+    {
+        SoundData Steps(params float[] levels) => new(levels);
+        var layered = new SoundData(
+            12,
+            [Steps(0.1f, 0.2f), Steps(0, 0, 0.3f)],
+            [new SoundCue(5, Steps(0.25f, 0.25f), Gain: 2), new SoundCue(10, Steps(0.05f, 0.05f))]
+        );
+        Assert.Equal(
+            [0.1f, 0.2f, 0.4f, 0.2f, 0.1f, 1, 0.6f, 0.2f, 0.4f, 0.2f, 0.15f, 0.55f],
+            layered.Samples.Select(sample => MathF.Round(sample, 3))
+        );
+
+        Assert.Throws<ArgumentException>(() => new SoundData(12, [Steps(0, 0, 0, 0, 0)], []));
+        Assert.Throws<ArgumentException>(() => new SoundData(12, [], [new SoundCue(11, Steps(0, 0))]));
+    }
 }

@@ -17,6 +17,12 @@ public static class SoundLibrary
         AddItems();
     }
 
+    /// <summary>Seconds before the match's ambience starts again.</summary>
+    public const float AmbienceSeconds = Ambience.Length;
+
+    /// <summary>The shortest time in which one far noise of the ambience sounds twice.</summary>
+    public const float AmbienceLeastReturn = Ambience.LeastReturn;
+
     public static IReadOnlyList<SoundClip> Clips => All;
 
     public static void Register()
@@ -29,7 +35,7 @@ public static class SoundLibrary
     {
         Add(nameof(SoundBank.musicMainMenu), () => WideLoop(Music.MenuWaltz(), -15));
         Add(nameof(SoundBank.musicRodChasing), () => WideLoop(Music.Chase(), -15));
-        AddEach(nameof(SoundBank.ambients), 3, i => WideLoop(Ambience.Night(i), -22));
+        AddEach(nameof(SoundBank.ambients), 3, i => Ambience.Night(i, bed: -25));
         Add(nameof(SoundBank.UIButton), SignalSounds.Button, -23);
         Add(nameof(SoundBank.gameplayPuzzleSolved), SignalSounds.Solved, -19);
         AddEach(nameof(SoundBank.gameplayPuzzleFail), 2, SignalSounds.Refused, -21);
