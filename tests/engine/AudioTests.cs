@@ -124,13 +124,13 @@ public class AudioTests : EngineTest
             );
         source.Play();
         var rising = Listen(6);
-        Assert.InRange(rising[SoundMixer.SampleRate / 20].X, 0.2f, 0.3f);
+        Assert.InRange(rising[SoundMixer.SampleRate / 20].X, 0.3f, 0.4f);
         Assert.Equal(0.5f, rising[^1].X, 0.001f);
 
         source.Stop();
         Assert.False(source.IsPlaying);
         var falling = Listen(15);
-        Assert.InRange(falling[SoundMixer.SampleRate / 10].X, 0.2f, 0.3f);
+        Assert.InRange(falling[SoundMixer.SampleRate / 10].X, 0.3f, 0.4f);
         Assert.Equal(0, falling[^1].X, 0.001f);
         Vector2[] heard = [Vector2.Zero, .. rising, .. falling];
         Assert.InRange(heard.Zip(heard.Skip(1), Vector2.Distance).Max(), 0, 0.001f);

@@ -86,9 +86,12 @@ internal sealed class Voice(SoundSource source, SoundClip clip, bool loop)
             gain += (targetGain - gain) * Glide;
             envelope = IsFadingOut ? Math.Max(0, envelope - fall) : Math.Min(1, envelope + rise);
             filtered += (Sample(data, length) - filtered) * brightness;
-            output[i] += filtered * gain * (tail * envelope);
+            output[i] += filtered * gain * (tail * Faded(envelope));
         }
     }
+
+    // A quarter sine: a fade keeps most of its loudness until late, and the ear hears it go evenly.
+    private static float Faded(float share) => share >= 1 ? 1 : MathF.Sin(share * MathF.PI / 2);
 
     private static float PerFrame(float seconds) => seconds > 0 ? 1 / (seconds * SoundMixer.SampleRate) : 1;
 

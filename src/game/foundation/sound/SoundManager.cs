@@ -9,7 +9,7 @@ public sealed class SoundManager : SharedComponent<SoundManager>
     // A loop that gives way to another dies away over a few seconds: the menu's waltz fades out under the match's
     // first thunder, and the ambience fades out under the ending's music.
     private const float MusicFadeIn = 2.5f;
-    private const float MusicFadeOut = 3;
+    private const float MusicFadeOut = 4;
 
     public required SoundBank soundBank;
     public int sourceCount = 8;
