@@ -46,6 +46,29 @@ internal static class Ambience
         return new SoundData(Track.Count(Length), pieces.Loops, cues);
     }
 
+    /// <summary>
+    /// The bed alone, rising under the end of the intro and dying away under the ambience that follows it, so that the
+    /// depot is never silent in between. It holds while the kids walk out of the jails, which ends in
+    /// <paramref name="holds"/> seconds.
+    /// </summary>
+    public static SoundData Bridge(float bed, float holds)
+    {
+        const float Rise = 2.5f;
+        const float Fall = 4;
+        var loops = Shared(bed).Loops;
+        var (channels, frames) = (loops.Max(loop => loop.Channels), Track.Count(holds + Fall));
+        var samples = new float[frames * channels];
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var seconds = (float)frame / Track.Rate;
+            var level = Wave.Smooth(seconds / Rise) * Wave.Smooth((holds + Fall - seconds) / Fall);
+            for (var channel = 0; channel < channels; channel++)
+                samples[frame * channels + channel] =
+                    level * loops.Sum(loop => loop[frame % loop.FrameCount * loop.Channels + channel % loop.Channels]);
+        }
+        return new SoundData(samples, channels, Track.Rate);
+    }
+
     public static Track Hum(float seconds) =>
         Track
             .Sine(seconds, 50)

@@ -19,6 +19,10 @@ internal static class Mastering
         );
     }
 
+    /// <summary>Two sounds that start together, each already brought to its own loudness.</summary>
+    public static SoundData Together(SoundData first, SoundData second) =>
+        new(Math.Max(first.FrameCount, second.FrameCount), [], [new SoundCue(0, first), new SoundCue(0, second)]);
+
     public static SoundData Loop(Track track, float decibels) => new(Levelled(track, decibels), 1, Track.Rate);
 
     /// <summary>A loop spread between the ears: a delayed copy is added on the left and taken away on the right.</summary>

@@ -76,7 +76,10 @@ public static class SoundLibrary
         Add(nameof(SoundBank.CinematicStartGame), Music.MatchBegins, -19);
         Add(nameof(SoundBank.CinematicStartGameThunder), SignalSounds.Storm, -17);
         Add(nameof(SoundBank.CinematicStartGameAlarm), () => SignalSounds.Klaxon(blasts: 3), -24);
-        Add(nameof(SoundBank.CinematicStartGameJails), SignalSounds.Jails, -21);
+        Add(
+            nameof(SoundBank.CinematicStartGameJails),
+            () => Together(Once(SignalSounds.Jails(), -21), Ambience.Bridge(MatchBed, holds: 8.5f))
+        );
         Add(nameof(SoundBank.CinematicKidsWin), Music.KidsWin, -15);
         Add(nameof(SoundBank.CinematicKidsWinDrift), SignalSounds.Drift, -20);
         Add(nameof(SoundBank.CinematicKidsWinGarageDoor), SignalSounds.GarageDoor, -18);
