@@ -3,9 +3,11 @@ using Dov.Engine;
 
 namespace Dov.Bench;
 
-/// <summary>Writes every clip as a 16-bit WAV file.</summary>
+/// <summary>Writes every clip as a 16-bit WAV file, the long ambience only for its first minutes.</summary>
 internal sealed class SoundsPage : IGalleryPage
 {
+    private const int LongestSeconds = 180;
+
     public string Name => "sounds";
 
     public void Shoot(Studio studio)
@@ -19,7 +21,8 @@ internal sealed class SoundsPage : IGalleryPage
     {
         const short Pcm = 1;
         const short SampleBytes = 2;
-        var dataBytes = sound.FrameCount * sound.Channels * SampleBytes;
+        var frames = Math.Min(sound.FrameCount, LongestSeconds * sound.SampleRate);
+        var dataBytes = frames * sound.Channels * SampleBytes;
         using var file = new BinaryWriter(File.Create(path));
         file.Write("RIFF"u8);
         file.Write(36 + dataBytes);
@@ -33,7 +36,7 @@ internal sealed class SoundsPage : IGalleryPage
         file.Write((short)(SampleBytes * 8));
         file.Write("data"u8);
         file.Write(dataBytes);
-        foreach (var sample in sound.Samples)
+        foreach (var sample in sound.Samples.Take(frames * sound.Channels))
             file.Write((short)(sample * short.MaxValue));
     }
 }

@@ -109,4 +109,48 @@ public class AudioTests : EngineTest
         Seconds(0.2f);
         Assert.False(source.IsPlaying);
     }
+
+    [Fact]
+    public void AFadingSourceRisesAndDiesAwayButIsIdleAtOnce()
+    {
+        var source = Live()
+            .Add(
+                new SoundSource
+                {
+                    Clip = Steady(0.5f, 2),
+                    FadeIn = 0.1f,
+                    FadeOut = 0.2f,
+                }
+            );
+        source.Play();
+        var rising = Listen(6);
+        Assert.InRange(rising[SoundMixer.SampleRate / 20].X, 0.3f, 0.4f);
+        Assert.Equal(0.5f, rising[^1].X, 0.001f);
+
+        source.Stop();
+        Assert.False(source.IsPlaying);
+        var falling = Listen(15);
+        Assert.InRange(falling[SoundMixer.SampleRate / 10].X, 0.3f, 0.4f);
+        Assert.Equal(0, falling[^1].X, 0.001f);
+        Vector2[] heard = [Vector2.Zero, .. rising, .. falling];
+        Assert.InRange(heard.Zip(heard.Skip(1), Vector2.Distance).Max(), 0, 0.001f);
+    }
+
+    [Fact]
+    public void ALayeredSoundRepeatsEachLoopAtItsOwnLengthAndSoundsEachCueOnce()
+    {
+        SoundData Steps(params float[] levels) => new(levels);
+        var layered = new SoundData(
+            12,
+            [Steps(0.1f, 0.2f), Steps(0, 0, 0.3f)],
+            [new SoundCue(5, Steps(0.25f, 0.25f), Gain: 2), new SoundCue(10, Steps(0.05f, 0.05f))]
+        );
+        Assert.Equal(
+            [0.1f, 0.2f, 0.4f, 0.2f, 0.1f, 1, 0.6f, 0.2f, 0.4f, 0.2f, 0.15f, 0.55f],
+            layered.Samples.Select(sample => MathF.Round(sample, 3))
+        );
+
+        Assert.Throws<ArgumentException>(() => new SoundData(12, [Steps(0, 0, 0, 0, 0)], []));
+        Assert.Throws<ArgumentException>(() => new SoundData(12, [], [new SoundCue(11, Steps(0, 0))]));
+    }
 }

@@ -30,6 +30,12 @@ public sealed class SoundSource : Component
     /// <summary>Metres beyond which a spatial source is silent.</summary>
     public float FarDistance { get; set; } = 25;
 
+    /// <summary>Seconds over which a clip rises from silence when it starts.</summary>
+    public float FadeIn { get; set; }
+
+    /// <summary>Seconds over which a stopped clip dies away. The source is idle at once.</summary>
+    public float FadeOut { get; set; }
+
     /// <summary>False for a source whose owner applies the player's sound settings by itself.</summary>
     public bool FollowsEffectsVolume { get; set; } = true;
 

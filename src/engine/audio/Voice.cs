@@ -14,6 +14,9 @@ internal sealed class Voice(SoundSource source, SoundClip clip, bool loop)
     // The device lags behind the frame clock, so a voice is kept a little beyond its end.
     private const float LingerSeconds = 0.5f;
 
+    private readonly float rise = PerFrame(source.FadeIn);
+    private readonly float fall = PerFrame(source.FadeOut);
+
     private SoundData? data;
     private float played;
     private float lingered;
@@ -24,6 +27,7 @@ internal sealed class Voice(SoundSource source, SoundClip clip, bool loop)
     private double cursor;
     private Vector2 gain;
     private Vector2 filtered;
+    private float envelope = source.FadeIn > 0 ? 0 : 1;
 
     public SoundSource Source => source;
 
@@ -33,16 +37,19 @@ internal sealed class Voice(SoundSource source, SoundClip clip, bool loop)
 
     public bool IsOver => IsStopped || (!loop && played >= data?.Seconds);
 
-    public bool IsSpent => lingered > LingerSeconds;
+    public bool IsSpent => lingered > LingerSeconds + (IsFadingOut ? source.FadeOut : 0);
 
     private bool IsStopped { get; set; }
+
+    /// <summary>Stopped, and still heard at its last gain while it fades out.</summary>
+    private bool IsFadingOut => IsStopped && fall < 1;
 
     public void Stop() => IsStopped = true;
 
     public void Steer(float seconds)
     {
         data ??= clip.Data;
-        silenced = IsStopped || IsPaused;
+        silenced = (IsStopped && !IsFadingOut) || IsPaused;
         if (IsOver)
             lingered += seconds;
         if (silenced)
@@ -50,6 +57,8 @@ internal sealed class Voice(SoundSource source, SoundClip clip, bool loop)
             targetGain = Vector2.Zero;
             return;
         }
+        if (IsStopped)
+            return;
         var hearing = source.Hear();
         targetGain = new Vector2(hearing.Left, hearing.Right);
         brightness = hearing.Brightness;
@@ -64,7 +73,7 @@ internal sealed class Voice(SoundSource source, SoundClip clip, bool loop)
         if (cursor == 0)
             gain = targetGain;
         var step = (double)data.SampleRate / SoundMixer.SampleRate;
-        if (gain.Length() < Inaudible && targetGain.Length() < Inaudible)
+        if (gain.Length() < Inaudible && targetGain.Length() < Inaudible || IsFadingOut && envelope == 0)
         {
             cursor += silenced ? 0 : step * output.Length;
             return;
@@ -75,10 +84,16 @@ internal sealed class Voice(SoundSource source, SoundClip clip, bool loop)
                 cursor %= length;
             var tail = loop ? 1 : Math.Min(1, (float)(length - cursor) / TailFrames);
             gain += (targetGain - gain) * Glide;
+            envelope = IsFadingOut ? Math.Max(0, envelope - fall) : Math.Min(1, envelope + rise);
             filtered += (Sample(data, length) - filtered) * brightness;
-            output[i] += filtered * gain * tail;
+            output[i] += filtered * gain * (tail * Faded(envelope));
         }
     }
+
+    // A quarter sine: a fade keeps most of its loudness until late, and the ear hears it go evenly.
+    private static float Faded(float share) => share >= 1 ? 1 : MathF.Sin(share * MathF.PI / 2);
+
+    private static float PerFrame(float seconds) => seconds > 0 ? 1 / (seconds * SoundMixer.SampleRate) : 1;
 
     private Vector2 Sample(SoundData sound, int length)
     {

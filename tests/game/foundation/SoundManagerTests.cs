@@ -44,6 +44,8 @@ public class SoundManagerTests : GameTest
         Pool.soundBank.musicMainMenu = clip;
         SoundDirector.instance.PlayMusic();
         SoundDirector.instance.PlayMusic();
+        Assert.InRange(Level(), 0, 0.01f);
+        SoundMixer.Mix(new float[SoundMixer.SampleRate * 3 * SoundMixer.Channels]);
         Assert.Equal(0.3f, Level(), 0.001f);
     }
 

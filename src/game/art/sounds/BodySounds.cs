@@ -14,10 +14,12 @@ internal static class BodySounds
             .Add(Rustle(0.22f, 600, variant), 0.35f)
             .Room(0.7f, 0.3f);
 
+    // Crouched, he drags his fur over the floor and sets his weight down slowly: deep and muffled.
     public static Track DovCrawl(int variant) =>
-        Rustle(0.5f, 480, variant)
-            .Add(Thud(62 + variant * 5, 0.22f, variant), 0.8f)
-            .Add(Creak(0.25f, 1300 + variant * 170, variant), 0.15f, at: 0.12f);
+        Rustle(0.5f, 260, variant)
+            .LowPass(600)
+            .Add(Thud(56 + variant * 5, 0.3f, variant).LowPass(300), 0.9f, at: 0.08f)
+            .Room(0.5f, 0.25f);
 
     public static Track KidStep(int variant) =>
         Thud(125 + variant * 11, 0.09f, variant)
@@ -25,7 +27,12 @@ internal static class BodySounds
             .Add(Rustle(0.09f, 2400, variant), 0.22f, at: 0.035f)
             .Room(0.35f, 0.25f, size: 0.6f);
 
-    public static Track KidCrawl(int variant) => Rustle(0.26f, 1500, variant).Add(Thud(140, 0.07f, variant), 0.5f);
+    // A crouched step rolls from heel to toe, so it lands softly and muffled.
+    public static Track KidCrawl(int variant) =>
+        Thud(95 + variant * 8, 0.12f, variant)
+            .LowPass(400)
+            .Add(Rustle(0.26f, 450, variant).LowPass(900), 0.35f, at: 0.03f)
+            .Room(0.35f, 0.2f, size: 0.6f);
 
     public static Track Revolver() =>
         Track

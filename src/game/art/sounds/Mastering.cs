@@ -8,15 +8,20 @@ internal static class Mastering
     private const float Silence = 0.0008f;
 
     /// <param name="decibels">The level of the loudest moment, against full scale.</param>
-    public static SoundData Once(Track track, float decibels)
+    /// <param name="peak">Decibels that no sample passes, for a short sound whose peaks stand far above its level.</param>
+    public static SoundData Once(Track track, float decibels, float peak = 0)
     {
-        var samples = Levelled(track.HighPass(25).Fade(0.0005f, 0.02f), decibels);
+        var samples = Levelled(track.HighPass(25).Fade(0.0005f, 0.02f), decibels, peak);
         return new SoundData(
             samples[..(Array.FindLastIndex(samples, sample => Math.Abs(sample) > Silence) + 1)],
             1,
             Track.Rate
         );
     }
+
+    /// <summary>Two sounds that start together, each already brought to its own loudness.</summary>
+    public static SoundData Together(SoundData first, SoundData second) =>
+        new(Math.Max(first.FrameCount, second.FrameCount), [], [new SoundCue(0, first), new SoundCue(0, second)]);
 
     public static SoundData Loop(Track track, float decibels) => new(Levelled(track, decibels), 1, Track.Rate);
 
@@ -34,13 +39,16 @@ internal static class Mastering
         return new SoundData(stereo, 2, Track.Rate);
     }
 
-    private static float[] Levelled(Track track, float decibels)
+    private static float[] Levelled(Track track, float decibels, float peak = 0)
     {
         var window = Track.Count(LoudnessWindow);
         var loudest = track
             .Samples.Chunk(window)
             .Max(chunk => MathF.Sqrt(chunk.Sum(sample => sample * sample) / window));
-        var gain = MathF.Pow(10, decibels / 20) / loudest;
+        var gain = Math.Min(
+            MathF.Pow(10, decibels / 20) / loudest,
+            MathF.Pow(10, peak / 20) / track.Samples.Max(MathF.Abs)
+        );
         return track.Map((_, sample) => Ceiling * MathF.Tanh(sample * gain / Ceiling)).Samples;
     }
 }

@@ -17,6 +17,12 @@ public static class SoundLibrary
         AddItems();
     }
 
+    /// <summary>Seconds before the match's ambience starts again.</summary>
+    public const float AmbienceSeconds = Ambience.Length;
+
+    /// <summary>The shortest time in which one far noise of the ambience sounds twice.</summary>
+    public const float AmbienceLeastReturn = Ambience.LeastReturn;
+
     public static IReadOnlyList<SoundClip> Clips => All;
 
     public static void Register()
@@ -25,18 +31,23 @@ public static class SoundLibrary
             Resources.AddAsset(SoundBank.Folder + clip.Name, () => clip);
     }
 
+    // The levels follow the loudness plan in docs/sound.md: the menu, the intro and the match sit within a few decibels
+    // of one another, and no sound of the interface peaks above the match's loudest moments.
+    private const float InterfacePeak = -12;
+    private const float MatchBed = -23;
+
     private static void AddMusicAndInterface()
     {
         Add(nameof(SoundBank.musicMainMenu), () => WideLoop(Music.MenuWaltz(), -15));
         Add(nameof(SoundBank.musicRodChasing), () => WideLoop(Music.Chase(), -15));
-        AddEach(nameof(SoundBank.ambients), 3, i => WideLoop(Ambience.Night(i), -22));
-        Add(nameof(SoundBank.UIButton), SignalSounds.Button, -23);
-        Add(nameof(SoundBank.gameplayPuzzleSolved), SignalSounds.Solved, -19);
-        AddEach(nameof(SoundBank.gameplayPuzzleFail), 2, SignalSounds.Refused, -21);
-        Add(nameof(SoundBank.gameplayGetItem), SignalSounds.Taken, -22);
-        Add(nameof(SoundBank.miniGamePerfect), SignalSounds.PerfectTap, -17);
-        Add(nameof(SoundBank.miniGameCorrect), SignalSounds.GoodTap, -20);
-        Add(nameof(SoundBank.miniGameFail), SignalSounds.MissedTap, -20);
+        AddEach(nameof(SoundBank.ambients), 3, i => Ambience.Night(i, MatchBed));
+        Add(nameof(SoundBank.UIButton), SignalSounds.Button, -23, InterfacePeak);
+        Add(nameof(SoundBank.gameplayPuzzleSolved), SignalSounds.Solved, -19, InterfacePeak);
+        AddEach(nameof(SoundBank.gameplayPuzzleFail), 2, SignalSounds.Refused, -21, InterfacePeak);
+        Add(nameof(SoundBank.gameplayGetItem), SignalSounds.Taken, -22, InterfacePeak);
+        Add(nameof(SoundBank.miniGamePerfect), SignalSounds.PerfectTap, -17, InterfacePeak);
+        Add(nameof(SoundBank.miniGameCorrect), SignalSounds.GoodTap, -20, InterfacePeak);
+        Add(nameof(SoundBank.miniGameFail), SignalSounds.MissedTap, -20, InterfacePeak);
         Add(nameof(SoundBank.BrustAlarm), SignalSounds.RushAlarm, -16);
     }
 
@@ -48,10 +59,10 @@ public static class SoundLibrary
         AddEach(nameof(SoundBank.rodBeaten), 3, DovVoice.Yelp, -13);
         foreach (var message in Enumerable.Range(0, Controls.QuickMessages.Count))
             AddEach($"{nameof(SoundBank.rodMessages)}/{message}", 2, i => DovVoice.Taunt(message, i), -17);
-        AddEach(nameof(SoundBank.StepsRod), 4, BodySounds.DovStep, -14);
-        AddEach(nameof(SoundBank.CrawRod), 3, BodySounds.DovCrawl, -20);
-        AddEach(nameof(SoundBank.StepsKid), 4, BodySounds.KidStep, -29);
-        AddEach(nameof(SoundBank.CrawKid), 3, BodySounds.KidCrawl, -34);
+        AddEach(nameof(SoundBank.StepsRod), 4, BodySounds.DovStep, -12, peak: -2);
+        AddEach(nameof(SoundBank.CrawRod), 3, BodySounds.DovCrawl, -21);
+        AddEach(nameof(SoundBank.StepsKid), 4, BodySounds.KidStep, -23);
+        AddEach(nameof(SoundBank.CrawKid), 3, BodySounds.KidCrawl, -31);
         Add("shotWeapons/WeaponRevolver", BodySounds.Revolver, -11);
         Add("shotWeapons/WeaponPaintball", BodySounds.Paintball, -17);
         Add("shotWeapons/WeaponMicrowave", BodySounds.Microwave, -16);
@@ -62,10 +73,13 @@ public static class SoundLibrary
         Add(nameof(SoundBank.GhostCutscene_Ambient), Music.Haunting, -18);
         Add(nameof(SoundBank.GhostCutscene_Rod), DovVoice.Roar, -12);
         Add(nameof(SoundBank.CinematicRodWin), Music.DovWins, -14);
-        Add(nameof(SoundBank.CinematicStartGame), Music.MatchBegins, -14);
-        Add(nameof(SoundBank.CinematicStartGameThunder), SignalSounds.Storm, -12);
-        Add(nameof(SoundBank.CinematicStartGameAlarm), () => SignalSounds.Klaxon(blasts: 3), -20);
-        Add(nameof(SoundBank.CinematicStartGameJails), SignalSounds.Jails, -17);
+        Add(nameof(SoundBank.CinematicStartGame), Music.MatchBegins, -19);
+        Add(nameof(SoundBank.CinematicStartGameThunder), SignalSounds.Storm, -17);
+        Add(nameof(SoundBank.CinematicStartGameAlarm), () => SignalSounds.Klaxon(blasts: 3), -24);
+        Add(
+            nameof(SoundBank.CinematicStartGameJails),
+            () => Together(Once(SignalSounds.Jails(), -21), Ambience.Bridge(MatchBed, holds: 8.5f))
+        );
         Add(nameof(SoundBank.CinematicKidsWin), Music.KidsWin, -15);
         Add(nameof(SoundBank.CinematicKidsWinDrift), SignalSounds.Drift, -20);
         Add(nameof(SoundBank.CinematicKidsWinGarageDoor), SignalSounds.GarageDoor, -18);
@@ -120,7 +134,8 @@ public static class SoundLibrary
 
     private static void Add(string name, Func<SoundData> make) => All.Add(new SoundClip(name, make));
 
-    private static void Add(string name, Func<Track> make, float decibels) => Add(name, () => Once(make(), decibels));
+    private static void Add(string name, Func<Track> make, float decibels, float peak = 0) =>
+        Add(name, () => Once(make(), decibels, peak));
 
     private static void AddEach(string name, int count, Func<int, SoundData> make)
     {
@@ -128,6 +143,6 @@ public static class SoundLibrary
             Add($"{name}/{index}", () => make(index));
     }
 
-    private static void AddEach(string name, int count, Func<int, Track> make, float decibels) =>
-        AddEach(name, count, index => Once(make(index), decibels));
+    private static void AddEach(string name, int count, Func<int, Track> make, float decibels, float peak = 0) =>
+        AddEach(name, count, index => Once(make(index), decibels, peak));
 }

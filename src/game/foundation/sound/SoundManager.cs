@@ -6,6 +6,11 @@ public sealed class SoundManager : SharedComponent<SoundManager>
     private const int MusicSourceCount = 3;
     private const int MaskBits = 31;
 
+    // A loop that gives way to another dies away over a few seconds: the menu's waltz fades out under the match's
+    // first thunder, and the ambience fades out under the ending's music.
+    private const float MusicFadeIn = 2.5f;
+    private const float MusicFadeOut = 4;
+
     public required SoundBank soundBank;
     public int sourceCount = 8;
     public float volumeMusic;
@@ -78,7 +83,7 @@ public sealed class SoundManager : SharedComponent<SoundManager>
     {
         Object.KeepAcrossScenes();
         effects = new SourcePool(Object, sourceCount);
-        music = new SourcePool(Object, MusicSourceCount);
+        music = new SourcePool(Object, MusicSourceCount, MusicFadeIn, MusicFadeOut);
     }
 
     protected override void OnEnable() => EventsManager.OnUpdate += DoUpdate;

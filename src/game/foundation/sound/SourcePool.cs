@@ -7,11 +7,24 @@ internal sealed class SourcePool
 
     private readonly Fade[] fades;
 
-    public SourcePool(SceneObject host, int count)
+    /// <param name="fadeIn">Seconds over which each clip rises as it starts.</param>
+    /// <param name="fadeOut">Seconds over which each clip dies away when it is stopped.</param>
+    public SourcePool(SceneObject host, int count, float fadeIn = 0, float fadeOut = 0)
     {
         Sources =
         [
-            .. Enumerable.Range(0, count).Select(_ => host.Add(new SoundSource { FollowsEffectsVolume = false })),
+            .. Enumerable
+                .Range(0, count)
+                .Select(_ =>
+                    host.Add(
+                        new SoundSource
+                        {
+                            FollowsEffectsVolume = false,
+                            FadeIn = fadeIn,
+                            FadeOut = fadeOut,
+                        }
+                    )
+                ),
         ];
         fades = [.. Sources.Select(_ => new Fade(1, 1, 0, ShortestFade))];
     }

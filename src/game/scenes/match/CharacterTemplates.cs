@@ -66,14 +66,15 @@ internal static class CharacterTemplates
     private static SceneObject Kid(int id)
     {
         var kid = Cast.Kid(id);
-        Manage(kid, stepsCarry: 14).characterShoes = kid.Shoes;
+        Manage(kid, stepsNear: 2, stepsCarry: 14).characterShoes = kid.Shoes;
         return kid.Root;
     }
 
     private static SceneObject Dov()
     {
         var dov = Cast.Dov();
-        var manager = Manage(dov, stepsCarry: 30);
+        // His steps are a kid's only warning, so they keep their full weight for most of a room's width.
+        var manager = Manage(dov, stepsNear: 7, stepsCarry: 32);
         manager.horrorMainGeo = dov.Body;
         manager.itemsMeshRenderers = [.. dov.Body.GetAll<MeshRenderer>().Where(part => part != dov.Skin)];
         AddIceCreams(dov);
@@ -84,15 +85,16 @@ internal static class CharacterTemplates
         return dov.Root;
     }
 
+    /// <param name="stepsNear">Metres within which the character's steps are at their full level.</param>
     /// <param name="stepsCarry">Metres within which the character's steps are heard.</param>
-    private static CharacterManager Manage(CharacterModel model, float stepsCarry)
+    private static CharacterManager Manage(CharacterModel model, float stepsNear, float stepsCarry)
     {
         var gait = Gait.AddTo(
             model.Root,
             new SoundSource
             {
                 Spatial = true,
-                NearDistance = stepsCarry / 7,
+                NearDistance = stepsNear,
                 FarDistance = stepsCarry,
             }
         );
