@@ -32,10 +32,10 @@ internal static class RoomsBenchmark
             .ToArray();
 
         Thread.Sleep(WarmUp);
-        var before = host.Server.Rooms.Load with { };
+        var before = host.Server.Rooms.Load;
         var ticksBefore = players.ConvertAll(player => player.TicksTaken);
         Thread.Sleep(Measured);
-        var after = host.Server.Rooms.Load with { };
+        var after = host.Server.Rooms.Load;
         var keepingUp = players
             .Where(
                 (player, i) =>
@@ -49,7 +49,10 @@ internal static class RoomsBenchmark
         return new
         {
             matches = keepingUp.CountBy(player => player.RoomName).Count(room => room.Value == Wire.MaxPlayers),
-            late_ticks_pct = Math.Round(100.0 * (after.LateTicks - before.LateTicks) / (after.Ticks - before.Ticks), 2),
+            late_ticks_pct = Math.Round(
+                100.0 * (after.LateTicks - before.LateTicks) / (after.SentTicks - before.SentTicks),
+                2
+            ),
             ticks_per_packet = after.TicksPerPacket,
             us_per_player_tick = Math.Round((after.Busy - before.Busy).TotalMicroseconds / playerTicks, 2),
             raw_socket_us_per_player_tick = Math.Round(TimeBareSocket(players.Count), 2),
