@@ -46,6 +46,7 @@ internal static class RoomsBenchmark
         Task.WaitAll(threads);
 
         var playerTicks = after.PlayerTicks - before.PlayerTicks;
+        var bare = TimeBareSocket(players.Count);
         return new
         {
             matches = keepingUp.CountBy(player => player.RoomName).Count(room => room.Value == Wire.MaxPlayers),
@@ -55,7 +56,8 @@ internal static class RoomsBenchmark
             ),
             ticks_per_packet = after.TicksPerPacket,
             us_per_player_tick = Math.Round((after.Busy - before.Busy).TotalMicroseconds / playerTicks, 2),
-            raw_socket_us_per_player_tick = Math.Round(TimeBareSocket(players.Count), 2),
+            raw_socket_us_per_player_tick = Math.Round(bare.Microseconds, 2),
+            raw_socket_lost_groups = bare.LostGroups,
         };
     }
 
@@ -71,37 +73,58 @@ internal static class RoomsBenchmark
         Array.ForEach(players, player => player.Client.Dispose());
     }
 
-    /// <summary>One receive and one send, with as many peers as the server had and nothing else to do.</summary>
-    private static double TimeBareSocket(int peerCount)
+    /// <summary>
+    /// One bare receive and one bare send, with as many peers as the server had and nothing else to do. A busy machine
+    /// can drop a datagram even on loopback: a group that loses one is left out of the timing, and counted.
+    /// </summary>
+    private static (double Microseconds, int LostGroups) TimeBareSocket(int peerCount)
     {
         const int rounds = 100;
         const int batch = 125;
         using var server = Bind();
         var peers = Enumerable.Range(0, peerCount).Select(_ => Bind()).ToList();
         var (buffer, sender) = (new byte[32], new SocketAddress(AddressFamily.InterNetwork));
-        var timed = new Stopwatch();
+        var (timed, exchanges, lost) = (TimeSpan.Zero, 0L, 0);
         foreach (var group in Enumerable.Repeat(peers.Chunk(batch), rounds).SelectMany(round => round))
         {
             Array.ForEach(group, peer => peer.SendTo(buffer, server.LocalEndPoint!));
-            timed.Start();
-            foreach (var _ in group)
-                server.SendTo(
-                    buffer.AsSpan(0, server.ReceiveFrom(buffer, SocketFlags.None, sender)),
-                    SocketFlags.None,
-                    sender
-                );
-            timed.Stop();
-            Array.ForEach(group, peer => peer.Receive(buffer));
+            var started = Stopwatch.GetTimestamp();
+            var answered = 0;
+            for (; answered < group.Length && TryReceive(server, buffer, sender, out var length); answered++)
+                server.SendTo(buffer.AsSpan(0, length), SocketFlags.None, sender);
+            var elapsed = Stopwatch.GetElapsedTime(started);
+            var heard = group.Count(peer => TryReceive(peer, buffer, sender, out _));
+            if (answered == group.Length && heard == group.Length)
+                (timed, exchanges) = (timed + elapsed, exchanges + group.Length);
+            else
+                lost++;
+            // Whatever came late must not be taken for the next group's.
+            while (server.Available > 0)
+                server.Receive(buffer);
         }
         peers.ForEach(peer => peer.Dispose());
-        return timed.Elapsed.TotalMicroseconds / (rounds * peerCount);
+        return (timed.TotalMicroseconds / Math.Max(1, exchanges), lost);
+    }
+
+    private static bool TryReceive(Socket socket, byte[] buffer, SocketAddress sender, out int length)
+    {
+        try
+        {
+            length = socket.ReceiveFrom(buffer, SocketFlags.None, sender);
+            return true;
+        }
+        catch (SocketException error) when (error.SocketErrorCode == SocketError.TimedOut)
+        {
+            length = 0;
+            return false;
+        }
     }
 
     private static Socket Bind()
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp)
         {
-            ReceiveTimeout = 5000,
+            ReceiveTimeout = 1000,
         };
         socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         return socket;
