@@ -3,39 +3,55 @@ using System.Net;
 using System.Net.Sockets;
 using Dov.Lockstep;
 using Dov.Rooms;
+using Dov.Server;
 using Dov.TestKit;
 
 namespace Dov.Bench;
 
-/// <summary>Many full matches on one server, and its cost for each player and tick beside a bare socket's.</summary>
+/// <summary>
+/// Many full matches on one server, and its cost for each player and tick beside a bare socket's. The drones that play
+/// them run on threads of their own, enough that none is ever short of time; <c>--busy N</c> keeps N processors
+/// spinning on other work meanwhile, as a shared machine would.
+/// </summary>
 internal static class RoomsBenchmark
 {
     private const int DefaultMatches = 200;
-    private const int ClientThreads = 4;
+    private const int DronesPerThread = 125;
+
+    /// <summary>A drone thread busier than this might fall behind its drones, and would be what the run measures.</summary>
+    private const double MostDroneShare = 0.5;
 
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Measured = TimeSpan.FromSeconds(10);
 
     public static object Run(string[] options)
     {
+        var busy = BenchOptions.Number([BenchOptions.Value(options, "--busy") ?? "0"], 0, 0, "processors");
+        options = BenchOptions.Without(options, "--busy");
         var wanted = BenchOptions.Number(options, 0, DefaultMatches, "matches");
         var crowdedAbove = BenchOptions.Number(options, 1, -1, "players");
-        using var host = new TestServer();
-        if (crowdedAbove >= 0)
-            host.Options.CrowdedAbove = crowdedAbove;
+        using var host = new TestServer(settings =>
+        {
+            settings.MaxRooms = settings.MaxConnections = Math.Max(settings.MaxConnections, wanted * Wire.MaxPlayers);
+            if (crowdedAbove >= 0)
+                settings.CrowdedAbove = crowdedAbove;
+        });
         var players = Enumerable.Range(0, wanted * Wire.MaxPlayers).Select(seed => new Drone(host, seed)).ToList();
 
         using var stop = new CancellationTokenSource();
-        var threads = players
-            .Chunk(players.Count / ClientThreads + 1)
-            .Select(share => Task.Factory.StartNew(() => Drive(share, stop.Token), TaskCreationOptions.LongRunning))
+        var drivers = players.Chunk(DronesPerThread).Select(share => new Driver(share)).ToList();
+        var threads = drivers
+            .Select(driver => Task.Factory.StartNew(() => driver.Drive(stop.Token), TaskCreationOptions.LongRunning))
+            .Concat(Enumerable.Range(0, busy).Select(_ => SpinUntil(stop.Token)))
             .ToArray();
 
         Thread.Sleep(WarmUp);
         var before = host.Server.Rooms.Load;
         var ticksBefore = players.ConvertAll(player => player.TicksTaken);
+        drivers.ForEach(driver => driver.StartMeasuring());
         Thread.Sleep(Measured);
         var after = host.Server.Rooms.Load;
+        var droneShare = drivers.Max(driver => driver.BusyShare);
         var keepingUp = players
             .Where(
                 (player, i) =>
@@ -55,23 +71,27 @@ internal static class RoomsBenchmark
                 2
             ),
             ticks_per_packet = after.TicksPerPacket,
+            relay_threads = RoomService.RelayThreadCount,
+            busy_processors = busy,
+            drone_threads = drivers.Count,
+            drone_share_max = Math.Round(droneShare, 2),
+            drones_keep_up = droneShare <= MostDroneShare,
             us_per_player_tick = Math.Round((after.Busy - before.Busy).TotalMicroseconds / playerTicks, 2),
             raw_socket_us_per_player_tick = Math.Round(bare.Microseconds, 2),
             raw_socket_lost_groups = bare.LostGroups,
         };
     }
 
-    private static void Drive(Drone[] players, CancellationToken stop)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!stop.IsCancellationRequested)
-        {
-            Array.ForEach(players, player => player.Update());
-            const double frameMs = 1000.0 / TickFormat.TicksPerSecond;
-            Thread.Sleep((int)Math.Ceiling(frameMs - clock.Elapsed.TotalMilliseconds % frameMs));
-        }
-        Array.ForEach(players, player => player.Client.Dispose());
-    }
+    /// <summary>Other work, which never waits.</summary>
+    private static Task SpinUntil(CancellationToken stop) =>
+        Task.Factory.StartNew(
+            () =>
+            {
+                while (!stop.IsCancellationRequested)
+                    Thread.SpinWait(1000);
+            },
+            TaskCreationOptions.LongRunning
+        );
 
     /// <summary>
     /// One bare receive and one bare send, with as many peers as the server had and nothing else to do. A busy machine
@@ -128,6 +148,36 @@ internal static class RoomsBenchmark
         };
         socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         return socket;
+    }
+
+    /// <summary>A thread that updates its drones once a frame, and knows how much of its time that takes.</summary>
+    private sealed class Driver(Drone[] drones)
+    {
+        private readonly Stopwatch clock = new();
+        private long busyTicks;
+
+        /// <summary>The share of one processor that updating took, since measuring began.</summary>
+        public double BusyShare => (double)Interlocked.Read(ref busyTicks) / Math.Max(1, clock.ElapsedTicks);
+
+        public void StartMeasuring()
+        {
+            Interlocked.Exchange(ref busyTicks, 0);
+            clock.Restart();
+        }
+
+        public void Drive(CancellationToken stop)
+        {
+            var frames = Stopwatch.StartNew();
+            const double frameMs = 1000.0 / TickFormat.TicksPerSecond;
+            while (!stop.IsCancellationRequested)
+            {
+                var started = Stopwatch.GetTimestamp();
+                Array.ForEach(drones, drone => drone.Update());
+                Interlocked.Add(ref busyTicks, Stopwatch.GetTimestamp() - started);
+                Thread.Sleep((int)Math.Ceiling(frameMs - frames.Elapsed.TotalMilliseconds % frameMs));
+            }
+            Array.ForEach(drones, drone => drone.Client.Dispose());
+        }
     }
 
     /// <summary>A player on the real client and link who simulates nothing, so that a thousand fit on one machine.</summary>
