@@ -51,6 +51,7 @@ internal static class RoomsBenchmark
         drivers.ForEach(driver => driver.StartMeasuring());
         Thread.Sleep(Measured);
         var after = host.Server.Rooms.Load;
+        var sentByThread = host.Server.Rooms.LoadByThread.Select(load => load.SentTicks).ToList();
         var droneShare = drivers.Max(driver => driver.BusyShare);
         var keepingUp = players
             .Where(
@@ -72,6 +73,7 @@ internal static class RoomsBenchmark
             ),
             ticks_per_packet = after.TicksPerPacket,
             relay_threads = RoomService.RelayThreadCount,
+            relay_thread_share_max = Math.Round((double)sentByThread.Max() / sentByThread.Sum(), 2),
             busy_processors = busy,
             drone_threads = drivers.Count,
             drone_share_max = Math.Round(droneShare, 2),

@@ -49,35 +49,38 @@ internal sealed class Relay(byte[] config, TimeSpan start)
     }
 
     /// <summary>Closes the ticks that are due, then sends one connection what it has not had yet.</summary>
-    public void Serve(Participant.Link link, TimeSpan now, RelayLoad load)
+    /// <returns>False when another thread was still closing them, so the caller should come back soon.</returns>
+    public bool Serve(Participant.Link link, TimeSpan now, RelayLoad load)
     {
         if (hasFailed)
-            return;
-        CloseDueTicks(now, load);
+            return true;
+        var isClosed = CloseDueTicks(now, load);
 
         var lastTick = log.LastTick;
         var held = lastTick - link.SentTick;
         if (held < load.TicksPerPacket)
-            return;
+            return isClosed;
 
         // The first ticks of a packet wait for its last one by design; any tick beyond that reaches the player late.
         load.SentTicks += held;
         load.LateTicks += held - load.TicksPerPacket;
         link.SentTick = lastTick;
         link.SendTicks(log, now);
+        return isClosed;
     }
 
-    private void CloseDueTicks(TimeSpan now, RelayLoad load)
+    /// <returns>False when another thread was closing them and has not finished.</returns>
+    private bool CloseDueTicks(TimeSpan now, RelayLoad load)
     {
         var dueTick = (now - start).Ticks * TickFormat.TicksPerSecond / TimeSpan.TicksPerSecond;
         if (dueTick <= log.LastTick)
-            return;
+            return true;
         if (Interlocked.CompareExchange(ref closing, 1, 0) != 0)
         {
             var wait = new SpinWait();
             for (var spin = 0; spin < PatientSpins && Volatile.Read(ref closing) != 0; spin++)
                 wait.SpinOnce(sleep1Threshold: -1);
-            return;
+            return log.LastTick >= dueTick;
         }
 
         try
@@ -89,6 +92,7 @@ internal sealed class Relay(byte[] config, TimeSpan start)
             }
             while (log.LastTick < dueTick)
                 CloseTick(now, load);
+            return true;
         }
         finally
         {

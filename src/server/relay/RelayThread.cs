@@ -21,6 +21,9 @@ internal sealed class RelayThread : ILiteNetEventListener
 
     private static readonly TimeSpan TickLength = TimeSpan.FromSeconds(1.0 / TickFormat.TicksPerSecond);
 
+    /// <summary>How soon a thread looks again at a match that another thread was closing.</summary>
+    private static readonly TimeSpan BehindPause = TimeSpan.FromMilliseconds(1);
+
     private readonly Switchboard switchboard;
     private readonly Stopwatch clock;
     private readonly LiteNetManager endpoint;
@@ -32,6 +35,7 @@ internal sealed class RelayThread : ILiteNetEventListener
     private TimeSpan now;
     private TimeSpan lastUpdate;
     private long packetsHeard;
+    private bool isBehind;
 
     public RelayThread(Switchboard switchboard, Stopwatch clock)
     {
@@ -63,6 +67,9 @@ internal sealed class RelayThread : ILiteNetEventListener
         endpoint.IPv6Enabled = usesIpv6;
         return endpoint.StartInManualMode(ipv4, ipv6, port);
     }
+
+    /// <summary>Lets the port go again, for a service that could not start.</summary>
+    public void Unbind() => endpoint.Stop();
 
     public void Start(int index)
     {
@@ -115,31 +122,34 @@ internal sealed class RelayThread : ILiteNetEventListener
             work();
 
         Load.TicksPerPacket = switchboard.TicksPerPacket;
+        isBehind = false;
         foreach (var guest in guests)
-            Serve(guest);
+            isBehind |= !Serve(guest);
 
         endpoint.ManualUpdate(Math.Min((float)(now - lastUpdate).TotalMilliseconds, LongestStepMs));
         lastUpdate = now;
         Load.Busy += clock.Elapsed - start;
     }
 
-    private void Serve(Guest guest)
+    /// <returns>False when the guest's match was being closed by another thread, and is worth another look soon.</returns>
+    private bool Serve(Guest guest)
     {
         if (guest.Seat?.Participant is not { } participant || participant.LinkOf(guest) is not { } link)
-            return;
+            return true;
         try
         {
-            participant.Relay.Serve(link, now, Load);
+            return participant.Relay.Serve(link, now, Load);
         }
         catch (Exception error) when (guest.Seat?.Room is { } room)
         {
             switchboard.Fail(room, error);
+            return true;
         }
     }
 
     private void WaitForNextTick()
     {
-        var due = NextTickTime(clock.Elapsed);
+        var due = isBehind ? clock.Elapsed + BehindPause : NextTickTime(clock.Elapsed);
         for (var left = due - clock.Elapsed; left > TimeSpan.Zero && !wake.IsSet; left = due - clock.Elapsed)
             wake.Wait((int)Math.Ceiling(left.TotalMilliseconds));
     }

@@ -38,7 +38,10 @@ public sealed class RoomService : IDisposable
     public int Port => relays[0].Port;
 
     /// <summary>The work of every relay thread and of the lobby's, added up.</summary>
-    public RelayLoad Load => RelayLoad.Sum([.. relays.Select(relay => relay.Load), lobbyLoad]);
+    public RelayLoad Load => RelayLoad.Sum([.. LoadByThread]);
+
+    /// <summary>Each relay thread's work, then the lobby's.</summary>
+    public IEnumerable<RelayLoad> LoadByThread => [.. relays.Select(relay => relay.Load with { }), lobbyLoad with { }];
 
     public void Dispose()
     {
@@ -54,10 +57,10 @@ public sealed class RoomService : IDisposable
             : IPAddress.IsLoopback(address.Address) ? IPAddress.Loopback
             : IPAddress.Any;
         var port = ClaimPort(usesIpv6 ? [new(ipv4, address.Port), address] : [address]);
-        foreach (var relay in relays)
+        if (!Array.TrueForAll(relays, relay => relay.Bind(usesIpv6, ipv4, address.Address, port)))
         {
-            if (!relay.Bind(usesIpv6, ipv4, address.Address, port))
-                throw new IOException($"UDP port {port} is in use, or not open to this user.");
+            Array.ForEach(relays, relay => relay.Unbind());
+            throw new IOException($"UDP port {port} is in use, or not open to this user.");
         }
 
         for (var i = 0; i < relays.Length; i++)
