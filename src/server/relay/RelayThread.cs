@@ -44,7 +44,6 @@ internal sealed class RelayThread : ILiteNetEventListener
         endpoint.MaxPacketPerManualReceive = PacketsPerPoll;
         endpoint.PacketPoolSize = 4096;
         endpoint.ReuseAddress = true;
-        endpoint.UseNativeSockets = true;
     }
 
     public RelayLoad Load { get; } = new();
@@ -93,8 +92,16 @@ internal sealed class RelayThread : ILiteNetEventListener
         guests.Remove(guest);
     }
 
+    /// <summary>Whether the system let the thread run ahead of ordinary work.</summary>
+    public bool IsUrgent { get; private set; }
+
+    /// <summary>Set once the thread runs, and <see cref="IsUrgent"/> holds its answer.</summary>
+    public ManualResetEventSlim Running { get; } = new();
+
     private void Run()
     {
+        IsUrgent = Urgency.TryRaise();
+        Running.Set();
         while (true)
         {
             var stopping = IsStopping;

@@ -37,6 +37,17 @@ public sealed class RoomService : IDisposable
 
     public int Port => relays[0].Port;
 
+    /// <summary>How many relay threads there are, and whether the system let them run ahead of ordinary work.</summary>
+    public string Threads
+    {
+        get
+        {
+            Array.ForEach(relays, relay => relay.Running.Wait());
+            var priority = relays.All(relay => relay.IsUrgent) ? "ahead of ordinary work" : "at ordinary priority";
+            return $"{relays.Length} relay threads {priority}";
+        }
+    }
+
     /// <summary>The work of every relay thread and of the lobby's, added up.</summary>
     public RelayLoad Load => RelayLoad.Sum([.. LoadByThread]);
 
