@@ -19,6 +19,9 @@ internal sealed class Relay(byte[] config, TimeSpan start)
     /// <summary>Filled by the lobby, read by the threads that close ticks.</summary>
     private readonly Participant?[] participants = new Participant?[PlayerSlot.Count];
     private readonly SlotInput[] slots = new SlotInput[PlayerSlot.Count];
+
+    /// <summary>The number of the server's tick at which the match began.</summary>
+    private readonly long gridTick = start.Ticks * TickFormat.TicksPerSecond / TimeSpan.TicksPerSecond;
     private int count;
     private int closing;
     private volatile bool hasFailed;
@@ -58,12 +61,14 @@ internal sealed class Relay(byte[] config, TimeSpan start)
 
         var lastTick = log.LastTick;
         var held = lastTick - link.SentTick;
-        if (held < load.TicksPerPacket)
+        // Every match sends on the same ticks of the server's clock, so that the passes between have nothing to send.
+        var isPacketTick = (gridTick + lastTick) % load.TicksPerPacket == 0;
+        if (held < load.TicksPerPacket && !(isPacketTick && held > 0))
             return isClosed;
 
         // The first ticks of a packet wait for its last one by design; any tick beyond that reaches the player late.
         load.SentTicks += held;
-        load.LateTicks += held - load.TicksPerPacket;
+        load.LateTicks += Math.Max(0, held - load.TicksPerPacket);
         link.SentTick = lastTick;
         link.SendTicks(log, now);
         return isClosed;

@@ -21,6 +21,8 @@ internal sealed class RelayThread : ILiteNetEventListener
 
     private static readonly TimeSpan TickLength = TimeSpan.FromSeconds(1.0 / TickFormat.TicksPerSecond);
 
+    private static readonly TimeSpan LongestUpdatePause = TimeSpan.FromMilliseconds(30);
+
     /// <summary>How soon a thread looks again at a match that another thread was closing.</summary>
     private static readonly TimeSpan BehindPause = TimeSpan.FromMilliseconds(1);
 
@@ -125,16 +127,22 @@ internal sealed class RelayThread : ILiteNetEventListener
         var start = now = clock.Elapsed;
         wake.Reset();
         Receive();
+        var hadWork = !outbox.IsEmpty;
         while (outbox.TryDequeue(out var work))
             work();
 
         Load.TicksPerPacket = switchboard.TicksPerPacket;
         isBehind = false;
+        var sentBefore = Load.SentTicks;
         foreach (var guest in guests)
             isBehind |= !Serve(guest);
 
-        endpoint.ManualUpdate(Math.Min((float)(now - lastUpdate).TotalMilliseconds, LongestStepMs));
-        lastUpdate = now;
+        // The transport sends what is queued, and its own acknowledgements and pings, only when updated.
+        if (hadWork || Load.SentTicks != sentBefore || now - lastUpdate >= LongestUpdatePause)
+        {
+            endpoint.ManualUpdate(Math.Min((float)(now - lastUpdate).TotalMilliseconds, LongestStepMs));
+            lastUpdate = now;
+        }
         Load.Busy += clock.Elapsed - start;
     }
 
