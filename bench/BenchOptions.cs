@@ -23,6 +23,13 @@ internal static class BenchOptions
             : throw new UsageException($"'{options[index]}' is not a count of {meaning}.");
     }
 
+    /// <summary>The options without an option such as --busy and the word after it.</summary>
+    public static string[] Without(string[] options, string option)
+    {
+        var at = Array.IndexOf(options, option);
+        return at < 0 ? options : [.. options[..at], .. options[Math.Min(at + 2, options.Length)..]];
+    }
+
     /// <summary>The word after an option such as --out, or null when the option is missing.</summary>
     public static string? Value(string[] options, string option)
     {

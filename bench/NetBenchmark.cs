@@ -19,10 +19,12 @@ internal static class NetBenchmark
         BenchOptions.None(options);
         using var party = new Party();
         var players = party.StartMatch(5, LineQuality.Bad);
-        var load = party.Host.Server.Rooms.Load;
-
-        var (loadBefore, bytesBefore) = (load with { }, players.Select(player => player.Line!.Bytes).ToArray());
+        var (loadBefore, bytesBefore) = (
+            party.Host.Server.Rooms.Load,
+            players.Select(player => player.Line!.Bytes).ToArray()
+        );
         party.For(PlaySeconds);
+        var load = party.Host.Server.Rooms.Load;
         var replaced =
             100.0 * (load.ReplacedInputs - loadBefore.ReplacedInputs) / (load.PlayerTicks - loadBefore.PlayerTicks);
         var traffic = players

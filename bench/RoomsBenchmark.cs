@@ -3,39 +3,56 @@ using System.Net;
 using System.Net.Sockets;
 using Dov.Lockstep;
 using Dov.Rooms;
+using Dov.Server;
 using Dov.TestKit;
 
 namespace Dov.Bench;
 
-/// <summary>Many full matches on one server, and its cost for each player and tick beside a bare socket's.</summary>
+/// <summary>
+/// Many full matches on one server, and its cost for each player and tick beside a bare socket's. The drones that play
+/// them run on threads of their own, enough that none is ever short of time; <c>--busy N</c> keeps N processors
+/// spinning on other work meanwhile, as a shared machine would.
+/// </summary>
 internal static class RoomsBenchmark
 {
     private const int DefaultMatches = 200;
-    private const int ClientThreads = 4;
+    private const int DronesPerThread = 125;
+
+    /// <summary>A drone thread busier than this might fall behind its drones, and would be what the run measures.</summary>
+    private const double MostDroneShare = 0.5;
 
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan Measured = TimeSpan.FromSeconds(10);
 
     public static object Run(string[] options)
     {
+        var busy = BenchOptions.Number([BenchOptions.Value(options, "--busy") ?? "0"], 0, 0, "processors");
+        options = BenchOptions.Without(options, "--busy");
         var wanted = BenchOptions.Number(options, 0, DefaultMatches, "matches");
         var crowdedAbove = BenchOptions.Number(options, 1, -1, "players");
-        using var host = new TestServer();
-        if (crowdedAbove >= 0)
-            host.Options.CrowdedAbove = crowdedAbove;
+        using var host = new TestServer(settings =>
+        {
+            settings.MaxRooms = settings.MaxConnections = Math.Max(settings.MaxConnections, wanted * Wire.MaxPlayers);
+            if (crowdedAbove >= 0)
+                settings.CrowdedAbove = crowdedAbove;
+        });
         var players = Enumerable.Range(0, wanted * Wire.MaxPlayers).Select(seed => new Drone(host, seed)).ToList();
 
         using var stop = new CancellationTokenSource();
-        var threads = players
-            .Chunk(players.Count / ClientThreads + 1)
-            .Select(share => Task.Factory.StartNew(() => Drive(share, stop.Token), TaskCreationOptions.LongRunning))
+        var drivers = players.Chunk(DronesPerThread).Select(share => new Driver(share)).ToList();
+        var threads = drivers
+            .Select(driver => Task.Factory.StartNew(() => driver.Drive(stop.Token), TaskCreationOptions.LongRunning))
+            .Concat(Enumerable.Range(0, busy).Select(_ => SpinUntil(stop.Token)))
             .ToArray();
 
         Thread.Sleep(WarmUp);
-        var before = host.Server.Rooms.Load with { };
+        var before = host.Server.Rooms.Load;
         var ticksBefore = players.ConvertAll(player => player.TicksTaken);
+        drivers.ForEach(driver => driver.StartMeasuring());
         Thread.Sleep(Measured);
-        var after = host.Server.Rooms.Load with { };
+        var after = host.Server.Rooms.Load;
+        var sentByThread = host.Server.Rooms.LoadByThread.Select(load => load.SentTicks).ToList();
+        var droneShare = drivers.Max(driver => driver.BusyShare);
         var keepingUp = players
             .Where(
                 (player, i) =>
@@ -46,62 +63,123 @@ internal static class RoomsBenchmark
         Task.WaitAll(threads);
 
         var playerTicks = after.PlayerTicks - before.PlayerTicks;
+        var bare = TimeBareSocket(players.Count);
         return new
         {
             matches = keepingUp.CountBy(player => player.RoomName).Count(room => room.Value == Wire.MaxPlayers),
-            late_ticks_pct = Math.Round(100.0 * (after.LateTicks - before.LateTicks) / (after.Ticks - before.Ticks), 2),
+            late_ticks_pct = Math.Round(
+                100.0 * (after.LateTicks - before.LateTicks) / (after.SentTicks - before.SentTicks),
+                2
+            ),
             ticks_per_packet = after.TicksPerPacket,
+            relay_threads = RoomService.RelayThreadCount,
+            relay_thread_share_max = Math.Round((double)sentByThread.Max() / sentByThread.Sum(), 2),
+            busy_processors = busy,
+            drone_threads = drivers.Count,
+            drone_share_max = Math.Round(droneShare, 2),
+            drones_keep_up = droneShare <= MostDroneShare,
             us_per_player_tick = Math.Round((after.Busy - before.Busy).TotalMicroseconds / playerTicks, 2),
-            raw_socket_us_per_player_tick = Math.Round(TimeBareSocket(players.Count), 2),
+            raw_socket_us_per_player_tick = Math.Round(bare.Microseconds, 2),
+            raw_socket_lost_groups = bare.LostGroups,
         };
     }
 
-    private static void Drive(Drone[] players, CancellationToken stop)
-    {
-        var clock = Stopwatch.StartNew();
-        while (!stop.IsCancellationRequested)
-        {
-            Array.ForEach(players, player => player.Update());
-            const double frameMs = 1000.0 / TickFormat.TicksPerSecond;
-            Thread.Sleep((int)Math.Ceiling(frameMs - clock.Elapsed.TotalMilliseconds % frameMs));
-        }
-        Array.ForEach(players, player => player.Client.Dispose());
-    }
+    /// <summary>Other work, which never waits.</summary>
+    private static Task SpinUntil(CancellationToken stop) =>
+        Task.Factory.StartNew(
+            () =>
+            {
+                while (!stop.IsCancellationRequested)
+                    Thread.SpinWait(1000);
+            },
+            TaskCreationOptions.LongRunning
+        );
 
-    /// <summary>One receive and one send, with as many peers as the server had and nothing else to do.</summary>
-    private static double TimeBareSocket(int peerCount)
+    /// <summary>
+    /// One bare receive and one bare send, with as many peers as the server had and nothing else to do. A busy machine
+    /// can drop a datagram even on loopback: a group that loses one is left out of the timing, and counted.
+    /// </summary>
+    private static (double Microseconds, int LostGroups) TimeBareSocket(int peerCount)
     {
         const int rounds = 100;
         const int batch = 125;
         using var server = Bind();
         var peers = Enumerable.Range(0, peerCount).Select(_ => Bind()).ToList();
         var (buffer, sender) = (new byte[32], new SocketAddress(AddressFamily.InterNetwork));
-        var timed = new Stopwatch();
+        var (timed, exchanges, lost) = (TimeSpan.Zero, 0L, 0);
         foreach (var group in Enumerable.Repeat(peers.Chunk(batch), rounds).SelectMany(round => round))
         {
             Array.ForEach(group, peer => peer.SendTo(buffer, server.LocalEndPoint!));
-            timed.Start();
-            foreach (var _ in group)
-                server.SendTo(
-                    buffer.AsSpan(0, server.ReceiveFrom(buffer, SocketFlags.None, sender)),
-                    SocketFlags.None,
-                    sender
-                );
-            timed.Stop();
-            Array.ForEach(group, peer => peer.Receive(buffer));
+            var started = Stopwatch.GetTimestamp();
+            var answered = 0;
+            for (; answered < group.Length && TryReceive(server, buffer, sender, out var length); answered++)
+                server.SendTo(buffer.AsSpan(0, length), SocketFlags.None, sender);
+            var elapsed = Stopwatch.GetElapsedTime(started);
+            var heard = group.Count(peer => TryReceive(peer, buffer, sender, out _));
+            if (answered == group.Length && heard == group.Length)
+                (timed, exchanges) = (timed + elapsed, exchanges + group.Length);
+            else
+                lost++;
+            // Whatever came late must not be taken for the next group's.
+            while (server.Available > 0)
+                server.Receive(buffer);
         }
         peers.ForEach(peer => peer.Dispose());
-        return timed.Elapsed.TotalMicroseconds / (rounds * peerCount);
+        return (timed.TotalMicroseconds / Math.Max(1, exchanges), lost);
+    }
+
+    private static bool TryReceive(Socket socket, byte[] buffer, SocketAddress sender, out int length)
+    {
+        try
+        {
+            length = socket.ReceiveFrom(buffer, SocketFlags.None, sender);
+            return true;
+        }
+        catch (SocketException error) when (error.SocketErrorCode == SocketError.TimedOut)
+        {
+            length = 0;
+            return false;
+        }
     }
 
     private static Socket Bind()
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp)
         {
-            ReceiveTimeout = 5000,
+            ReceiveTimeout = 1000,
         };
         socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         return socket;
+    }
+
+    /// <summary>A thread that updates its drones once a frame, and knows how much of its time that takes.</summary>
+    private sealed class Driver(Drone[] drones)
+    {
+        private readonly Stopwatch clock = new();
+        private long busyTicks;
+
+        /// <summary>The share of one processor that updating took, since measuring began.</summary>
+        public double BusyShare => (double)Interlocked.Read(ref busyTicks) / Math.Max(1, clock.ElapsedTicks);
+
+        public void StartMeasuring()
+        {
+            Interlocked.Exchange(ref busyTicks, 0);
+            clock.Restart();
+        }
+
+        public void Drive(CancellationToken stop)
+        {
+            var frames = Stopwatch.StartNew();
+            const double frameMs = 1000.0 / TickFormat.TicksPerSecond;
+            while (!stop.IsCancellationRequested)
+            {
+                var started = Stopwatch.GetTimestamp();
+                Array.ForEach(drones, drone => drone.Update());
+                Interlocked.Add(ref busyTicks, Stopwatch.GetTimestamp() - started);
+                Thread.Sleep((int)Math.Ceiling(frameMs - frames.Elapsed.TotalMilliseconds % frameMs));
+            }
+            Array.ForEach(drones, drone => drone.Client.Dispose());
+        }
     }
 
     /// <summary>A player on the real client and link who simulates nothing, so that a thousand fit on one machine.</summary>

@@ -71,7 +71,12 @@ public sealed class DovServer : IAsyncDisposable, IDisposable
         }
 
         var server = new DovServer(app);
-        app.Logger.LogInformation("Serving {Urls}, with rooms on UDP port {Port}", app.Urls, server.Rooms.Port);
+        app.Logger.LogInformation(
+            "Serving {Urls}, with rooms on UDP port {Port} ({Threads})",
+            app.Urls,
+            server.Rooms.Port,
+            server.Rooms.Threads
+        );
         return server;
     }
 

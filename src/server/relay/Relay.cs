@@ -4,16 +4,27 @@ namespace Dov.Server;
 
 /// <summary>
 /// The clock of one match. It closes every tick on time with whatever has arrived, so nobody waits for anybody, and
-/// it never looks inside an input, a message or the configuration.
+/// it never looks inside an input, a message or the configuration. The players' connections may be on different
+/// threads: whichever of them first finds a tick due closes it, and the others read the log that it leaves.
 /// </summary>
 internal sealed class Relay(byte[] config, TimeSpan start)
 {
     private const int LongestMatchTicks = 2 * 60 * 60 * TickFormat.TicksPerSecond;
 
+    /// <summary>How long a thread waits for another to finish closing before it leaves the ticks to a later pass.</summary>
+    private const int PatientSpins = 20;
+
     private readonly TickLog log = new();
-    private readonly List<Participant> participants = [];
+
+    /// <summary>Filled by the lobby, read by the threads that close ticks.</summary>
+    private readonly Participant?[] participants = new Participant?[PlayerSlot.Count];
     private readonly SlotInput[] slots = new SlotInput[PlayerSlot.Count];
-    private int sentTick;
+
+    /// <summary>The number of the server's tick at which the match began.</summary>
+    private readonly long gridTick = start.Ticks * TickFormat.TicksPerSecond / TimeSpan.TicksPerSecond;
+    private int count;
+    private int closing;
+    private volatile bool hasFailed;
 
     public ChecksumLedger Checksums { get; } = new();
 
@@ -24,13 +35,14 @@ internal sealed class Relay(byte[] config, TimeSpan start)
     /// <returns>Null when every slot has had its player.</returns>
     public Participant? Admit(Guest guest, TimeSpan now)
     {
-        var participant = participants.Find(known => known.UserId == guest.UserId);
+        var participant = Array.Find(participants, known => known?.UserId == guest.UserId);
         var isRejoin = participant is not null;
         if (participant is null)
         {
-            if (participants.Count == PlayerSlot.Count)
+            if (count == PlayerSlot.Count)
                 return null;
-            participants.Add(participant = new(guest.UserId, participants.Count, log, start));
+            participant = new(guest.UserId, count, this, log, start);
+            Volatile.Write(ref participants[count++], participant);
         }
 
         participant.Connect(guest);
@@ -40,32 +52,68 @@ internal sealed class Relay(byte[] config, TimeSpan start)
         return participant;
     }
 
-    public void CloseDueTicks(TimeSpan now, RelayLoad load)
+    /// <summary>Closes the ticks that are due, then sends one connection what it has not had yet.</summary>
+    /// <returns>False when another thread was still closing them, so the caller should come back soon.</returns>
+    public bool Serve(Participant.Link link, TimeSpan now, RelayLoad load)
+    {
+        if (hasFailed)
+            return true;
+        var isClosed = CloseDueTicks(now, load);
+
+        var lastTick = log.LastTick;
+        var held = lastTick - link.SentTick;
+        // Every match sends on the same ticks of the server's clock, so that the passes between have nothing to send.
+        var isPacketTick = (gridTick + lastTick) % load.TicksPerPacket == 0;
+        if (held < load.TicksPerPacket && !(isPacketTick && held > 0))
+            return isClosed;
+
+        // The first ticks of a packet wait for its last one by design; any tick beyond that reaches the player late.
+        load.SentTicks += held;
+        load.LateTicks += Math.Max(0, held - load.TicksPerPacket);
+        link.SentTick = lastTick;
+        link.SendTicks(log, now);
+        return isClosed;
+    }
+
+    /// <returns>False when another thread was closing them and has not finished.</returns>
+    private bool CloseDueTicks(TimeSpan now, RelayLoad load)
     {
         var dueTick = (now - start).Ticks * TickFormat.TicksPerSecond / TimeSpan.TicksPerSecond;
-        if (dueTick == log.LastTick)
-            return;
-        if (dueTick > LongestMatchTicks)
-            throw new TimeoutException("The match has gone on for longer than the relay keeps ticks.");
+        if (dueTick <= log.LastTick)
+            return true;
+        if (Interlocked.CompareExchange(ref closing, 1, 0) != 0)
+        {
+            var wait = new SpinWait();
+            for (var spin = 0; spin < PatientSpins && Volatile.Read(ref closing) != 0; spin++)
+                wait.SpinOnce(sleep1Threshold: -1);
+            return log.LastTick >= dueTick;
+        }
 
-        while (log.LastTick < dueTick)
-            CloseTick(now, load);
-        var held = log.LastTick - sentTick;
-        if (held < load.TicksPerPacket)
-            return;
-
-        // The first ticks of a packet wait for its last one by design; any tick beyond that reaches the players late.
-        load.LateTicks += held - load.TicksPerPacket;
-        sentTick = log.LastTick;
-        foreach (var participant in participants)
-            participant.SendTicks(now);
+        try
+        {
+            if (dueTick > LongestMatchTicks)
+            {
+                hasFailed = true;
+                throw new TimeoutException("The match has gone on for longer than the relay keeps ticks.");
+            }
+            while (log.LastTick < dueTick)
+                CloseTick(now, load);
+            return true;
+        }
+        finally
+        {
+            Volatile.Write(ref closing, 0);
+        }
     }
 
     private void CloseTick(TimeSpan now, RelayLoad load)
     {
         var messageSpace = TickFormat.MaxMessageBytes;
+        Array.Clear(slots);
         foreach (var participant in participants)
         {
+            if (participant is null)
+                break;
             var input = slots[participant.Slot] = participant.Contribute(messageSpace, now);
             messageSpace -= input.Message?.Length ?? 0;
             if ((input.Flags & InputFlags.Present) != 0)

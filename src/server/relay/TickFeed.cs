@@ -5,6 +5,7 @@ namespace Dov.Server;
 /// <summary>
 /// Sends one connection the confirmed ticks. Every packet repeats all that is unacknowledged; on a long line, where
 /// that is a lot, packets go out less often. A backlog too large for one packet is sent round and round in pieces.
+/// Only the thread of the connection uses it.
 /// </summary>
 internal sealed class TickFeed(Guest guest, TickLog log)
 {
@@ -46,20 +47,21 @@ internal sealed class TickFeed(Guest guest, TickLog log)
             return;
 
         var header = new TicksHeader(FirstTick: 0, inputAck, nextMessageNumber, TicksHeader.NoLead);
-        var unacknowledged = log.BytesBetween(ackedTick, log.LastTick);
+        var lastTick = log.LastTick;
+        var unacknowledged = log.BytesBetween(ackedTick, lastTick);
         if (unacknowledged > TicksHeader.MaxTickBytes)
-            SendBacklog(header);
+            SendBacklog(header, lastTick);
         else if (steadyBytes.TrySpend(TicksHeader.Length + unacknowledged, now))
             SendAfter(ackedTick, header);
     }
 
-    private void SendBacklog(TicksHeader header)
+    private void SendBacklog(TicksHeader header, int lastTick)
     {
         for (; backlogCredit > 0; backlogCredit--)
         {
             var inWindow =
                 backlogTick > ackedTick
-                && backlogTick < log.LastTick
+                && backlogTick < lastTick
                 && log.BytesBetween(ackedTick, backlogTick) < BacklogWindowBytes;
             backlogTick = SendAfter(inWindow ? backlogTick : ackedTick, header);
         }
@@ -68,11 +70,10 @@ internal sealed class TickFeed(Guest guest, TickLog log)
     /// <returns>The last tick that the packet held.</returns>
     private int SendAfter(int tick, TicksHeader header)
     {
-        var ticks = log.PacketAfter(tick, out var lastTick);
-        Span<byte> packet = stackalloc byte[TicksHeader.Length + ticks.Length];
+        Span<byte> packet = stackalloc byte[TicksHeader.Length + TicksHeader.MaxTickBytes];
+        var length = log.CopyPacketAfter(tick, packet[TicksHeader.Length..], out var lastTick);
         MemoryMarshal.Write(packet, header with { FirstTick = tick + 1, LeadMs = leadMs });
-        ticks.CopyTo(packet[TicksHeader.Length..]);
-        guest.SendPacket(packet);
+        guest.SendPacket(packet[..(TicksHeader.Length + length)]);
         leadMs = TicksHeader.NoLead;
         return lastTick;
     }

@@ -2,7 +2,7 @@ using System.Net;
 
 namespace Dov.Server;
 
-/// <summary>Who is connected, one connection for each user, and whether there is space for another.</summary>
+/// <summary>Who is connected, one connection for each user, and whether there is space for another. Not thread-safe.</summary>
 internal sealed class GuestList(ServerOptions options)
 {
     // The transport holds on to a closed connection for a while, so coming and going needs a bound as well as staying.
@@ -36,8 +36,11 @@ internal sealed class GuestList(ServerOptions options)
         countByAddress[guest.Peer.Address] = countByAddress.GetValueOrDefault(guest.Peer.Address) + 1;
     }
 
+    /// <summary>Does nothing for a guest who has left the list already, or whose place a newer connection took.</summary>
     public void Remove(Guest guest)
     {
+        if (Find(guest.UserId) != guest)
+            return;
         byUser.Remove(guest.UserId);
         if (--countByAddress[guest.Peer.Address] == 0)
             countByAddress.Remove(guest.Peer.Address);

@@ -58,21 +58,6 @@ internal sealed class Lobby(ServerOptions options, ILogger log)
             room.Admit(guest, request.NickName);
     }
 
-    public void CloseDueTicks(TimeSpan now, RelayLoad load)
-    {
-        foreach (var room in Rooms)
-        {
-            try
-            {
-                room.CloseDueTicks(now, load);
-            }
-            catch (Exception error)
-            {
-                Fail(room, error);
-            }
-        }
-    }
-
     public void Sweep(TimeSpan now)
     {
         foreach (var room in Rooms)

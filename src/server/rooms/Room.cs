@@ -68,8 +68,6 @@ internal sealed class Room(string name, string appVersion, RoomOptions options, 
     public void ReleaseExpiredSeats(TimeSpan now) =>
         seats.RemoveAll(seat => seat.Guest is null && now >= seat.KeptUntil);
 
-    public void CloseDueTicks(TimeSpan now, RelayLoad load) => relay?.CloseDueTicks(now, load);
-
     /// <returns>False for a message that no honest client sends.</returns>
     public bool Handle(Seat sender, RoomMessage message, TimeSpan now)
     {
@@ -103,7 +101,8 @@ internal sealed class Room(string name, string appVersion, RoomOptions options, 
             return false;
         if (relay is null)
         {
-            relay = new(proposedConfig, now);
+            // Every match's ticks fall due together, so that a relay thread wakes once for all of its matches.
+            relay = new(proposedConfig, RelayThread.TickTimeOf(now));
             log.LogInformation("Room {Room} starts a match of {Count} players", name, view.Players.Count);
         }
         seat.Participant = relay.Admit(seat.Guest!, now);

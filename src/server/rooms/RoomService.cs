@@ -1,50 +1,58 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
-using LiteNetLib;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 
 namespace Dov.Server;
 
-/// <summary>The rooms' UDP socket and the one thread that does all their work, so that nothing needs a lock.</summary>
+/// <summary>
+/// The rooms' UDP port and the threads behind it. Relay threads, one for each two processors, share the port: each
+/// owns the connections that the system gives its socket, and sends their matches' ticks. One more thread runs the
+/// lobby and the rooms, so that nothing there needs a lock.
+/// </summary>
 public sealed class RoomService : IDisposable
 {
-    private const int BusyPauseMs = 2;
-    private const int IdlePauseMs = 15;
-
-    // A flood can fill the socket as fast as it is read; ticks must close all the same.
-    private const int MaxPollsPerPass = 16;
-    private const int PacketsPerPoll = 256;
-
-    // A pause of our own must not count as silence from the players.
-    private const float LongestStepMs = 250;
-
     private static readonly TimeSpan SweepInterval = TimeSpan.FromMilliseconds(100);
 
-    private readonly ServerOptions options;
     private readonly ILogger log;
     private readonly Lobby lobby;
     private readonly Switchboard switchboard;
-    private readonly LiteNetManager endpoint;
+    private readonly RelayThread[] relays;
     private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly RelayLoad lobbyLoad = new();
     private Thread? thread;
-    private TimeSpan nextSweep;
     private volatile bool stopping;
 
     public RoomService(ServerOptions options, IServiceProvider services, ILogger<RoomService> log)
     {
-        (this.options, this.log) = (options, log);
+        this.log = log;
         lobby = new(options, log);
         switchboard = new(options, services.GetRequiredService<Credentials>(), lobby, log);
-        endpoint = Wire.CreateEndpoint(switchboard);
-        endpoint.MaxPacketPerManualReceive = PacketsPerPoll;
-        endpoint.PacketPoolSize = 4096;
+        relays = [.. Enumerable.Range(0, RelayThreadCount).Select(_ => new RelayThread(switchboard, clock))];
     }
 
-    public int Port => endpoint.LocalPort;
+    /// <summary>Half the processors that this process may use, and at least one.</summary>
+    public static int RelayThreadCount => Math.Max(1, Environment.ProcessorCount / 2);
 
-    public RelayLoad Load { get; } = new();
+    public int Port => relays[0].Port;
+
+    /// <summary>How many relay threads there are, and whether the system let them run ahead of ordinary work.</summary>
+    public string Threads
+    {
+        get
+        {
+            Array.ForEach(relays, relay => relay.Running.Wait());
+            var priority = relays.All(relay => relay.IsUrgent) ? "ahead of ordinary work" : "at ordinary priority";
+            return $"{relays.Length} relay threads {priority}";
+        }
+    }
+
+    /// <summary>The work of every relay thread and of the lobby's, added up.</summary>
+    public RelayLoad Load => RelayLoad.Sum([.. LoadByThread]);
+
+    /// <summary>Each relay thread's work, then the lobby's.</summary>
+    public IEnumerable<RelayLoad> LoadByThread => [.. relays.Select(relay => relay.Load with { }), lobbyLoad with { }];
 
     public void Dispose()
     {
@@ -54,65 +62,78 @@ public sealed class RoomService : IDisposable
 
     internal void Start(IPEndPoint address)
     {
-        endpoint.IPv6Enabled = address.AddressFamily == AddressFamily.InterNetworkV6;
+        var usesIpv6 = address.AddressFamily == AddressFamily.InterNetworkV6;
         var ipv4 =
-            !endpoint.IPv6Enabled ? address.Address
+            !usesIpv6 ? address.Address
             : IPAddress.IsLoopback(address.Address) ? IPAddress.Loopback
             : IPAddress.Any;
-        if (!endpoint.StartInManualMode(ipv4, address.Address, address.Port))
-            throw new IOException($"UDP port {address.Port} is in use, or not open to this user.");
+        var port = ClaimPort(usesIpv6 ? [new(ipv4, address.Port), address] : [address]);
+        if (!Array.TrueForAll(relays, relay => relay.Bind(usesIpv6, ipv4, address.Address, port)))
+        {
+            Array.ForEach(relays, relay => relay.Unbind());
+            throw new IOException($"UDP port {port} is in use, or not open to this user.");
+        }
 
-        thread = new(Run) { IsBackground = true, Name = "Rooms" };
+        for (var i = 0; i < relays.Length; i++)
+            relays[i].Start(i);
+        thread = new(Run) { IsBackground = true, Name = "Lobby" };
         thread.Start();
+    }
+
+    /// <summary>
+    /// The relay threads' sockets share one port, which the system allows only to sockets that all ask for it. A probe
+    /// that does not ask first makes sure that no other program has the port, and picks a free one for port 0.
+    /// </summary>
+    private static int ClaimPort(IPEndPoint[] addresses)
+    {
+        var port = addresses[0].Port;
+        var probes = new List<Socket>();
+        try
+        {
+            foreach (var address in addresses)
+            {
+                var probe = new Socket(address.AddressFamily, SocketType.Dgram, ProtocolType.Udp);
+                probes.Add(probe);
+                if (address.AddressFamily == AddressFamily.InterNetworkV6)
+                    probe.DualMode = false;
+                probe.Bind(new IPEndPoint(address.Address, port));
+                port = ((IPEndPoint)probe.LocalEndPoint!).Port;
+            }
+            return port;
+        }
+        catch (SocketException error)
+        {
+            throw new IOException($"UDP port {port} is in use, or not open to this user.", error);
+        }
+        finally
+        {
+            probes.ForEach(probe => probe.Dispose());
+        }
     }
 
     private void Run()
     {
+        var nextSweep = TimeSpan.Zero;
         while (!stopping)
         {
-            try
+            var busy = switchboard.CarryOutWork(SweepInterval, () => clock.Elapsed);
+            var now = switchboard.Now = clock.Elapsed;
+            if (now >= nextSweep)
             {
-                RunPass();
+                nextSweep = now + SweepInterval;
+                lobby.Sweep(now);
             }
-            catch (Exception error)
-            {
-                log.LogError(error, "A pass of the room service failed");
-            }
-            Thread.Sleep(switchboard.GuestCount > 0 ? BusyPauseMs : IdlePauseMs);
+            lobbyLoad.Busy += busy + (clock.Elapsed - now);
         }
 
         switchboard.DismissAll(DisconnectCause.ServerStopped);
-        endpoint.Stop();
+        foreach (var relay in relays)
+        {
+            relay.IsStopping = true;
+            relay.Post(() => { });
+        }
+        foreach (var relay in relays)
+            relay.Join();
         log.LogInformation("Rooms stopped");
-    }
-
-    private void RunPass()
-    {
-        var now = clock.Elapsed;
-        var stepMs = Math.Min((float)(now - switchboard.Now).TotalMilliseconds, LongestStepMs);
-        switchboard.Now = now;
-
-        Receive();
-        switchboard.CarryOutDismissals();
-        Load.TicksPerPacket = switchboard.GuestCount > options.CrowdedAbove ? 2 : 1;
-        lobby.CloseDueTicks(now, Load);
-        if (now >= nextSweep)
-        {
-            nextSweep = now + SweepInterval;
-            lobby.Sweep(now);
-        }
-        endpoint.ManualUpdate(stepMs);
-        Load.Busy += clock.Elapsed - now;
-    }
-
-    private void Receive()
-    {
-        for (var poll = 0; poll < MaxPollsPerPass; poll++)
-        {
-            var before = switchboard.PacketsHeard;
-            endpoint.PollEvents();
-            if (switchboard.PacketsHeard - before < PacketsPerPoll / 4)
-                break;
-        }
     }
 }

@@ -11,6 +11,6 @@ internal sealed class Seat(Room room, string userId, RoomPlayer player)
     public Guest? Guest { get; set; }
     public TimeSpan KeptUntil { get; set; }
 
-    /// <summary>Set while the player is connected and in the match.</summary>
-    public Participant? Participant { get; set; }
+    /// <summary>Set while the player is connected and in the match. The lobby sets it; relay threads read it.</summary>
+    public volatile Participant? Participant;
 }
