@@ -32,8 +32,8 @@ public sealed class RoomService : IDisposable
         relays = [.. Enumerable.Range(0, RelayThreadCount).Select(_ => new RelayThread(switchboard, clock))];
     }
 
-    /// <summary>Half the processors that this process may use, and at least one.</summary>
-    public static int RelayThreadCount => Math.Max(1, Environment.ProcessorCount / 2);
+    /// <summary>One for each processor that this process may use: a thread that waits on a long pass leaves its players late.</summary>
+    public static int RelayThreadCount => Math.Max(1, Environment.ProcessorCount);
 
     public int Port => relays[0].Port;
 
