@@ -174,6 +174,23 @@ public sealed class ViewTests : GameTest
         Assert.Equal(2, hatches.Where((hatch, i) => hatch.Transform.LocalRotation != shut[i]).Count());
     }
 
+    [Fact]
+    public void OnlyTheBinThatHidesTheYellowConeGlintsAndItStopsOnceTheConeIsOut()
+    {
+        var guest = GuestMatch.AsKid(Game.StartAtMenu());
+        var bins = guest.Match.Frame.All<Interactable>().Where(row => row.Value.item == Trash).ToArray();
+        var full = bins.Single(row => row.Value.hasInteractableInside).Entity;
+        var glints = Game.Objects.Select(node => node.Get<HiddenItemGlint>()).OfType<HiddenItemGlint>().ToArray();
+        Game.Frames(2);
+
+        Assert.Equal(bins.Length, glints.Length);
+        Assert.Equal([full], glints.Where(glint => glint.glint.IsActive).Select(glint => glint.container.Entity));
+
+        guest.Stage(frame => frame.Get<Interactable>(full).hasInteractableInside = false);
+        Game.Frames(2);
+        Assert.DoesNotContain(glints, glint => glint.glint.IsActive);
+    }
+
     private void Press(InputManager.ButtonType button)
     {
         InputManager.instance.SetButtonDown(button);

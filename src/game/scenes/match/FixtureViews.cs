@@ -43,10 +43,19 @@ internal static class FixtureViews
             }
         );
         binding.Released += model.Vanish;
+        if (fixture.Item == InteractableType.Trash)
+            AddHiddenItemGlint(binding, fixture.Box.Extents.ToVector3());
         AddSounds(action, FixtureSounds.Of(fixture.Item));
         if (fixture.Item == InteractableType.Frigo)
             AddFeedLine(action, FridgeSlamsLine);
         return binding;
+    }
+
+    private static void AddHiddenItemGlint(EntityBinding binding, Vector3 extents)
+    {
+        var glint = binding.Object.AddChild("Glint", active: false);
+        Effects.Twinkle(glint, new Engine.Bounds(-extents, extents));
+        binding.Object.Add(new HiddenItemGlint { container = binding, glint = glint });
     }
 
     private static void AddFeedLine(InteractableAction action, int idMessage)
