@@ -17,10 +17,10 @@ internal static class ContainerArt
     private const float CaseHeight = 0.66f;
 
     /// <summary>
-    /// Nearly flat against the next locker's front, so that the open door hides the shelf from no side; lockers stand
-    /// in rows, and a door at a right angle stood between the button and whoever came along the row from its hinge.
+    /// Down, hanging just clear of the locker's own front below the shelf. Lockers stand in rows, and a door that
+    /// swung sideways hid either the shelf from whoever came along the row, or the next locker's front.
     /// </summary>
-    private const float HatchOpen = 165;
+    private const float HatchOpen = 176;
 
     private static readonly Color LockerPaint = Color.Hex(0x3F78B8);
 
@@ -38,19 +38,18 @@ internal static class ContainerArt
     {
         const float Shelf = 0.9f;
         const float HatchWidth = 0.8f;
-        // Hinged on the side away from its lock, so that it swings out towards whoever opened it.
+        // Hinged along its bottom edge, so that it falls open and hangs under the shelf.
         var hatch = locker.Part(
             "Hatch",
             Group(
-                    Slab(HatchWidth, 0.8f, 0.04f, LockerPaint, 0.015f),
-                    Bar(0.46f, 0.025f, 0.02f, Night).At(0, 0.52f, 0.02f).Repeated(3, y: 0.07f),
-                    Slab(0.22f, 0.1f, 0.02f, Paper, 0.008f).At(0.12f, 0.26f, 0.02f),
-                    Slab(0.17f, 0.26f, 0.06f, Rubber).At(-0.25f, 0.14f, 0.03f),
-                    Face(0.12f, 0.018f).Glowing(Lemon).At(-0.25f, 0.23f, 0.063f),
-                    Knob(0.02f, 0.02f, Red, 6).Glowing(Red * 1.4f).At(-0.25f, 0.32f, 0.055f)
-                )
-                .At(-HatchWidth / 2, 0, 0),
-            new Vector3(HatchWidth / 2, Shelf, 0.33f)
+                Slab(HatchWidth, 0.8f, 0.04f, LockerPaint, 0.015f),
+                Bar(0.46f, 0.025f, 0.02f, Night).At(0, 0.52f, 0.02f).Repeated(3, y: 0.07f),
+                Slab(0.22f, 0.1f, 0.02f, Paper, 0.008f).At(0.12f, 0.26f, 0.02f),
+                Slab(0.17f, 0.26f, 0.06f, Rubber).At(-0.25f, 0.14f, 0.03f),
+                Face(0.12f, 0.018f).Glowing(Lemon).At(-0.25f, 0.23f, 0.063f),
+                Knob(0.02f, 0.02f, Red, 6).Glowing(Red * 1.4f).At(-0.25f, 0.32f, 0.055f)
+            ),
+            new Vector3(0, Shelf, 0.33f)
         );
         // Once the card has opened the right locker, the match takes every locker away, opened or not.
         var carded = false;
@@ -59,7 +58,7 @@ internal static class ContainerArt
             .WhenDone(() =>
             {
                 if (carded)
-                    Mechanism.Swing(hatch, default, new Vector3(0, HatchOpen, 0));
+                    hatch.Transform.Turn(default, new Vector3(HatchOpen, 0, 0), 0.5f).Eased(Ease.InSine);
             });
     }
 
