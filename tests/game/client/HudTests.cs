@@ -40,7 +40,8 @@ public sealed class HudTests : GameTest
         string[] terms =
         [
             .. kinds.Select(kind => $"ItemName_{kind}"),
-            .. fixtures.Where(kind => !kind.IsCharger()).Select(kind => $"ItemFalse_{kind}"),
+            .. fixtures.Where(kind => !kind.IsCharger()).Except([Trash]).Select(kind => $"ItemFalse_{kind}"),
+            .. new[] { Locker, Trash }.Select(kind => $"ItemEmpty_{kind}"),
             .. solvable.Concat(kinds.Where(ItemKinds.IsCharger)).Select(kind => $"ItemTrue_{kind}"),
             .. solvable.Select(kind => $"GameMessagePuzzle{kind}"),
             .. repairs.SelectMany(kind => new[] { $"GameMessagePuzzleKid{kind}", $"GameMessagePuzzleRod{kind}" }),
@@ -61,6 +62,7 @@ public sealed class HudTests : GameTest
         Assert.Equal(Wrench, checklist.Explained!.interactableOrigin);
 
         match.Use(wrong, holding: IDCard);
+        Assert.Equal(Translations.Get("ItemEmpty_Locker"), Tip);
         match.Use(match.Find(KeyMachineSlots), holding: FrostconePink);
         Assert.Equal([FrostconePink], Ticked);
         Assert.Equal(FrostconeGreen, checklist.Explained!.interactableOrigin);

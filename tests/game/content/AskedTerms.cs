@@ -48,7 +48,10 @@ internal static class AskedTerms
         ["ItemName_"] = Names(Kinds),
         ["GameMessageGet"] = Names(ItemTemplates.CarriedKinds),
         ["ItemTrue_"] = Names(Talkative.Except([BinFrostcone, IceCreamCristal])),
-        ["ItemFalse_"] = Names(Talkative.Where(kind => !kind.IsCharger())),
+        ["ItemFalse_"] = Names(Talkative.Where(kind => !kind.IsCharger()).Except([Trash])),
+
+        // A locker or bin that opens onto nothing.
+        ["ItemEmpty_"] = Names(Talkative.Where(kind => WiringOf(kind).forceMessageError)),
         ["GameMessagePuzzleKid"] = Names(Repairs),
         ["GameMessagePuzzleRod"] = Names(Repairs),
 

@@ -135,7 +135,7 @@ public sealed partial class UIManager
     {
         var type = outcome.interactableType;
         if (IsLocal(outcome.character))
-            ShowOutcome(type, outcome.result, outcome.interactable);
+            ShowOutcome(type, outcome.result, outcome.interactable, outcome.foundEmpty);
         if (!outcome.result || !outcome.showGenericMsg || GameDirector.LocalView is null)
             return;
         Announce($"GameMessagePuzzle{type}", outcome.character);
@@ -143,11 +143,11 @@ public sealed partial class UIManager
             ShowMilestone(type);
     }
 
-    private void ShowOutcome(InteractableType type, bool solved, EntityHandle target)
+    private void ShowOutcome(InteractableType type, bool solved, EntityHandle target, bool foundEmpty)
     {
         if (!solved)
         {
-            var refusal = Translations.Get($"ItemFalse_{type}");
+            var refusal = Translations.Get(foundEmpty ? $"ItemEmpty_{type}" : $"ItemFalse_{type}");
             if (Array.IndexOf(Assemblies, type) >= 0 && PartsStillMissing(target) is { Length: > 0 } missing)
                 refusal += $"\n{Translations.Format("ItemFalseStillMissing", missing)}";
             messageInteractableUI.ShowMessage(refusal, 0);

@@ -35,12 +35,12 @@ internal static class PuzzleWiring
     public static InteractableTemplate Of(InteractableType item) =>
         item switch
         {
-            // Every locker and bin is a wrong one until the match picks the right one. A wrong locker just swings open.
+            // Every locker and bin is a wrong one until the match picks the right one. A wrong one opens onto nothing.
             Locker => new(
                 ForKids with
                 {
                     needInteractable = true,
-                    forceDisableMessageTrue = true,
+                    forceMessageError = true,
                     destroyWhenFinishUse = true,
                 }
             )

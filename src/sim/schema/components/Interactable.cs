@@ -17,10 +17,7 @@ public struct Interactable
     /// <summary>Completing it runs the rule of its kind.</summary>
     public Bool32 finishSpecialCase;
 
-    /// <summary>A completing use reports nothing.</summary>
-    public Bool32 forceDisableMessageTrue;
-
-    /// <summary>A completing use reports failure.</summary>
+    /// <summary>A completing use reports that it found nothing.</summary>
     public Bool32 forceMessageError;
 
     /// <summary>Delivered items stay on the need list, and every use completes.</summary>

@@ -59,8 +59,11 @@ public sealed class EventCharacterInteractableMessage() : SimEvent(9, EventDeliv
     public Bool32 showGenericMsg;
     public Bool32 result;
 
+    /// <summary>A refusal after the use went through: the container opened and held nothing.</summary>
+    public Bool32 foundEmpty;
+
     protected override EventHash HashFields(EventHash hash) =>
-        hash.Add(character).Add(interactable).Add(interactableType).Add(showGenericMsg).Add(result);
+        hash.Add(character).Add(interactable).Add(interactableType).Add(showGenericMsg).Add(result).Add(foundEmpty);
 }
 
 /// <summary>An item has landed for the first time.</summary>
@@ -125,7 +128,8 @@ public static class ItemEvents
             EntityHandle interactable,
             InteractableType interactableType,
             Bool32 showGenericMsg,
-            Bool32 result
+            Bool32 result,
+            Bool32 foundEmpty = default
         )
         {
             if (events.Raise<EventCharacterInteractableMessage>() is not { } raised)
@@ -135,6 +139,7 @@ public static class ItemEvents
             raised.interactableType = interactableType;
             raised.showGenericMsg = showGenericMsg;
             raised.result = result;
+            raised.foundEmpty = foundEmpty;
         }
 
         public void InteractableShowFXDrop(EntityHandle interactable) =>

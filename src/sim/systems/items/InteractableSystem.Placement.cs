@@ -53,7 +53,7 @@ public sealed partial class InteractableSystem
                 frame.Get<Transform3>(locker).Position + FxVec3.Up * LockerShelfHeight;
         ref var door = ref frame.Get<Interactable>(locker);
         door.needInteractableConsume = true;
-        door.forceDisableMessageTrue = false;
+        door.forceMessageError = false;
         door.showKidGenericMsg = true;
     }
 

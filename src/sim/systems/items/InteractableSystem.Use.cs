@@ -97,8 +97,8 @@ public sealed partial class InteractableSystem
     {
         ref readonly var item = ref frame.Get<Interactable>(interactable);
         if (item.forceMessageError)
-            Refuse(frame, character, interactable, item);
-        if (!item.showMessage || item.forceMessageError || item.forceDisableMessageTrue)
+            Refuse(frame, character, interactable, item, foundEmpty: true);
+        if (!item.showMessage || item.forceMessageError)
             return false;
 
         frame.Events.CharacterInteractableMessage(

@@ -139,7 +139,13 @@ public sealed partial class InteractableSystem
         frame.Events.CharacterHoldInteractable(holder, target, active: false);
     }
 
-    private static void Refuse(SimFrame frame, EntityHandle character, EntityHandle target, in Interactable item)
+    private static void Refuse(
+        SimFrame frame,
+        EntityHandle character,
+        EntityHandle target,
+        in Interactable item,
+        bool foundEmpty = false
+    )
     {
         if (item.showMessage)
             frame.Events.CharacterInteractableMessage(
@@ -147,7 +153,8 @@ public sealed partial class InteractableSystem
                 target,
                 item.item,
                 showGenericMsg: false,
-                result: false
+                result: false,
+                foundEmpty
             );
     }
 
