@@ -10,7 +10,6 @@ public static class Effects
 
     private static readonly Color Ice = Palette.Ice;
     private static readonly Color Frost = Palette.Frost;
-    private static readonly Color Glint = Color.Hex(0xFFF0B8);
     private static readonly Color[] KidColors = [Palette.Yellow, Palette.Red, Palette.Green, Palette.Violet];
 
     /// <summary>Paints the effects' pictures now, on the calling thread, and not when they are first needed.</summary>
@@ -174,10 +173,10 @@ public static class Effects
     }
 
     /// <summary>
-    /// The glint that now and then gives an item away. Warm white, because most rooms are lit cold and much of what items
-    /// lie on is white, and large and often enough to catch the eye from across a room.
+    /// The glint that now and then gives an item away, in a colour of its family. An item that the escape needs glints
+    /// large and often enough to catch the eye from across a room; any other item glints smaller and seldom.
     /// </summary>
-    internal static void Twinkle(SceneObject item, Bounds bounds) =>
+    internal static void Twinkle(SceneObject item, Bounds bounds, Color color, bool sought) =>
         item.AddEffect(
             "Twinkle",
             bounds.Max.Y + 0.02f,
@@ -193,11 +192,11 @@ public static class Effects
                 Looping = true,
                 Attached = true,
                 Delay = Random.Shared.NextSingle(),
-                Rate = 1.8f,
+                Rate = sought ? 1.8f : 0.6f,
                 Volume = bounds.Size with { Y = 0 } * 0.6f,
-                StartSize = 0.36f,
+                StartSize = sought ? 0.36f : 0.2f,
                 StartLifetime = 0.7f,
-                StartColor = Glint,
+                StartColor = color,
                 Spin = 70,
             }
         );

@@ -79,6 +79,23 @@ public static class ItemModels
             _ = (Lying(kind), Held(kind));
     }
 
+    /// <summary>
+    /// The colour of an item's glint, and whether the escape needs it. Each cone glints in its flavour and the plan's
+    /// other items in gold, so that a kid can tell from across a room that what glints is wanted, and which cone it is;
+    /// weapons, chargers and the blueprint's parts glint in a pale white.
+    /// </summary>
+    public static (Color Color, bool Sought) GlintOf(InteractableType kind) =>
+        kind switch
+        {
+            FrostconeGreen => (Palette.Mint, true),
+            FrostconePink => (Palette.Strawberry, true),
+            FrostconeYellow => (Palette.Lemon, true),
+            IDCard or ButtonLost or KeyWagon or PetrolCan or Wrench or MotorcycleWheel => (PlanGold, true),
+            _ => (Palette.Frost, false),
+        };
+
+    private static readonly Color PlanGold = Color.Hex(0xFFC640);
+
     /// <summary>A fresh shape, upright and centred, to build into something else.</summary>
     public static Shape ShapeOf(InteractableType kind) => Designs[kind].Build().Centered();
 
@@ -92,7 +109,8 @@ public static class ItemModels
         var model = new SceneObject($"{kind}");
         model.Add(new MeshRenderer { Mesh = mesh, Material = Findable });
         model.Add(new BlobShadow { Radius = (mesh.Bounds.Size.X + mesh.Bounds.Size.Z) * 0.36f, Darkness = 0.5f });
-        Effects.Twinkle(model, mesh.Bounds);
+        var (glint, sought) = GlintOf(kind);
+        Effects.Twinkle(model, mesh.Bounds, glint, sought);
         return model;
     }
 

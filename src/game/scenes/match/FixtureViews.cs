@@ -54,7 +54,8 @@ internal static class FixtureViews
     private static void AddHiddenItemGlint(EntityBinding binding, Vector3 extents)
     {
         var glint = binding.Object.AddChild("Glint", active: false);
-        Effects.Twinkle(glint, new Engine.Bounds(-extents, extents));
+        var (color, sought) = ItemModels.GlintOf(InteractableType.FrostconeYellow);
+        Effects.Twinkle(glint, new Engine.Bounds(-extents, extents), color, sought);
         binding.Object.Add(new HiddenItemGlint { container = binding, glint = glint });
     }
 
