@@ -11,14 +11,19 @@ public static class ItemModels
     // A kid's eyes are barely above a workbench, and from there a card that lay flat would be a hairline.
     private static readonly Vector3 Propped = new(42, 20, 0);
 
+    // Propped low, the card showed a kid its edge and its lanyard, which read as a tool's blade and handle. Nearly
+    // upright against what it stands on, and larger than a hand holds it, it shows its face.
+    private static readonly Vector3 CardPropped = new(24, 20, 0);
+    private const float CardOnDesk = 1.4f;
+
     private static readonly Dictionary<InteractableType, ItemDesign> Designs = new()
     {
-        [IDCard] = Slim(Keys.StaffCard) with
+        [IDCard] = Slim(() => Keys.StaffCard().Scaled(CardOnDesk)) with
         {
-            Lying = Propped,
+            Lying = CardPropped,
             OnIcon = new(-8, 16, 10),
             Held = new(18, 22, 4),
-            HeldScale = 0.65f,
+            HeldScale = 0.65f / CardOnDesk,
         },
         [ButtonLost] = new(GarageItems.GateButton)
         {
