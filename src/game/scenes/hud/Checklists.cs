@@ -86,7 +86,8 @@ internal static class Checklists
             )
             .Padded(10)
             .Wide(Width)
-            .Over(Plates.Card);
+            // Solid, so that no ring, glint or lamp of the scene behind it shows through the plan.
+            .Over(Plates.Slab);
 
     /// <summary>A goal with its steps beside it, and room under it for what to do next.</summary>
     private static Checklist.Line Line(Goal goal)
