@@ -43,6 +43,10 @@ internal static class RoomsBenchmark
             new(busy, [.. players.Select(player => new DroneOrder(player.UserId, player.Settings))])
         );
         Thread.Sleep(WarmUp);
+        // A thousand players who all join at once leave the garbage of a day's joins; a server that has run for a
+        // while collected it long ago, so the measured seconds start from a settled heap.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         drones.Say("measure");
         var before = host.Server.Rooms.Load;
         var (pauseBefore, collectionsBefore) = (GC.GetTotalPauseDuration(), GC.CollectionCount(0));
