@@ -11,8 +11,8 @@ namespace Dov.Bench;
 
 /// <summary>
 /// Many full matches on one server, and its cost for each player and tick beside a bare socket's. The drones that play
-/// them run on threads of their own, enough that none is ever short of time; <c>--busy N</c> keeps N processors
-/// spinning on other work meanwhile, as a shared machine would.
+/// them run in another process, on threads enough that none is ever short of time; <c>--busy N</c> keeps N processors
+/// spinning there on other work meanwhile, as another tenant of a shared machine would.
 /// </summary>
 internal static class RoomsBenchmark
 {
