@@ -1,6 +1,9 @@
 using System.Text.Json;
 using Dov.Bench;
 
+if (args is [DroneProcess.DronesCommand])
+    return RoomsBenchmark.RunDrones();
+
 if (args.Length == 0 || !Benchmarks.ByName.TryGetValue(args[0], out var benchmark))
 {
     Console.Error.WriteLine(

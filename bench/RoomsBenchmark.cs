@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Text.Json;
 using Dov.Lockstep;
 using Dov.Rooms;
 using Dov.Server;
@@ -10,8 +11,8 @@ namespace Dov.Bench;
 
 /// <summary>
 /// Many full matches on one server, and its cost for each player and tick beside a bare socket's. The drones that play
-/// them run on threads of their own, enough that none is ever short of time; <c>--busy N</c> keeps N processors
-/// spinning on other work meanwhile, as a shared machine would.
+/// them run in another process, on threads enough that none is ever short of time; <c>--busy N</c> keeps N processors
+/// spinning there on other work meanwhile, as another tenant of a shared machine would.
 /// </summary>
 internal static class RoomsBenchmark
 {
@@ -36,52 +37,91 @@ internal static class RoomsBenchmark
             if (crowdedAbove >= 0)
                 settings.CrowdedAbove = crowdedAbove;
         });
-        var players = Enumerable.Range(0, wanted * Wire.MaxPlayers).Select(seed => new Drone(host, seed)).ToList();
+        var players = Enumerable.Range(0, wanted * Wire.MaxPlayers).Select(_ => host.NewPlayer()).ToList();
 
-        using var stop = new CancellationTokenSource();
-        var drivers = players.Chunk(DronesPerThread).Select(share => new Driver(share)).ToList();
-        var threads = drivers
-            .Select(driver => Task.Factory.StartNew(() => driver.Drive(stop.Token), TaskCreationOptions.LongRunning))
-            .Concat(Enumerable.Range(0, busy).Select(_ => SpinUntil(stop.Token)))
-            .ToArray();
-
+        using var drones = DroneProcess.Start(
+            new(busy, [.. players.Select(player => new DroneOrder(player.UserId, player.Settings))])
+        );
         Thread.Sleep(WarmUp);
+        // A thousand players who all join at once leave the garbage of a day's joins; a server that has run for a
+        // while collected it long ago, so the measured seconds start from a settled heap.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        drones.Say("measure");
         var before = host.Server.Rooms.Load;
-        var ticksBefore = players.ConvertAll(player => player.TicksTaken);
-        drivers.ForEach(driver => driver.StartMeasuring());
+        var (pauseBefore, collectionsBefore) = (GC.GetTotalPauseDuration(), GC.CollectionCount(0));
         Thread.Sleep(Measured);
         var after = host.Server.Rooms.Load;
+        var (pauseAfter, collectionsAfter) = (GC.GetTotalPauseDuration(), GC.CollectionCount(0));
         var sentByThread = host.Server.Rooms.LoadByThread.Select(load => load.SentTicks).ToList();
-        var droneShare = drivers.Max(driver => driver.BusyShare);
-        var keepingUp = players
-            .Where(
-                (player, i) =>
-                    player.TicksTaken - ticksBefore[i] > 0.98 * TickFormat.TicksPerSecond * Measured.TotalSeconds
-            )
-            .ToList();
-        stop.Cancel();
-        Task.WaitAll(threads);
+        var report = drones.Finish();
+        var keepingUp = report.Players.Where(player =>
+            player.Ticks > 0.98 * TickFormat.TicksPerSecond * report.MeasuredSeconds
+        );
 
         var playerTicks = after.PlayerTicks - before.PlayerTicks;
         var bare = TimeBareSocket(players.Count);
         return new
         {
-            matches = keepingUp.CountBy(player => player.RoomName).Count(room => room.Value == Wire.MaxPlayers),
+            matches = keepingUp.CountBy(player => player.Room).Count(room => room.Value == Wire.MaxPlayers),
             late_ticks_pct = Math.Round(
                 100.0 * (after.LateTicks - before.LateTicks) / (after.SentTicks - before.SentTicks),
                 2
             ),
             ticks_per_packet = after.TicksPerPacket,
             relay_threads = RoomService.RelayThreadCount,
+            relay_priority = host.Server.Rooms.Threads,
             relay_thread_share_max = Math.Round((double)sentByThread.Max() / sentByThread.Sum(), 2),
+            server_gc_pause_ms = Math.Round((pauseAfter - pauseBefore).TotalMilliseconds, 1),
+            server_collections = collectionsAfter - collectionsBefore,
             busy_processors = busy,
-            drone_threads = drivers.Count,
-            drone_share_max = Math.Round(droneShare, 2),
-            drones_keep_up = droneShare <= MostDroneShare,
+            drone_threads = report.Threads,
+            drone_share_max = Math.Round(report.ShareMax, 2),
+            drones_keep_up = report.ShareMax <= MostDroneShare,
             us_per_player_tick = Math.Round((after.Busy - before.Busy).TotalMicroseconds / playerTicks, 2),
             raw_socket_us_per_player_tick = Math.Round(bare.Microseconds, 2),
             raw_socket_lost_groups = bare.LostGroups,
         };
+    }
+
+    /// <summary>
+    /// The players' side of the run, in a process of its own as real players would be: their garbage and their
+    /// threads never pause the server's. It reads its orders and then its cues on standard input.
+    /// </summary>
+    public static int RunDrones()
+    {
+        var orders =
+            JsonSerializer.Deserialize<DroneOrders>(Console.ReadLine() ?? "")
+            ?? throw new InvalidDataException("The drones had no orders.");
+        var players = orders.Players.Select((order, seed) => new Drone(order, seed)).ToList();
+        using var stop = new CancellationTokenSource();
+        var drivers = players.Chunk(DronesPerThread).Select(share => new Driver(share)).ToList();
+        var threads = drivers
+            .Select(driver => Task.Factory.StartNew(() => driver.Drive(stop.Token), TaskCreationOptions.LongRunning))
+            .Concat(Enumerable.Range(0, orders.Busy).Select(_ => SpinUntil(stop.Token)))
+            .ToArray();
+
+        Expect("measure");
+        var clock = Stopwatch.StartNew();
+        var ticksBefore = players.ConvertAll(player => player.TicksTaken);
+        drivers.ForEach(driver => driver.StartMeasuring());
+        Expect("stop");
+        var report = new DroneReport(
+            clock.Elapsed.TotalSeconds,
+            drivers.Count,
+            drivers.Max(driver => driver.BusyShare),
+            [.. players.Select((player, i) => new DroneResult(player.RoomName, player.TicksTaken - ticksBefore[i]))]
+        );
+        stop.Cancel();
+        Task.WaitAll(threads);
+        Console.WriteLine(JsonSerializer.Serialize(report));
+        return 0;
+    }
+
+    private static void Expect(string cue)
+    {
+        if (Console.ReadLine() != cue)
+            throw new InvalidDataException($"The drones were waiting for '{cue}'.");
     }
 
     /// <summary>Other work, which never waits.</summary>
@@ -192,10 +232,10 @@ internal static class RoomsBenchmark
         private int? sentTick;
         private int checksumsSent;
 
-        public Drone(TestServer host, int seed)
+        public Drone(DroneOrder order, int seed)
         {
-            (var userId, settings) = host.NewPlayer();
-            Client = new(userId, "Drone") { Listener = this };
+            settings = order.Settings;
+            Client = new(order.UserId, "Drone") { Listener = this };
             (hands, link) = (new(seed), new(Client));
         }
 
@@ -229,5 +269,64 @@ internal static class RoomsBenchmark
                 link.SendChecksum(++checksumsSent * TickFormat.TicksPerSecond, 0);
             link.Flush();
         }
+    }
+}
+
+internal sealed record DroneOrder(string UserId, ServerSettings Settings);
+
+internal sealed record DroneOrders(int Busy, DroneOrder[] Players);
+
+internal sealed record DroneResult(string Room, int Ticks);
+
+internal sealed record DroneReport(double MeasuredSeconds, int Threads, double ShareMax, DroneResult[] Players);
+
+/// <summary>The drones' process, spoken to a line at a time.</summary>
+internal sealed class DroneProcess : IDisposable
+{
+    private readonly Process process;
+
+    private DroneProcess(Process process) => this.process = process;
+
+    public static DroneProcess Start(DroneOrders orders)
+    {
+        var bench = typeof(DroneProcess).Assembly.Location;
+        var host = Environment.ProcessPath!;
+        var start = new ProcessStartInfo(host)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            UseShellExecute = false,
+        };
+        if (Path.GetFileNameWithoutExtension(host) == "dotnet")
+            start.ArgumentList.Add(bench);
+        start.ArgumentList.Add(DronesCommand);
+        var drones = new DroneProcess(Process.Start(start)!);
+        drones.Say(JsonSerializer.Serialize(orders));
+        return drones;
+    }
+
+    /// <summary>The word on the command line that makes the bench the drones' process.</summary>
+    public const string DronesCommand = "rooms-drones";
+
+    public void Say(string line)
+    {
+        process.StandardInput.WriteLine(line);
+        process.StandardInput.Flush();
+    }
+
+    public DroneReport Finish()
+    {
+        Say("stop");
+        var line = process.StandardOutput.ReadLine();
+        process.WaitForExit();
+        return (line is null ? null : JsonSerializer.Deserialize<DroneReport>(line))
+            ?? throw new InvalidDataException($"The drones' process ended with {process.ExitCode} and no report.");
+    }
+
+    public void Dispose()
+    {
+        if (!process.HasExited)
+            process.Kill();
+        process.Dispose();
     }
 }

@@ -151,7 +151,7 @@ internal sealed class Connection : ILiteNetEventListener
         {
             // The relay repeats what is not acknowledged, so its packets are the ones to drop.
             if (inbox.Count < MaxInbox / 2)
-                inbox.Enqueue(new Arrival.Packet(reader.GetRemainingBytes()));
+                inbox.Enqueue(Arrival.Packet.Copy(reader.GetRemainingBytesSpan()));
         }
         else if (inbox.Count >= MaxInbox)
             End(DisconnectCause.Backlogged);

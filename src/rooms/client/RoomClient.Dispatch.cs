@@ -21,8 +21,10 @@ public sealed partial class RoomClient
             case Arrival.Message message when InRoom:
                 OnRoomMessage(Room!, message);
                 break;
-            case Arrival.Packet(var bytes) when InRoom:
-                Relay?.OnPacket(bytes);
+            case Arrival.Packet packet:
+                if (InRoom)
+                    Relay?.OnPacket(packet.Bytes);
+                packet.Return();
                 break;
         }
     }

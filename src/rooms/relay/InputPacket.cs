@@ -37,8 +37,8 @@ public sealed class InputPacket
         for (var i = 0; i < Inputs.Count; i++)
             InputDelta.Write(ref writer, i == 0 ? 0 : Inputs[i - 1], Inputs[i]);
 
-        foreach (var message in Messages.Take(MaxMessages))
-            TickFormat.WriteMessage(ref writer, message);
+        for (var i = 0; i < Math.Min(Messages.Count, MaxMessages); i++)
+            TickFormat.WriteMessage(ref writer, Messages[i]);
         TickFormat.WriteMessage(ref writer, null);
         if (Messages.Count > 0)
             writer.WriteByte(FirstMessageNumber);

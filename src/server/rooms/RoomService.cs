@@ -7,7 +7,7 @@ using Microsoft.Extensions.Logging;
 namespace Dov.Server;
 
 /// <summary>
-/// The rooms' UDP port and the threads behind it. Relay threads, one for each two processors, share the port: each
+/// The rooms' UDP port and the threads behind it. Relay threads, one for each processor, share the port: each
 /// owns the connections that the system gives its socket, and sends their matches' ticks. One more thread runs the
 /// lobby and the rooms, so that nothing there needs a lock.
 /// </summary>
