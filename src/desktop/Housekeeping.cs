@@ -8,8 +8,13 @@ namespace Dov.Desktop;
 /// <summary>Does heavy chores at the moments when the player is least likely to notice.</summary>
 internal sealed class Housekeeping : Component
 {
+    // What textures hand over to the drawing device stays in the heap until a collection, and a match makes too
+    // little garbage to start one.
+    private const long LetGoWorthCollecting = 16 << 20;
+
     private bool preloading;
     private bool inMatch;
+    private long letGoCollected;
     private Task? sounds;
 
     // The menu's room is baked while the splash screen waits for the web service.
@@ -30,7 +35,7 @@ internal sealed class Housekeeping : Component
 
         var wasInMatch = inMatch;
         inMatch = GameDirector.instance.Exists();
-        if (inMatch && !wasInMatch)
+        if (inMatch && (!wasInMatch || Texture.BytesLetGo - letGoCollected > LetGoWorthCollecting))
             ReturnMemory();
 
         // A quick player is in a match before the last sound is made. Its drafts would then stay until the next.
@@ -43,8 +48,9 @@ internal sealed class Housekeeping : Component
     }
 
     // Loading leaves holes as large as the map itself, and a match allocates too little ever to have them closed.
-    private static void ReturnMemory()
+    private void ReturnMemory()
     {
+        letGoCollected = Texture.BytesLetGo;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.ReturnFreedMemory();
     }

@@ -26,6 +26,8 @@ internal sealed unsafe class TextureStore
         gl.BindTexture(Flat, copies.Of(texture));
         if (texture.TakeChanges(out var firstRow, out var rowCount))
             Upload(texture, firstRow, rowCount);
+        else
+            texture.Settle();
     }
 
     public void FreeOrphans() => copies.FreeOrphans();
