@@ -35,8 +35,11 @@ internal sealed class Housekeeping : Component
 
         var wasInMatch = inMatch;
         inMatch = GameDirector.instance.Exists();
-        if (inMatch && (!wasInMatch || Texture.BytesLetGo - letGoCollected > LetGoWorthCollecting))
+        var letGo = Texture.BytesLetGo - letGoCollected > LetGoWorthCollecting;
+        if (inMatch && (!wasInMatch || letGo))
             ReturnMemory();
+        else if (letGo)
+            Sweep();
 
         // A quick player is in a match before the last sound is made. Its drafts would then stay until the next.
         if (sounds is { IsCompleted: true })
@@ -45,6 +48,14 @@ internal sealed class Housekeeping : Component
             if (wasInMatch)
                 ReturnMemory();
         }
+    }
+
+    // In the menu, whose waltz a long pause would break: the collector frees the space in the background, for the next
+    // bake to fill, and the game and its sound run on.
+    private void Sweep()
+    {
+        letGoCollected = Texture.BytesLetGo;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     // Loading leaves holes as large as the map itself, and a match allocates too little ever to have them closed.

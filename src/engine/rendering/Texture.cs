@@ -51,6 +51,9 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
     /// <summary>Whether the pixels are held compressed.</summary>
     public bool IsPacked => Volatile.Read(ref pixels) is null;
 
+    /// <summary>Whether <see cref="Settle"/> has work to do: the pixels are at hand, and worth packing.</summary>
+    public bool WantsPacking => !ChangesOften && Volatile.Read(ref pixels) is { Length: >= SmallestPacked };
+
     /// <summary>Whether coordinates beyond 0..1 tile the picture or stop at its edge.</summary>
     public bool Repeats { get; set; }
 
@@ -102,7 +105,7 @@ public sealed class Texture(int width, int height, TextureFormat format = Textur
     /// </summary>
     public void Settle()
     {
-        if (ChangesOften || Volatile.Read(ref pixels) is not { Length: >= SmallestPacked } current)
+        if (!WantsPacking || Volatile.Read(ref pixels) is not { } current)
             return;
         lock (gate)
         {
