@@ -31,6 +31,7 @@ public sealed class GlDevice : IDrawingDevice
     {
         meshes.FreeOrphans();
         textures.FreeOrphans();
+        textures.Settle();
         var background = frame.Camera is null ? Color.Black : frame.Surroundings.Background;
         gl.ClearColor(background.R, background.G, background.B, 1);
         if (frame.Camera is { } camera)

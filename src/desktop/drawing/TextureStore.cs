@@ -13,6 +13,10 @@ internal sealed unsafe class TextureStore
     private readonly DrawingQuality quality;
     private readonly DeviceCopies<Texture, uint> copies;
 
+    // Settled apart from drawing, a texture that is uploaded while a scene opens is packed then, and not once it is in
+    // view.
+    private readonly HashSet<Texture> unsettled = [];
+
     public TextureStore(GL gl, DrawingQuality quality)
     {
         (this.gl, this.quality) = (gl, quality);
@@ -26,9 +30,19 @@ internal sealed unsafe class TextureStore
         gl.BindTexture(Flat, copies.Of(texture));
         if (texture.TakeChanges(out var firstRow, out var rowCount))
             Upload(texture, firstRow, rowCount);
+        if (texture.WantsPacking)
+            unsettled.Add(texture);
     }
 
     public void FreeOrphans() => copies.FreeOrphans();
+
+    /// <summary>Once a frame: lets main memory pack what the device holds an up-to-date copy of.</summary>
+    public void Settle()
+    {
+        foreach (var texture in unsettled)
+            texture.Settle();
+        unsettled.RemoveWhere(static texture => !texture.WantsPacking);
+    }
 
     /// <summary>Makes and binds a smoothly filtered texture without content.</summary>
     public uint CreateBlank(int width, int height, InternalFormat format, bool repeats = false)

@@ -98,7 +98,7 @@ internal static class GlyphCache
             pageCount = 1;
         }
         (x, y, rowHeight) = (0, 0, 0);
-        return new Texture(PageSize, PageSize, TextureFormat.Alpha) { Name = "Glyphs" };
+        return new Texture(PageSize, PageSize, TextureFormat.Alpha) { Name = "Glyphs", ChangesOften = true };
     }
 
     private readonly record struct Key(Glyph Glyph, float Size, float Outline, int Phase);

@@ -75,6 +75,22 @@ public sealed class LoudnessPlanTests
         Assert.True(interfacePeaks < loudestOfTheMatch, $"{interfacePeaks} dB over the match's {loudestOfTheMatch} dB");
     }
 
+    [Fact]
+    public async Task TheRoomUnderTheResultsSitsNearTheMenuAndIsNeverSilent()
+    {
+        var rooms = await Family("Aftermath/");
+        var menu = Decibels(Rms(Left((await Family("musicMainMenu"))[0])));
+        Assert.Equal(2, rooms.Length);
+        foreach (var room in rooms)
+        {
+            var heard = Left(room, 90);
+            var quietest = Decibels(heard.Chunk(room.SampleRate / 4).Min(quarter => Rms(quarter)));
+            Assert.InRange(Decibels(Rms(heard)) - menu, -4, 4);
+            Assert.True(quietest > -40, $"the quietest 0.25 s is {quietest} dB");
+            Assert.Equal(SoundLibrary.AftermathSeconds, room.Seconds, 0.01f);
+        }
+    }
+
     [Theory]
     [InlineData("StepsRod", "CrawRod")]
     [InlineData("StepsKid", "CrawKid")]

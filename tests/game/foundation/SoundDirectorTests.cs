@@ -27,7 +27,8 @@ public sealed class SoundDirectorTests : GameTest
         guest.Stage(frame => frame.Match.ended = frame.Match.interactableVan = frame.Match.interactableButton = true);
         guest.Reload();
         var gameOver = Game.AwaitShown<PanelGameOver>();
-        Assert.Same(Bank.CinematicKidsWinVanMotor, Assert.Single(Loops));
+        var room = SoundBank.Clip(SoundDirector.AftermathKidsWon);
+        Assert.Equal([room, Bank.CinematicKidsWinVanMotor], Loops);
 
         gameOver.Rematch();
         Assert.Empty(Loops);

@@ -1,4 +1,5 @@
 using Dov.Client;
+using Dov.Foundation;
 using Dov.Frontend;
 
 namespace Dov.Game.Tests;
@@ -27,5 +28,28 @@ public sealed class MenuStageTests : GameTest
         Game.Seconds(Stage.returnMenuCinematic.Duration + Stage.menuCinematic.Duration + 1);
         Assert.Same(partyCamera, Camera.Current);
         Assert.True(Stage.director.IsPlaying && Stage.director.Timeline == Stage.menuCinematic);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void DovsRoomSoundsUnderTheResultsUntilTheMenuMusicTakesOver(bool dovWon)
+    {
+        Game.StartAtMenu();
+        Game.Practise();
+        var (pool, waltz) = (SoundManager.instance, SoundManager.instance.soundBank.musicMainMenu);
+        var room = SoundBank.Clip(dovWon ? SoundDirector.AftermathDovWon : SoundDirector.AftermathKidsWon);
+        Assert.False(pool.IsMusicSounding(waltz));
+
+        GameDirector.instance.SetWinners(meKid: true, dovWon);
+        GameDirector.instance.FinishGameOver();
+        Game.Seconds(100);
+        Assert.True(pool.IsMusicSounding(room));
+        Assert.False(pool.IsMusicSounding(waltz));
+
+        // Music sources fade, so the room dies away as the waltz rises.
+        Game.Click("UIMenu");
+        Assert.True(pool.IsMusicSounding(waltz));
+        Assert.False(pool.IsMusicSounding(room));
     }
 }

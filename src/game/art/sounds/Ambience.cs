@@ -69,6 +69,31 @@ internal static class Ambience
         return new SoundData(samples, channels, Track.Rate);
     }
 
+    /// <summary>Seconds before the room after a match starts again: the bed's three loops all divide it.</summary>
+    public const float AftermathLength = 240;
+
+    /// <summary>
+    /// Dov's room after a match, heard under the ranking: the storm and the compressors go on, a far thunder or two, and
+    /// now and then his music box, gleeful when he won and running down when the kids got away. Only the tune is its
+    /// own; the rest is the ambience's pieces.
+    /// </summary>
+    /// <param name="tune">The loudest moment of the music box, in decibels.</param>
+    public static SoundData Aftermath(bool heWon, float bed, float tune)
+    {
+        var pieces = Shared(bed);
+        var box = Once(heWon ? Music.Gloat() : Music.RunDown(), tune);
+        SoundCue[] cues =
+        [
+            new(Track.Count(3), box),
+            new(Track.Count(71), box, 0.8f),
+            new(Track.Count(157), box, 0.9f),
+            new(Track.Count(38), pieces.Thunders[1], 0.5f),
+            new(Track.Count(118), pieces.Knocks[2], 0.6f),
+            new(Track.Count(196), pieces.Thunders[3], 0.6f),
+        ];
+        return new SoundData(Track.Count(AftermathLength), pieces.Loops, cues);
+    }
+
     public static Track Hum(float seconds) =>
         Track
             .Sine(seconds, 50)

@@ -68,12 +68,28 @@ internal static class Music
             .Add(Foley.Hiss(2, 5000), 0.15f, at: 18 * 0.24f)
             .Room(1.8f, 0.4f);
 
+    /// <summary>Its last chord holds until the room under the results has risen, so that the ending never goes dead.</summary>
     public static Track DovWins() =>
         Play(MusicBox, 0.42f, "A5:2 D6 F6:1.5 E6:0.5 D6 C#6:2 A5 Eb5:3")
             .Padded(1.5f)
             .Warped(Through(7, 1, 0.98f, 0.9f, 0.6f))
-            .Add(Play(Reeds, 3.2f, "D2+A2+F3 D2+G#2+Eb3"), 0.6f)
+            .Add(Play(Reeds, 3.2f, "D2+A2+F3 D2+G#2+Eb3:1.9"), 0.6f)
             .Add(Foley.Thud(38, 2), 0.9f)
+            .Room(3, 0.6f, size: 1.6f);
+
+    /// <summary>The jingle's opening, quick and pleased with itself, over a low chord.</summary>
+    public static Track Gloat() =>
+        Play(MusicBox, 0.36f, "A5:2 D6 F6:1.5 E6:0.5 D6 A6:2 F6 D6:3")
+            .Padded(1)
+            .Add(Play(Reeds, 3.6f, "D3+A3+F4"), 0.22f)
+            .Room(2.5f, 0.5f, size: 1.5f);
+
+    /// <summary>The jingle on a music box that is running down: slower, and sagging in pitch towards its end.</summary>
+    public static Track RunDown() =>
+        Play(MusicBox, 0.62f, "A5:2 D6 F6:1.5 E6:0.5 D6 C#6:2 A5 E5:3")
+            .Padded(1.5f)
+            .Warped(Through(8.5f, 1, 0.99f, 0.95f, 0.86f))
+            .Add(Play(Reeds, 4.5f, "D2+A2+F3 D2+G#2+E3"), 0.25f)
             .Room(3, 0.6f, size: 1.6f);
 
     public static Track Haunting() =>

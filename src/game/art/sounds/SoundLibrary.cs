@@ -20,6 +20,9 @@ public static class SoundLibrary
     /// <summary>Seconds before the match's ambience starts again.</summary>
     public const float AmbienceSeconds = Ambience.Length;
 
+    /// <summary>Seconds before the room under the results of a match starts again.</summary>
+    public const float AftermathSeconds = Ambience.AftermathLength;
+
     /// <summary>The shortest time in which one far noise of the ambience sounds twice.</summary>
     public const float AmbienceLeastReturn = Ambience.LeastReturn;
 
@@ -84,6 +87,8 @@ public static class SoundLibrary
         Add(nameof(SoundBank.CinematicKidsWinDrift), SignalSounds.Drift, -20);
         Add(nameof(SoundBank.CinematicKidsWinGarageDoor), SignalSounds.GarageDoor, -18);
         Add(nameof(SoundBank.CinematicKidsWinVanMotor), () => Loop(SignalSounds.VanMotor(), -25));
+        Add(SoundDirector.AftermathDovWon, () => Ambience.Aftermath(heWon: true, MatchBed, tune: -18));
+        Add(SoundDirector.AftermathKidsWon, () => Ambience.Aftermath(heWon: false, MatchBed, tune: -18));
     }
 
     private static void AddItems()

@@ -2,11 +2,18 @@ using Dov.Client;
 
 namespace Dov.Foundation;
 
-/// <summary>Starts and stops the two long loops: the menu music and a match's ambience.</summary>
+/// <summary>
+/// Starts and stops the long loops: the menu music, a match's ambience, and the sound of Dov's room under the ranking
+/// after a match, which carries the ending over to the menu's music.
+/// </summary>
 public sealed class SoundDirector() : SharedComponent<SoundDirector>(Duplicate.StaysUnregistered)
 {
+    public const string AftermathDovWon = "Aftermath/DovWon";
+    public const string AftermathKidsWon = "Aftermath/KidsWon";
+
     public SoundSource? ambientSource;
     public SoundSource? musicSource;
+    public SoundSource? aftermathSource;
 
     private static SoundManager Pool => SoundManager.instance;
 
@@ -22,10 +29,20 @@ public sealed class SoundDirector() : SharedComponent<SoundDirector>(Duplicate.S
 
     public void StopAmbient() => Stop(ref ambientSource);
 
-    /// <summary>Silences what would outlast a match. The ambience and the van's motor are loops.</summary>
+    /// <summary>Loops on a music source, so that it rises as the ending's music dies and gives way to whatever follows.</summary>
+    public void PlayAftermath(bool dovWon)
+    {
+        StopAftermath();
+        aftermathSource = Pool.PlayMusic(SoundBank.Clip(dovWon ? AftermathDovWon : AftermathKidsWon), loop: true);
+    }
+
+    public void StopAftermath() => Stop(ref aftermathSource);
+
+    /// <summary>Silences what would outlast a match. The ambience, the van's motor and the room after it are loops.</summary>
     public void StopMatchSounds()
     {
         StopAmbient();
+        StopAftermath();
         Pool.StopClip(Pool.soundBank.CinematicKidsWin);
         Pool.StopClip(Pool.soundBank.CinematicKidsWinVanMotor);
         Pool.StopClip(Pool.soundBank.CinematicRodWin);

@@ -37,7 +37,19 @@ internal sealed class MenuStage(SceneObject party, MenuDirector menu, RodSceneMe
         var (toast, tears) = (party.Aftermath(heWon: true), party.Aftermath(heWon: false));
         var gameOver = scene.AddChild("GameOverCinematic", active: false);
         gameOver.Add(
-            new OnCue(() => cinematics.PlayCinematic(GameDirector.instance is { rodWin: true } ? toast : tears))
+            new WhileActive(
+                () =>
+                {
+                    var heWon = GameDirector.instance is { rodWin: true };
+                    cinematics.PlayCinematic(heWon ? toast : tears);
+                    SoundDirector.instance.PlayAftermath(heWon);
+                },
+                () =>
+                {
+                    if (SoundDirector.instance.Exists())
+                        SoundDirector.instance.StopAftermath();
+                }
+            )
         );
         return gameOver;
     }
@@ -56,8 +68,10 @@ internal sealed class MenuStage(SceneObject party, MenuDirector menu, RodSceneMe
             cinematics.director.Stop();
     }
 
-    private sealed class OnCue(Action play) : Component
+    private sealed class WhileActive(Action start, Action stop) : Component
     {
-        protected override void OnEnable() => play();
+        protected override void OnEnable() => start();
+
+        protected override void OnDisable() => stop();
     }
 }
