@@ -117,11 +117,19 @@ internal static class Clutter
 
         return look == "Papers"
             ? new PropArt().With(Coating.Decal, Many(9, _ => Strewn(Mat(0.21f, 0.29f).At(0, 0.008f, 0))), PaperPrint)
+            // Empty wafers, trodden flat: nothing here that a kid could take for one of the cones that they need.
             : new PropArt().With(
                 Coating.Shadowless,
                 Many(
                     6,
-                    _ => Strewn(IceCreams.Plain(dice.Pick(Cream, Cocoa), 6).Scaled(0.16f).Turned(x: 76).At(0, 0.01f, 0))
+                    _ =>
+                        Strewn(
+                            Stock
+                                .Turning(Wafer * dice.Between(0.55f, 0.8f), 6, (0, 0), (0.19f, 0.62f))
+                                .Scaled(0.16f, 0.16f, 0.07f)
+                                .Turned(x: 88)
+                                .At(0, 0.012f, 0)
+                        )
                 )
             );
     }
