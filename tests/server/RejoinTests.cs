@@ -35,7 +35,8 @@ public sealed class RejoinTests : IDisposable
         Assert.Equal(slot, dropped.Game!.LocalSlot);
         Assert.Equal(fromSnapshot, dropped.Checksums.Keys.Min() > droppedAt);
         Assert.Equal(3, dropped.Game.Verified.All<CharacterFields>().Count());
-        Assert.True(other.Client.IsMaster);
+        // The room's news travels on its own channel, which a lost packet on the bad line holds up for a moment.
+        party.Until(() => other.Client.IsMaster);
         Assert.Empty(Party.Desyncs(players));
     }
 
