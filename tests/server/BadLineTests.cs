@@ -74,8 +74,10 @@ public sealed class BadLineTests : IDisposable
         var (stalled, other) = (players[0], players[1]);
         var slot = stalled.Game!.LocalSlot;
 
+        // A second ahead is well inside the time after which the server gives a silent player up, even on a machine
+        // so busy that the players' runners fall behind the relay's clock.
         stalled.IsStalled = true;
-        party.Until(() => other.Tick > stalled.Tick + 180);
+        party.Until(() => other.Tick > stalled.Tick + 60);
         Assert.Equal(InputFlags.Present | InputFlags.Replaced, other.Game!.Verified.InputFlagsOf(slot));
 
         stalled.IsStalled = false;
