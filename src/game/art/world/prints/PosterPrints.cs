@@ -180,7 +180,11 @@ internal static class PosterPrints
         foreach (var (zone, x, y, width) in blocks)
             painter
                 .Rectangle(x, y, width, 54, SignPrints.ColorOf(zone), 5)
-                .Text(SignPrints.NameOf(zone), x + width / 2, y + 27, 15, Night, width - 8);
+                .Text(LabelOf(zone), x + width / 2, y + 27, 15, Night, width - 8);
         return painter;
+
+        // The loading bay shares the garage's colour, and the escape plan sends kids there by name.
+        static string LabelOf(Sim.MapZone zone) =>
+            zone == Sim.MapZone.Garage ? "GARAGE & LOADING BAY" : SignPrints.NameOf(zone);
     }
 }
