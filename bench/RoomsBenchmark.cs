@@ -69,6 +69,8 @@ internal static class RoomsBenchmark
                 2
             ),
             ticks_per_packet = after.TicksPerPacket,
+            // Inputs that came too late for their tick, which the relay filled with the player's last one.
+            replaced_inputs_pct = Math.Round(100.0 * (after.ReplacedInputs - before.ReplacedInputs) / playerTicks, 2),
             relay_threads = RoomService.RelayThreadCount,
             relay_priority = host.Server.Rooms.Threads,
             relay_thread_share_max = Math.Round((double)sentByThread.Max() / sentByThread.Sum(), 2),

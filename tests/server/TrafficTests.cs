@@ -26,4 +26,31 @@ public sealed class TrafficTests : IDisposable
         Assert.True(players[0].Tick - ticks > 120, $"The match went on by {players[0].Tick - ticks} ticks only.");
         Assert.All(rates, rate => Assert.InRange(rate, 1, MostDownBytesPerSecond));
     }
+
+    /// <summary>A crowded server puts two ticks in a packet and its players do the same, which halves its work both ways.</summary>
+    [Fact]
+    public void PlayersOfACrowdedServerSendTwoTicksToAPacketAsItDoes()
+    {
+        using var crowded = new Party(options => options.CrowdedAbove = 0);
+        var players = crowded.StartMatch(3, LineQuality.Perfect);
+        crowded.For(1);
+        var rooms = crowded.Host.Server.Rooms;
+        var (packets, tick, load) = (
+            players.Select(player => player.Line!.Packets).ToArray(),
+            players[0].Tick,
+            rooms.Load
+        );
+        crowded.For(3);
+
+        var ticks = players[0].Tick - tick;
+        Assert.True(ticks > 120, $"The match went on by {ticks} ticks only.");
+        // A slow frame sends several ticks at once whatever the server asks, so only the most is certain.
+        var ups = players.Select((player, i) => (player.Line!.Packets.Up - packets[i].Up) / (double)ticks);
+        var downs = players.Select((player, i) => (player.Line!.Packets.Down - packets[i].Down) / (double)ticks);
+        Assert.All(ups.Concat(downs), perTick => Assert.InRange(perTick, 0.05, 0.6));
+        // The players run far enough ahead that holding an input back for the next does not make it late.
+        var (after, playerTicks) = (rooms.Load, rooms.Load.PlayerTicks - load.PlayerTicks);
+        Assert.InRange((after.ReplacedInputs - load.ReplacedInputs) / (double)playerTicks, 0, 0.05);
+        Assert.Empty(Party.Desyncs(players));
+    }
 }

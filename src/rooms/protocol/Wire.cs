@@ -7,7 +7,7 @@ namespace Dov.Rooms;
 /// <summary>What both ends of a room connection must agree on.</summary>
 public static class Wire
 {
-    public const int Protocol = 1;
+    public const int Protocol = 2;
     public const int MaxPlayers = 5;
     public const int TimeoutMs = 5000;
 

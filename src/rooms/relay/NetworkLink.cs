@@ -16,11 +16,17 @@ public sealed class NetworkLink(RoomClient client) : ISimLink, IRelayListener
 
     private static readonly TimeSpan LongestSilence = TimeSpan.FromMilliseconds(20);
 
+    /// <summary>More would hold an input back for longer than a player feels; a packet saying so is not believed.</summary>
+    private const int MostTicksPerPacket = 4;
+
     private readonly InputPacket outgoing = new();
     private LeadEstimator lead = new(0);
     private TimeSpan clockOrigin;
     private TimeSpan lastSent;
-    private bool hasNewInput;
+    private int newInputs;
+
+    /// <summary>A crowded relay sends its ticks two to a packet, and is best sent inputs the same way.</summary>
+    private int ticksPerPacket = 1;
 
     /// <summary>Two players' checksums of this tick differ.</summary>
     public event Action<int>? Desynced;
@@ -57,7 +63,7 @@ public sealed class NetworkLink(RoomClient client) : ISimLink, IRelayListener
             inputs.RemoveAt(0);
         inputs.Add(bits);
         outgoing.FirstInputTick = tick + 1 - inputs.Count;
-        hasNewInput = true;
+        newInputs++;
     }
 
     public void SendMessage(byte[] message) => outgoing.Messages.Add(message);
@@ -68,14 +74,16 @@ public sealed class NetworkLink(RoomClient client) : ISimLink, IRelayListener
             client.SendInRoom(new RoomMessage.Checksum(tick, checksum));
     }
 
+    /// <summary>Sends what is new once there is a packet's worth, and now and then in any case, for the acknowledgements.</summary>
     public void Flush()
     {
-        if (Confirmed is null || !(hasNewInput || Connection.Now - lastSent >= LongestSilence))
+        var isDue = newInputs >= ticksPerPacket || Connection.Now - lastSent >= LongestSilence * ticksPerPacket;
+        if (Confirmed is null || !isDue)
             return;
         outgoing.TickAck = Confirmed.Complete;
         outgoing.Stamp = (ushort)ClockMs;
         client.SendPacket(outgoing.Write(stackalloc byte[InputPacket.MaxLength]));
-        (lastSent, hasNewInput) = (Connection.Now, false);
+        (lastSent, newInputs) = (Connection.Now, 0);
     }
 
     public void Dispose()
@@ -105,6 +113,7 @@ public sealed class NetworkLink(RoomClient client) : ISimLink, IRelayListener
             return;
         Confirmed.Add(header.FirstTick, packet[TicksHeader.Length..]);
         ForgetAcknowledged(header);
+        ticksPerPacket = Math.Clamp((int)header.TicksPerPacket, 1, MostTicksPerPacket);
         if (header.LeadMs != TicksHeader.NoLead)
             lead.Add(header.LeadMs);
     }

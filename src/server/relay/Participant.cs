@@ -143,7 +143,7 @@ internal sealed class Participant(string userId, int slot, Relay relay, TickLog 
             return tick > newerThan;
         }
 
-        public void SendTicks(TickLog log, TimeSpan now) =>
-            feed.Send(Math.Max(NewestInputTick, log.LastTick), NextMessageNumber, now);
+        public void SendTicks(TickLog log, int ticksPerPacket, TimeSpan now) =>
+            feed.Send(Math.Max(NewestInputTick, log.LastTick), NextMessageNumber, ticksPerPacket, now);
     }
 }

@@ -71,7 +71,7 @@ internal sealed class Relay(byte[] config, TimeSpan start)
         load.SentTicks += held;
         load.LateTicks += Math.Max(0, held - load.TicksPerPacket);
         link.SentTick = lastTick;
-        link.SendTicks(log, now);
+        link.SendTicks(log, load.TicksPerPacket, now);
         return isClosed;
     }
 

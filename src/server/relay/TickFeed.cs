@@ -41,12 +41,18 @@ internal sealed class TickFeed(Guest guest, TickLog log)
         backlogCredit = Math.Min(backlogCredit + BacklogPacketsPerAck, LargestBacklogBurst);
     }
 
-    public void Send(int inputAck, byte nextMessageNumber, TimeSpan now)
+    public void Send(int inputAck, byte nextMessageNumber, int ticksPerPacket, TimeSpan now)
     {
         if (lastHeard is not { } heard || now - heard > LongestSilence)
             return;
 
-        var header = new TicksHeader(FirstTick: 0, inputAck, nextMessageNumber, TicksHeader.NoLead);
+        var header = new TicksHeader(
+            FirstTick: 0,
+            inputAck,
+            nextMessageNumber,
+            TicksHeader.NoLead,
+            (byte)ticksPerPacket
+        );
         var lastTick = log.LastTick;
         var unacknowledged = log.BytesBetween(ackedTick, lastTick);
         if (unacknowledged > TicksHeader.MaxTickBytes)

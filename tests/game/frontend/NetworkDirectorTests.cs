@@ -47,7 +47,7 @@ public sealed class NetworkDirectorTests : GameTest
         Menu.panelMain.OpenPrivateGame(hostile);
         Await(() => Client.InRoom);
 
-        Assert.Equal("C1 = '1' and C2 = 1 and C4 = 3 and C5 = 'A'' and C5 = ''A'", Director.RoomFilter);
+        Assert.Equal($"C1 = '1' and C2 = {Wire.Protocol} and C4 = 3 and C5 = 'A'' and C5 = ''A'", Director.RoomFilter);
         Assert.NotEqual(host.Client.Room!.Name, Client.Room!.Name);
     }
 

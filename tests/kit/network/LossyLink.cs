@@ -47,6 +47,9 @@ public sealed class LossyLink : IDisposable
     /// <summary>UDP payload that the player sent, and that the server sent the player.</summary>
     public (long Up, long Down) Bytes { get; private set; }
 
+    /// <summary>The datagrams that carried them.</summary>
+    public (long Up, long Down) Packets { get; private set; }
+
     public void Dispose()
     {
         disposed = true;
@@ -69,6 +72,7 @@ public sealed class LossyLink : IDisposable
             while (TryReceive(front, out var player, out var bytes))
             {
                 Bytes = (Bytes.Up + bytes.Length, Bytes.Down);
+                Packets = (Packets.Up + 1, Packets.Down);
                 if (!backs.TryGetValue(player, out var back))
                     backs[player] = back = Bind();
                 Carry(back, server, bytes, upward);
@@ -78,6 +82,7 @@ public sealed class LossyLink : IDisposable
                 while (TryReceive(back, out _, out var bytes))
                 {
                     Bytes = (Bytes.Up, Bytes.Down + bytes.Length);
+                    Packets = (Packets.Up, Packets.Down + 1);
                     Carry(front, player, bytes, downward);
                 }
             }
