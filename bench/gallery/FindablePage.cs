@@ -6,7 +6,7 @@ using static Dov.Sim.GameEnums;
 
 namespace Dov.Bench;
 
-/// <summary>Each place where a cone or the card may lie, with it there, as a kid sees it on coming near.</summary>
+/// <summary>Each place where a shuffled item of the escape plan may lie, with it there, as a kid sees it on coming near.</summary>
 internal sealed class FindablePage : IGalleryPage
 {
     private static readonly InteractableType[] Sought =
@@ -14,6 +14,8 @@ internal sealed class FindablePage : IGalleryPage
         InteractableType.FrostconeGreen,
         InteractableType.FrostconePink,
         InteractableType.IDCard,
+        InteractableType.Wrench,
+        InteractableType.PetrolCan,
     ];
 
     public string Name => "findable";
