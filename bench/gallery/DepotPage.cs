@@ -18,6 +18,8 @@ internal sealed class DepotPage : IGalleryPage
         new("reception-counter", From: (26.4f, 42.4f), At: (30, 33)),
         new("hall", From: (21.4f, 30), At: (34, 30)),
         new("hall-from-qa", From: (30.4f, 28.8f), At: (34.6f, 32.4f)),
+        new("hall-plan", From: (25.6f, 29.4f), At: (25.6f, 32)),
+        new("offices-to-hall", From: (16.4f, 31.4f), At: (20, 30)),
         new("offices", From: (9.4f, 36.9f), At: (4.6f, 33)),
         new("manager", From: (6.8f, 39), At: (2, 42.4f)),
         new("canteen", From: (9.6f, 39.8f), At: (16, 43.4f)),

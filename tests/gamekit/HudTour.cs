@@ -28,6 +28,8 @@ public sealed class HudTour(HeadlessGame game, Action<string> stopAt)
         openFloor = PositionOf(match.Me);
         NameTheOthers();
         Stop("kid-start");
+        match.Give(match.Me, FrostconeGreen);
+        Stop("kid-carry-early", after: 0.3f);
         SolvePuzzles();
         Fight();
         OtherDevices();

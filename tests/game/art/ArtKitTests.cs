@@ -57,6 +57,30 @@ public sealed class ArtKitTests
 
     // Bigger than the model, an item would rest on edges with air under what is seen; smaller, it would sink into them.
     [Fact]
+    public void EachItemThatKidsSearchTheDepotForGlintsInAColourOfItsOwn()
+    {
+        GameEnums.InteractableType[] sought =
+        [
+            GameEnums.InteractableType.IDCard,
+            GameEnums.InteractableType.FrostconeGreen,
+            GameEnums.InteractableType.FrostconePink,
+            GameEnums.InteractableType.FrostconeYellow,
+            GameEnums.InteractableType.Wrench,
+            GameEnums.InteractableType.PetrolCan,
+        ];
+        var alike =
+            from one in sought
+            from other in sought
+            where one < other
+            let a = ItemModels.GlintOf(one)
+            let b = ItemModels.GlintOf(other)
+            where !a.Sought || !b.Sought || Vector3.Distance(a.Color.Rgb, b.Color.Rgb) < 0.25f
+            select $"{one} and {other}";
+
+        Assert.Empty(alike);
+    }
+
+    [Fact]
     public void EveryItemFallsAsABoxThatFitsItsModelAsItLies() =>
         Assert.All(
             ItemModels.Kinds,

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Dov.Art;
 using Dov.Client;
 using Dov.Lockstep;
@@ -123,6 +124,27 @@ public sealed class DepotTests : IDisposable
             var light = Surroundings.Current.LightField!.Sample(entity.Position.ToVector3());
             Assert.InRange((light.Ambient + light.Key).Length(), 0.08f, 6);
         }
+    }
+
+    [Fact]
+    public void TheDoorSignsAndTheWallPlanNameEveryPlaceThatTheEscapePlanSendsKidsTo()
+    {
+        var signed = Layout
+            .Openings.SelectMany(door => door.Rooms.Select(door.SignedFrom))
+            .OfType<MapRoom>()
+            .Select(room => room.PlaceName.ToUpperInvariant())
+            .ToHashSet();
+        var named = Translations
+            .Table("en")
+            .Where(text => text.Key.StartsWith("GameStep", StringComparison.Ordinal))
+            .SelectMany(text => Regex.Matches(text.Value, "<color=#[0-9A-F]{6}>([^<]+)</color>"))
+            .Select(place => place.Groups[1].Value.ToUpperInvariant());
+
+        Assert.Empty(named.Except(signed));
+        Assert.Equal(
+            Layout.Rooms.Select(room => room.PlaceName.ToUpperInvariant()).Except(["COLD ROOM"]).Order(),
+            signed.Order()
+        );
     }
 
     private static Vector3 Somewhere(Random dice)

@@ -81,6 +81,32 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
+    public void ACarriedItemIsExplainedBesideTheStepThatWasBeingReadUntilItIsDelivered()
+    {
+        PlayKid();
+        var checklist = Hud.containerPuzzleInfoKid.Get<Checklist>()!;
+        Assert.Equal((IDCard, null), (checklist.Explained!.interactableOrigin, checklist.AlsoExplained));
+
+        match.Give(match.Me, FrostconeGreen);
+        Game.Seconds(0.2f);
+        Assert.Equal(FrostconeGreen, checklist.Explained!.interactableOrigin);
+        Assert.Equal(IDCard, checklist.AlsoExplained!.interactableOrigin);
+        Assert.Superset(
+            new HashSet<string>
+            {
+                Translations.Get("GameStepLocker"),
+                Translations.Get("GameMessageGetFrostconeGreen"),
+            },
+            Hints.ToHashSet()
+        );
+
+        match.Use(match.Find(KeyMachineSlots), holding: FrostconeGreen);
+        Assert.Equal(FrostconePink, checklist.Explained!.interactableOrigin);
+        Assert.Null(checklist.AlsoExplained);
+        Assert.DoesNotContain(Translations.Get("GameStepLocker"), Hints);
+    }
+
+    [Fact]
     public void AReachedGoalStopsExplainingTheStepsThatLedToIt()
     {
         PlayKid();

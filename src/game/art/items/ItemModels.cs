@@ -85,9 +85,11 @@ public static class ItemModels
     }
 
     /// <summary>
-    /// The colour of an item's glint, and whether the escape needs it. Each cone glints in its flavour and the plan's
-    /// other items in gold, so that a kid can tell from across a room that what glints is wanted, and which cone it is;
-    /// weapons, chargers and the blueprint's parts glint in a pale white.
+    /// The colour of an item's glint, and whether the escape needs it. Each item that kids search the depot for glints
+    /// in a colour of its own, so that a kid can tell from across a room that what glints is wanted, and which it is:
+    /// each cone in its flavour, the ID card in gold (as its step says), the wrench in ice blue and the petrol can in red.
+    /// What the puzzles hand out where a kid already looks glints in chrome; weapons, chargers and the blueprint's parts
+    /// glint in a pale white.
     /// </summary>
     public static (Color Color, bool Sought) GlintOf(InteractableType kind) =>
         kind switch
@@ -95,11 +97,14 @@ public static class ItemModels
             FrostconeGreen => (Palette.Mint, true),
             FrostconePink => (Palette.Strawberry, true),
             FrostconeYellow => (Palette.Lemon, true),
-            IDCard or ButtonLost or KeyWagon or PetrolCan or Wrench or MotorcycleWheel => (PlanGold, true),
+            IDCard => (PlanGold, true),
+            Wrench => (Palette.Ice, true),
+            PetrolCan or ButtonLost => (Palette.Red, true),
+            KeyWagon or MotorcycleWheel => (Palette.Chrome, true),
             _ => (Palette.Frost, false),
         };
 
-    private static readonly Color PlanGold = Color.Hex(0xFFC640);
+    private static readonly Color PlanGold = Color.Hex(0xFFB020);
 
     /// <summary>A fresh shape, upright and centred, to build into something else.</summary>
     public static Shape ShapeOf(InteractableType kind) => Designs[kind].Build().Centered();

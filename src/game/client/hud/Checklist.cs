@@ -1,38 +1,61 @@
 namespace Dov.Client;
 
 /// <summary>
-/// The kids' list of goals. To stay small it explains one step only: the one that the held item is for, or else the
-/// next of the goal last worked on, or else the first that is still to do.
+/// The kids' list of goals. To stay small it explains the step that the held item is for, or else the next of the goal
+/// last worked on, or else the first that is still to do. While an item is carried, the step that was being read before
+/// it was taken stays explained too, so that where to look for it is not lost on the way.
 /// </summary>
 public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
 {
+    /// <summary>Two explained steps are set smaller, so that the plan keeps clear of the player cards under it.</summary>
+    private const float TwoHintsScale = 0.85f;
+
+    private readonly float hintSize = lines[0].Hint.FontSize;
+
     private Line? current;
+
+    /// <summary>The goal whose step was explained when nothing was carried.</summary>
+    private Line? read;
 
     /// <summary>Null once everything is done.</summary>
     public PuzzleInfoUI? Explained { get; private set; }
+
+    /// <summary>The step still explained under the held item's, or null.</summary>
+    public PuzzleInfoUI? AlsoExplained { get; private set; }
 
     protected override void OnUpdate()
     {
         var held = GameDirector.LocalView?.Fields.interactableTypeTaken ?? InteractableType.None;
         var carried = held == InteractableType.None ? null : FirstToDo(held);
-        Explained =
-            carried
-            ?? (current is { } last && !IsReached(last) ? Array.Find(last.Steps, step => !step.IsDone) : null)
-            ?? FirstToDo(item: null);
+        Explained = carried ?? NextOf(current) ?? FirstToDo(item: null);
+        AlsoExplained = carried is null || Array.IndexOf(read?.Steps ?? [], carried) >= 0 ? null : NextOf(read);
         foreach (var line in lines)
         {
-            var isCurrent = Array.IndexOf(line.Steps, Explained) >= 0;
-            line.Plate.Enabled = isCurrent;
-            line.Advice.SetActive(isCurrent);
-            if (isCurrent)
+            var (carries, reads) = (Shows(line, Explained), Shows(line, AlsoExplained));
+            line.Plate.Enabled = carries || reads;
+            line.Advice.SetActive(carries || reads);
+            line.Hint.FontSize = AlsoExplained is null ? hintSize : hintSize * TwoHintsScale;
+            if (carries)
             {
                 current = line;
+                if (carried is null)
+                    read = line;
                 line.Hint.Text = Translations.Get(carried is null ? HintOf(line, Explained!) : $"GameMessageGet{held}");
+            }
+            else if (reads)
+            {
+                line.Hint.Text = Translations.Get(HintOf(line, AlsoExplained!));
             }
             if (IsReached(line))
                 line.Title.Color = reached;
         }
     }
+
+    private static bool Shows(Line line, PuzzleInfoUI? step) =>
+        step is not null && Array.IndexOf(line.Steps, step) >= 0;
+
+    private static PuzzleInfoUI? NextOf(Line? line) =>
+        line is { } goal && !IsReached(goal) ? Array.Find(goal.Steps, step => !step.IsDone) : null;
 
     private static string HintOf(Line line, PuzzleInfoUI step) =>
         step.lastHintTerm is { } last

@@ -84,7 +84,10 @@ public sealed class MapFile
         var (min, max) = (line.Pair(line.Word("the south-west corner")), line.Pair(line.Word("the north-east corner")));
         var zone = line.Named<MapZone>(line.Required("zone"), "zone");
         var style = line.Named<RoomStyle>(line.Required("style"), "style");
-        var room = new MapRoom(name, zone, style, min, max, line.Decimal(line.Required("height")), line.Number);
+        var room = new MapRoom(name, zone, style, min, max, line.Decimal(line.Required("height")), line.Number)
+        {
+            Place = line.Option("place"),
+        };
         if (max.X - min.X < 2 || max.Y - min.Y < 2 || room.Height < Fx.Milli(2500))
             throw line.Refuse("a room is at least 2 m wide, 2 m deep and 2.5 m high");
         if (layout.Rooms.Find(other => other.Name == name || other.Overlaps(room)) is { } clash)

@@ -36,4 +36,8 @@ public sealed record MapOpening(
     public FxVec3 Through => AlongX ? FxVec3.Forward : FxVec3.Right;
 
     public MapRoom? Beyond(MapRoom room) => Rooms.FirstOrDefault(other => other != room);
+
+    /// <summary>The room that a door's sign on this room's side names: the place that a kid stepping through stands in, where that is another one.</summary>
+    public MapRoom? SignedFrom(MapRoom room) =>
+        Kind == OpeningKind.Door && Beyond(room) is { } beyond && !room.IsSamePlace(beyond) ? beyond : null;
 }

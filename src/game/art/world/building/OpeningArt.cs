@@ -19,7 +19,7 @@ internal static class OpeningArt
         var trim = RoomLook.Of(room.Style).Trim;
         return opening.Kind switch
         {
-            OpeningKind.Door => Door(width, height, trim, SignedZone(room, opening.Beyond(room)!)),
+            OpeningKind.Door => Door(width, height, trim, opening.SignedFrom(room)),
             OpeningKind.ColdDoor => ColdDoor(width, height),
             OpeningKind.Crawl => Crawl(width, height),
             OpeningKind.Shutter => ShutterFrame(width, height),
@@ -28,15 +28,6 @@ internal static class OpeningArt
             _ => OuterWindow(width, height, sill),
         };
     }
-
-    /// <summary>
-    /// A door names the zone that it opens into, where that is another one. A corridor's doors also name the rooms of its
-    /// own zone, since the sign that led into the corridor promised them.
-    /// </summary>
-    private static MapZone? SignedZone(MapRoom room, MapRoom beyond) =>
-        beyond.Zone != room.Zone || room.Style == RoomStyle.Corridor && beyond.Style != RoomStyle.Corridor
-            ? beyond.Zone
-            : null;
 
     /// <summary>The roller door itself, which is drawn apart because it lifts.</summary>
     public static Shape RollerDoor(float width, float height) =>
@@ -57,17 +48,17 @@ internal static class OpeningArt
         return Slab(width, height / Slats, 0.1f, paint, bevel: 0.04f).At(0, index * height / Slats, 0);
     }
 
-    private static PropArt Door(float width, float height, Color trim, MapZone? leadsTo)
+    private static PropArt Door(float width, float height, Color trim, MapRoom? leadsTo)
     {
         var door = new PropArt(
             Casing(width, height, 0.14f, trim),
             Bar(width, 0.012f, Reveal, Steel).At(0, 0, Reveal / 2)
         );
-        if (leadsTo is not { } zone)
+        if (leadsTo is null)
             return door;
-        var (y, glow) = (height + 0.34f, SignPrints.ColorOf(zone));
+        var (y, glow) = (height + 0.34f, SignPrints.ColorOf(leadsTo.Zone));
         return door.With(Coating.Shadowless, Slab(1.5f, 0.34f, 0.14f, Rubber).At(0, y - 0.17f, 0.2f))
-            .With(SignPrints.Zone(zone), Face(1.42f, 0.27f).Glowing(Color.White).At(0, y, 0.275f))
+            .With(SignPrints.Place(leadsTo), Face(1.42f, 0.27f).Glowing(Color.White).At(0, y, 0.275f))
             .Shining(glow, 0.14f, 2.5f, 0, y, 0.6f);
     }
 

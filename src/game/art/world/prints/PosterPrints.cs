@@ -1,3 +1,4 @@
+using Dov.Client;
 using static Dov.Art.Palette;
 using static Dov.Art.Stock;
 
@@ -52,21 +53,10 @@ internal static class PosterPrints
                     .Aged()
         );
 
-    public static Print Board(string look) =>
-        new(
-            $"Board {look}",
-            330,
-            200,
-            painter =>
-                (
-                    look switch
-                    {
-                        "Notes" => Notes(painter),
-                        "Chart" => Chart(painter),
-                        _ => Plan(painter),
-                    }
-                ).Aged()
-        );
+    public static Print Board(string look, Sim.MapLayout layout) =>
+        look is "Notes" or "Chart"
+            ? new($"Board {look}", 330, 200, painter => (look == "Notes" ? Notes(painter) : Chart(painter)).Aged())
+            : Plan(layout);
 
     public static Print Blueprint { get; } =
         new(
@@ -164,27 +154,48 @@ internal static class PosterPrints
             .Text("who moved", 276, 150, 15, Red)
             .Text("the suit?", 276, 168, 15, Red);
 
-    private static Painter Plan(Painter painter)
-    {
-        (Sim.MapZone Zone, int X, int Y, int Width)[] blocks =
-        [
-            (Sim.MapZone.Offices, 14, 14, 98),
-            (Sim.MapZone.Reception, 116, 14, 98),
-            (Sim.MapZone.Museum, 218, 14, 98),
-            (Sim.MapZone.ControlRoom, 14, 73, 98),
-            (Sim.MapZone.QA, 116, 73, 98),
-            (Sim.MapZone.Warehouse, 218, 73, 98),
-            (Sim.MapZone.Garage, 40, 132, 230),
-        ];
-        painter.Fill(Night);
-        foreach (var (zone, x, y, width) in blocks)
-            painter
-                .Rectangle(x, y, width, 54, SignPrints.ColorOf(zone), 5)
-                .Text(LabelOf(zone), x + width / 2, y + 27, 15, Night, width - 8);
-        return painter;
+    /// <summary>The depot's rooms from above, north up, each place lettered once as its door signs letter it.</summary>
+    private static Print Plan(Sim.MapLayout layout) =>
+        new(
+            $"Plan {layout.Rooms.Count}",
+            660,
+            400,
+            painter =>
+            {
+                var (west, south) = (layout.Rooms.Min(room => room.Min.X), layout.Rooms.Min(room => room.Min.Y));
+                var (east, north) = (layout.Rooms.Max(room => room.Max.X), layout.Rooms.Max(room => room.Max.Y));
+                var (wide, deep) = ((east - west).ToFloat(), (north - south).ToFloat());
+                var scale = Math.Min((painter.Width - 40) / wide, (painter.Height - 40) / deep);
+                var (left, top) = ((painter.Width - wide * scale) / 2, (painter.Height - deep * scale) / 2);
+                painter.Fill(Night);
+                foreach (var room in layout.Rooms)
+                {
+                    var (x, y, width, height) = Drawn(room);
+                    painter.Rectangle(x + 2, y + 2, width - 4, height - 4, SignPrints.ColorOf(room.Zone), 6);
+                }
+                foreach (var place in layout.Rooms.GroupBy(room => (room.Zone, room.Place)))
+                {
+                    var (x, y, width, height) = Drawn(
+                        place.MaxBy(room => ((room.Max.X - room.Min.X) * (room.Max.Y - room.Min.Y)).ToFloat())!
+                    );
+                    painter.Text(
+                        SignPrints.NameOf(place.First()),
+                        x + width / 2,
+                        y + height / 2,
+                        Math.Min(24, height / 2),
+                        Night,
+                        width - 12
+                    );
+                }
+                painter.Aged();
 
-        // The loading bay shares the garage's colour, and the escape plan sends kids there by name.
-        static string LabelOf(Sim.MapZone zone) =>
-            zone == Sim.MapZone.Garage ? "GARAGE & LOADING BAY" : SignPrints.NameOf(zone);
-    }
+                (float X, float Y, float Width, float Height) Drawn(Sim.MapRoom room) =>
+                    (
+                        left + (room.Min.X - west).ToFloat() * scale,
+                        top + (north - room.Max.Y).ToFloat() * scale,
+                        (room.Max.X - room.Min.X).ToFloat() * scale,
+                        (room.Max.Y - room.Min.Y).ToFloat() * scale
+                    );
+            }
+        );
 }

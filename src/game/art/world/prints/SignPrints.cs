@@ -53,19 +53,20 @@ internal static class SignPrints
             }
         );
 
-    public static string NameOf(MapZone zone) =>
-        zone == MapZone.ControlRoom ? "CONTROL ROOM" : zone.ToString().ToUpperInvariant();
+    /// <summary>What the depot's signs call the room: its own place, or else its zone.</summary>
+    public static string NameOf(MapRoom room) => room.PlaceName.ToUpperInvariant();
 
-    public static Print Zone(MapZone zone) =>
+    /// <summary>A door's sign, lettered in the colour of the zone that the place belongs to.</summary>
+    public static Print Place(MapRoom room) =>
         new(
-            $"Zone {zone}",
+            $"Place {NameOf(room)} {room.Zone}",
             336,
             64,
             painter =>
                 painter
-                    .Fill(ColorOf(zone) * 0.16f)
-                    .Rectangle(5, 5, 326, 54, ColorOf(zone), 8, line: 3)
-                    .Text(NameOf(zone), 168, 32, 40, ColorOf(zone), 300)
+                    .Fill(ColorOf(room.Zone) * 0.16f)
+                    .Rectangle(5, 5, 326, 54, ColorOf(room.Zone), 8, line: 3)
+                    .Text(NameOf(room), 168, 32, 40, ColorOf(room.Zone), 300)
         );
 
     /// <param name="aspect">Its width over its height.</param>
