@@ -126,6 +126,25 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
+    public void TakingWithFullHandsSaysWhatWasPutDownAndLeavesItInTheDepot()
+    {
+        PlayKid();
+        var greenCones = Cones(FrostconeGreen);
+        match.Use(match.Find(FrostconePink), holding: FrostconeGreen);
+        Game.Seconds(0.5f);
+
+        Assert.Equal(FrostconePink, match.Mine.interactableTypeTaken);
+        Assert.Equal(greenCones + 1, Cones(FrostconeGreen));
+        var putDown = Translations.Format("GameMessagePutDown", Translations.Get("ItemName_FrostconeGreen"));
+        Assert.Equal($"{putDown}\n{Translations.Get("GameMessageGetFrostconePink")}", Tip);
+
+        match.Use(match.Find(FrostconeGreen), holding: None);
+        Assert.Equal(Translations.Get("GameMessageGetFrostconeGreen"), Tip);
+
+        int Cones(InteractableType kind) => match.Match.Frame.All<Interactable>().Count(row => row.Value.item == kind);
+    }
+
+    [Fact]
     public void ReplacingTheTextOfOneMessageBoxDoesNotStrandTheOther()
     {
         PlayKid();

@@ -71,8 +71,13 @@ public sealed partial class UIManager
             return;
         TakeInteractable(Me, take.interactableType);
         Sound.PlaySfx(Sound.soundBank.gameplayGetItem);
+        var lines = new List<string>(2);
+        if (take.putDown != None)
+            lines.Add(Translations.Format("GameMessagePutDown", Translations.Get($"ItemName_{take.putDown}")));
         if (Translations.Has($"GameMessageGet{take.interactableType}"))
-            ShowTip($"GameMessageGet{take.interactableType}");
+            lines.Add(Translations.Get($"GameMessageGet{take.interactableType}"));
+        if (lines.Count > 0)
+            messageInteractableUI.ShowMessage(string.Join("\n", lines), 0);
     }
 
     private void TakeInteractable(PlayerView view, InteractableType type)
