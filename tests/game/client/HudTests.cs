@@ -145,6 +145,32 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
+    public void AimingAtTheVanWithOneOfItsPartsNamesWhereThatPartGoes()
+    {
+        PlayKid();
+        var van = match.Find(Van);
+        (InteractableType Held, string Part)[] cases =
+        [
+            (MotorcycleWheel, "VanWheelSlot"),
+            (KeyWagon, "VanKeySlot"),
+            (PetrolCan, "VanPetrolSlot"),
+        ];
+        foreach (var (held, part) in cases)
+        {
+            match.Give(match.Me, held);
+            match.StandBefore(van);
+            Assert.Equal(
+                Translations.Format("GamePromptAimAt", Translations.Get($"ItemName_{part}")),
+                Hud.itemHold.Text
+            );
+        }
+
+        match.Give(match.Me, Wrench);
+        Game.Frames(3);
+        Assert.Equal("", Hud.itemHold.Text);
+    }
+
+    [Fact]
     public void ReplacingTheTextOfOneMessageBoxDoesNotStrandTheOther()
     {
         PlayKid();

@@ -52,17 +52,37 @@ public sealed partial class UIManager
                 : "";
     }
 
-    // Something can become a hold while it is aimed at, as the blueprint does with its last part.
+    // Something can become a hold while it is aimed at, as the blueprint does with its last part. A whole thing that
+    // is fitted part by part, as the van is, names the part that takes what is in hand.
     private void ShowHoldNeed(SimFrame frame)
     {
+        var found = frame.TryGet(aimedAt, out Interactable item);
         var seconds =
-            frame.TryGet(aimedAt, out Interactable item) && item.actionType == InteractableActionType.UseHold
+            found && item.actionType == InteractableActionType.UseHold
                 ? (int)Math.Ceiling(item.needHoldTime.ToFloat())
                 : 0;
-        if (seconds == holdSecondsShown)
+        var part = seconds == 0 && found ? PartTaking(frame, item, itemInHand) : None;
+        var shown = seconds > 0 ? seconds : -2 - (int)part;
+        if (shown == holdSecondsShown)
             return;
-        holdSecondsShown = seconds;
-        itemHold.Text = seconds > 0 ? Translations.Format("GamePromptHold", $"{seconds}") : "";
+        holdSecondsShown = shown;
+        itemHold.Text =
+            seconds > 0 ? Translations.Format("GamePromptHold", $"{seconds}")
+            : part != None ? Translations.Format("GamePromptAimAt", Translations.Get($"ItemName_{part}"))
+            : "";
+    }
+
+    /// <summary>The part of a thing that takes the held item, when it is not the thing itself.</summary>
+    private static InteractableType PartTaking(SimFrame frame, in Interactable item, InteractableType held)
+    {
+        if (!item.needInteractable || held == None)
+            return None;
+        foreach (var need in item.needInteractableType.In(frame))
+        {
+            if (need != held && FilledBy(need) == held)
+                return need;
+        }
+        return None;
     }
 
     private void CharacterTakeInteractable(EventCharacterTakeInteractable take)
