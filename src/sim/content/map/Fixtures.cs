@@ -32,7 +32,8 @@ public static class Fixtures
             PropKind.SpilledTub => [Around(BinFrostcone, Cm(50, 45, 50), Ahead(90))],
             PropKind.ConeMachine =>
             [
-                Around(KeyMachineSlots, Cm(150, 160, 30, x: 75, y: 40, z: 75), Centimetres(70, 0, 150)),
+                // From the tray up to the glass tanks that show the flavours: wherever a cone is offered on that side.
+                Around(KeyMachineSlots, Cm(150, 250, 30, x: 75, y: 40, z: 75), Centimetres(70, 0, 150)),
                 Around(KeyMachineButton, Cm(55, 60, 26, x: -100, y: 80, z: 73), Centimetres(-100, 0, 150)),
             ],
             PropKind.Van =>
