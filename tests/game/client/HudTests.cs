@@ -168,6 +168,13 @@ public sealed class HudTests : GameTest
         match.Give(match.Me, Wrench);
         Game.Frames(3);
         Assert.Equal("", Hud.itemHold.Text);
+
+        // Nor is another thing's part named after the van's was.
+        match.Give(match.Me, MotorcycleWheel);
+        Game.Frames(3);
+        match.Give(match.Me, PetrolCan);
+        match.StandBefore(match.Find(KeyMachineSlots));
+        Assert.Equal("", Hud.itemHold.Text);
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed partial class UIManager
     private Tween? twInteractableHold;
     private InteractableType itemInHand = None;
     private EntityHandle aimedAt;
-    private int holdSecondsShown = -1;
+    private (int HoldSeconds, InteractableType Part)? howToUseShown;
 
     private void ListenToItems()
     {
@@ -44,7 +44,7 @@ public sealed partial class UIManager
     private void ShowTarget(PlayerView view, EntityHandle target, bool active)
     {
         buttonInteract.EnableButton(active);
-        (aimedAt, holdSecondsShown) = (active ? target : default, -1);
+        (aimedAt, howToUseShown) = (active ? target : default, null);
         ShowHoldNeed(view.Game.Verified);
         itemName.Text =
             active && view.Game.Verified.TryGet(target, out Interactable found)
@@ -62,10 +62,9 @@ public sealed partial class UIManager
                 ? (int)Math.Ceiling(item.needHoldTime.ToFloat())
                 : 0;
         var part = seconds == 0 && found ? PartTaking(frame, item, itemInHand) : None;
-        var shown = seconds > 0 ? seconds : -2 - (int)part;
-        if (shown == holdSecondsShown)
+        if (howToUseShown == (seconds, part))
             return;
-        holdSecondsShown = shown;
+        howToUseShown = (seconds, part);
         itemHold.Text =
             seconds > 0 ? Translations.Format("GamePromptHold", $"{seconds}")
             : part != None ? Translations.Format("GamePromptAimAt", Translations.Get($"ItemName_{part}"))
