@@ -90,6 +90,11 @@ public sealed class HudTour(HeadlessGame game, Action<string> stopAt)
         Stop("kid-gate-open", after: 1.8f);
         Use(VanWheelSlot, holding: None);
         Stop("kid-refused");
+        match.Give(match.Me, MotorcycleWheel);
+        match.StandBefore(match.Find(Van));
+        Stop("kid-aim-at-part", after: 0.3f);
+        Use(FrostconePink, holding: FrostconeGreen);
+        Stop("kid-put-down");
         Use(KeyMachineSlots, holding: FrostconeGreen);
         match.Give(match.Me, PetrolCan);
         Stop("kid-carry", after: 0.5f);

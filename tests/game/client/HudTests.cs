@@ -152,6 +152,58 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
+    public void TakingWithFullHandsSaysWhatWasPutDownAndLeavesItInTheDepot()
+    {
+        PlayKid();
+        var greenCones = Cones(FrostconeGreen);
+        match.Use(match.Find(FrostconePink), holding: FrostconeGreen);
+        Game.Seconds(0.5f);
+
+        Assert.Equal(FrostconePink, match.Mine.interactableTypeTaken);
+        Assert.Equal(greenCones + 1, Cones(FrostconeGreen));
+        var putDown = Translations.Format("GameMessagePutDown", Translations.Get("ItemName_FrostconeGreen"));
+        Assert.Equal($"{putDown}\n{Translations.Get("GameMessageGetFrostconePink")}", Tip);
+
+        match.Use(match.Find(FrostconeGreen), holding: None);
+        Assert.Equal(Translations.Get("GameMessageGetFrostconeGreen"), Tip);
+
+        int Cones(InteractableType kind) => match.Match.Frame.All<Interactable>().Count(row => row.Value.item == kind);
+    }
+
+    [Fact]
+    public void AimingAtTheVanWithOneOfItsPartsNamesWhereThatPartGoes()
+    {
+        PlayKid();
+        var van = match.Find(Van);
+        (InteractableType Held, string Part)[] cases =
+        [
+            (MotorcycleWheel, "VanWheelSlot"),
+            (KeyWagon, "VanKeySlot"),
+            (PetrolCan, "VanPetrolSlot"),
+        ];
+        foreach (var (held, part) in cases)
+        {
+            match.Give(match.Me, held);
+            match.StandBefore(van);
+            Assert.Equal(
+                Translations.Format("GamePromptAimAt", Translations.Get($"ItemName_{part}")),
+                Hud.itemHold.Text
+            );
+        }
+
+        match.Give(match.Me, Wrench);
+        Game.Frames(3);
+        Assert.Equal("", Hud.itemHold.Text);
+
+        // Nor is another thing's part named after the van's was.
+        match.Give(match.Me, MotorcycleWheel);
+        Game.Frames(3);
+        match.Give(match.Me, PetrolCan);
+        match.StandBefore(match.Find(KeyMachineSlots));
+        Assert.Equal("", Hud.itemHold.Text);
+    }
+
+    [Fact]
     public void ReplacingTheTextOfOneMessageBoxDoesNotStrandTheOther()
     {
         PlayKid();

@@ -112,6 +112,22 @@ public sealed class MispredictionTests : GameTest
     [Theory]
     [InlineData(0)]
     [InlineData(40)]
+    public void ATakeThatACatchCutShortSaysNothingOfPuttingTheHeldItemDown(int lag)
+    {
+        Play(lag);
+        guest.Give(guest.Me, FrostconeGreen);
+        guest.StandBefore(guest.Find(FrostconePink));
+        guest.Grab(guest.Me);
+        Game.Tap(Key.E);
+        Game.Seconds(1.5f);
+
+        Assert.Equal(FrostconeGreen, guest.Mine.interactableTypeTaken);
+        Assert.DoesNotContain(tipsShown, tip => tip.Contains(Translations.Get("ItemName_FrostconeGreen")));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(40)]
     public void AHoldThatACatchCutShortEmptiesItsRingAgain(int lag)
     {
         Play(lag);

@@ -36,19 +36,25 @@ internal static class Instruments
             .Fade(0.025f, seconds * 0.5f);
 
     /// <summary>Plays steps such as "A4:2 F#4 - D4+F4:0.5": notes, a rest or a chord, one beat long unless it says.</summary>
-    public static Track Play(Func<float, float, Track> instrument, float beat, string score)
+    /// <param name="onAllCores">For music that is waited for: its notes are made side by side.</param>
+    public static Track Play(Func<float, float, Track> instrument, float beat, string score, bool onAllCores = false)
     {
-        var track = new Track(0);
+        // Growing one track note by note would copy all of it again for every note.
+        var notes = new List<(float Hertz, float Seconds, float At)>();
         var at = 0f;
         foreach (var step in score.Split([' ', '|', '\n'], StringSplitOptions.RemoveEmptyEntries))
         {
             var parts = step.Split(':');
             var seconds = parts.Length > 1 ? beat * float.Parse(parts[1], CultureInfo.InvariantCulture) : beat;
             foreach (var note in parts[0].Split('+').Where(note => note != "-"))
-                track.Add(instrument(Hertz(note), seconds), at: at);
+                notes.Add((Hertz(note), seconds, at));
             at += seconds;
         }
-        return track.Peak();
+        (Track, float) Sound((float Hertz, float Seconds, float At) note) =>
+            (instrument(note.Hertz, note.Seconds), note.At);
+        return Track
+            .Mix(onAllCores ? [.. notes.AsParallel().AsOrdered().Select(Sound)] : [.. notes.Select(Sound)])
+            .Peak();
     }
 
     /// <summary>Plays a track at a drifting speed, like a spring that is running down.</summary>

@@ -39,10 +39,13 @@ internal static class Music
         var length = bars.Length * 3 * Beat;
         string Each(Func<(string Bass, string Chord), string> bar) => string.Join(' ', bars.Select(bar));
 
-        return Play(MusicBox, Beat, Melody)
-            .Add(Play(MusicBox, Beat, Each(bar => $"- {bar.Chord} {bar.Chord}")), 0.5f)
-            .Add(Play(Pluck, Beat, Each(bar => $"{bar.Bass}:2 -")), 0.5f)
-            .Add(Play(Reeds, Beat, Each(bar => $"{bar.Chord}:3")).Shape(Through(length, 0, 0.3f, 1, 1, 0.4f)), 0.16f)
+        // The menu waits for it at the first start, so it is made on every core.
+        Track Voice(Func<float, float, Track> instrument, string score) =>
+            Play(instrument, Beat, score, onAllCores: true);
+        return Voice(MusicBox, Melody)
+            .Add(Voice(MusicBox, Each(bar => $"- {bar.Chord} {bar.Chord}")), 0.5f)
+            .Add(Voice(Pluck, Each(bar => $"{bar.Bass}:2 -")), 0.5f)
+            .Add(Voice(Reeds, Each(bar => $"{bar.Chord}:3")).Shape(Through(length, 0, 0.3f, 1, 1, 0.4f)), 0.16f)
             .Warped(Wobble(24 / length, 0.007f).Times(Wobble(5 / length, 0.008f)))
             .Room(2.8f, 0.5f, size: 1.5f)
             .Wrapped(length);

@@ -36,6 +36,16 @@ internal sealed class Track(float seconds)
                 : 2 * at - 1
         );
 
+    /// <summary>Mixes tracks in, each from its own start, into one made at its full length at once.</summary>
+    public static Track Mix(IReadOnlyCollection<(Track Part, float At)> parts)
+    {
+        var mix = new Track(0);
+        mix.Grow(parts.Count == 0 ? 0 : parts.Max(part => Count(part.At) + part.Part.Samples.Length));
+        foreach (var (part, at) in parts)
+            mix.Add(part, at: at);
+        return mix;
+    }
+
     /// <summary>Mixes another track in, growing to hold all of it.</summary>
     public Track Add(Track other, float gain = 1, float at = 0)
     {

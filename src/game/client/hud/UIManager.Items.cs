@@ -24,7 +24,7 @@ public sealed partial class UIManager
     private Tween? twInteractableHold;
     private InteractableType itemInHand = None;
     private EntityHandle aimedAt;
-    private int holdSecondsShown = -1;
+    private (int HoldSeconds, InteractableType Part)? howToUseShown;
 
     private void ListenToItems()
     {
@@ -44,7 +44,7 @@ public sealed partial class UIManager
     private void ShowTarget(PlayerView view, EntityHandle target, bool active)
     {
         buttonInteract.EnableButton(active);
-        (aimedAt, holdSecondsShown) = (active ? target : default, -1);
+        (aimedAt, howToUseShown) = (active ? target : default, null);
         ShowHoldNeed(view.Game.Verified);
         itemName.Text =
             active && view.Game.Verified.TryGet(target, out Interactable found)
@@ -52,17 +52,36 @@ public sealed partial class UIManager
                 : "";
     }
 
-    // Something can become a hold while it is aimed at, as the blueprint does with its last part.
+    // Something can become a hold while it is aimed at, as the blueprint does with its last part. A whole thing that
+    // is fitted part by part, as the van is, names the part that takes what is in hand.
     private void ShowHoldNeed(SimFrame frame)
     {
+        var found = frame.TryGet(aimedAt, out Interactable item);
         var seconds =
-            frame.TryGet(aimedAt, out Interactable item) && item.actionType == InteractableActionType.UseHold
+            found && item.actionType == InteractableActionType.UseHold
                 ? (int)Math.Ceiling(item.needHoldTime.ToFloat())
                 : 0;
-        if (seconds == holdSecondsShown)
+        var part = seconds == 0 && found ? PartTaking(frame, item, itemInHand) : None;
+        if (howToUseShown == (seconds, part))
             return;
-        holdSecondsShown = seconds;
-        itemHold.Text = seconds > 0 ? Translations.Format("GamePromptHold", $"{seconds}") : "";
+        howToUseShown = (seconds, part);
+        itemHold.Text =
+            seconds > 0 ? Translations.Format("GamePromptHold", $"{seconds}")
+            : part != None ? Translations.Format("GamePromptAimAt", Translations.Get($"ItemName_{part}"))
+            : "";
+    }
+
+    /// <summary>The part of a thing that takes the held item, when it is not the thing itself.</summary>
+    private static InteractableType PartTaking(SimFrame frame, in Interactable item, InteractableType held)
+    {
+        if (!item.needInteractable || held == None)
+            return None;
+        foreach (var need in item.needInteractableType.In(frame))
+        {
+            if (need != held && FilledBy(need) == held)
+                return need;
+        }
+        return None;
     }
 
     private void CharacterTakeInteractable(EventCharacterTakeInteractable take)
@@ -71,8 +90,13 @@ public sealed partial class UIManager
             return;
         TakeInteractable(Me, take.interactableType);
         Sound.PlaySfx(Sound.soundBank.gameplayGetItem);
+        var lines = new List<string>(2);
+        if (take.putDown != None)
+            lines.Add(Translations.Format("GameMessagePutDown", Translations.Get($"ItemName_{take.putDown}")));
         if (Translations.Has($"GameMessageGet{take.interactableType}"))
-            ShowTip($"GameMessageGet{take.interactableType}");
+            lines.Add(Translations.Get($"GameMessageGet{take.interactableType}"));
+        if (lines.Count > 0)
+            messageInteractableUI.ShowMessage(string.Join("\n", lines), 0);
     }
 
     private void TakeInteractable(PlayerView view, InteractableType type)

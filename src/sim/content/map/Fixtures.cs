@@ -9,7 +9,10 @@ namespace Dov.Sim;
 /// <param name="Approach">Where someone stands to use it, in the prop's frame.</param>
 public sealed record Fixture(InteractableType Item, FxVec3 Origin, PropBox Box, FxVec3 Approach);
 
-/// <summary>Which props can be used, and where. A box stays close to its prop, or it would hide an item dropped there.</summary>
+/// <summary>
+/// Which props can be used, and where. A box stays close to its prop, or it would hide an item dropped there; where
+/// a prop has one use, its box covers all that a player would aim at.
+/// </summary>
 public static class Fixtures
 {
     public static PropBox CrystalBox => Cm(190, 240, 90);
@@ -29,7 +32,8 @@ public static class Fixtures
             PropKind.SpilledTub => [Around(BinFrostcone, Cm(50, 45, 50), Ahead(90))],
             PropKind.ConeMachine =>
             [
-                Around(KeyMachineSlots, Cm(130, 75, 30, x: 70, y: 75, z: 75), Centimetres(70, 0, 150)),
+                // From the tray up to the glass tanks that show the flavours: wherever a cone is offered on that side.
+                Around(KeyMachineSlots, Cm(150, 250, 30, x: 75, y: 40, z: 75), Centimetres(70, 0, 150)),
                 Around(KeyMachineButton, Cm(55, 60, 26, x: -100, y: 80, z: 73), Centimetres(-100, 0, 150)),
             ],
             PropKind.Van =>
@@ -39,13 +43,10 @@ public static class Fixtures
                 Around(VanKeySlot, Cm(30, 80, 80, x: -110, y: 80, z: 95), Centimetres(-190, 0, 95)),
                 Around(VanPetrolSlot, Cm(30, 90, 110, x: 110, y: 50, z: -190), Centimetres(190, 0, -190)),
             ],
-            PropKind.Motorcycle => [Around(MotorcycleWheelSlot, Cm(76, 95, 90, z: 68), Centimetres(110, 0, 70))],
-            PropKind.ButtonBase => [Around(BaseButtonLost, Cm(116, 42, 116, y: 50), Ahead(130))],
-            PropKind.Showcase => [Around(Showcase, Cm(126, 85, 96, y: 68), Ahead(120))],
-            PropKind.BlueprintBench =>
-            [
-                new(BlueprintMicrowave, Centimetres(0, 82, 10), Cm(200, 40, 96, y: 50), Ahead(120)),
-            ],
+            PropKind.Motorcycle => [Around(MotorcycleWheelSlot, Cm(76, 105, 216), Centimetres(110, 0, 70))],
+            PropKind.ButtonBase => [Around(BaseButtonLost, Cm(116, 92, 116), Ahead(130))],
+            PropKind.Showcase => [Around(Showcase, Cm(126, 156, 96), Ahead(120))],
+            PropKind.BlueprintBench => [new(BlueprintMicrowave, Centimetres(0, 82, 10), Cm(226, 90, 96), Ahead(120))],
             // The bot refills only within arm's length of the origin, so that is on the floor at the door.
             PropKind.Fridge => [new(Frigo, Ahead(42), Cm(116, 190, 16, y: 15, z: 45), Ahead(110))],
             // The origin is where Dov comes out when he travels from the other end.

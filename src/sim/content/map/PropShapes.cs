@@ -35,7 +35,7 @@ public static class PropShapes
             Counter => Surface(400, 88, 80) with { Stretches = true },
             Vending => Solid(100, 190, 80),
             Plant => Made(60, 150, 60, Cm(50, 55, 50)),
-            Cutout => Solid(100, 230, 30),
+            Cutout => Made(100, 230, 30, Cm(100, 230, 12, z: 5)),
             Ride => Solid(90, 130, 140),
             Balloons => Decor(70, 230, 70),
 
@@ -44,11 +44,11 @@ public static class PropShapes
             GiantCone => Made(240, 400, 240, Cm(210, 55, 210), Cm(90, 400, 90)),
             DisplayWall => Solid(300, 270, 36) with { Stretches = true },
             Rope => Open(200, 85, 16) with { Stretches = true },
-            Cart => Made(220, 230, 100, Cm(220, 100, 100)),
+            Cart => Made(220, 230, 100, Cm(180, 100, 100), Cm(30, 100, 60, x: -100)),
 
             SteelBench => Surface(220, 80, 90),
             Sink => Solid(180, 85, 65),
-            Vat => Solid(180, 300, 180),
+            Vat => Round(180, 300, 180),
             Conveyor => Solid(500, 80, 90) with { Stretches = true },
             Trolley => Solid(70, 170, 70),
             TastingChair => Solid(80, 130, 110),
@@ -62,18 +62,34 @@ public static class PropShapes
             CrateStack => Solid(210, 190, 105),
             PalletLoad => Solid(120, 150, 120),
             Boxes => Solid(100, 95, 70),
-            Barrel => Solid(62, 90, 62),
+            Barrel => Round(62, 90, 62),
             ChestFreezer => Surface(160, 80, 75),
             Forklift => Made(120, 240, 320, Cm(120, 210, 210, z: -55), Cm(110, 90, 110, z: 105)),
             Workbench => Surface(220, 82, 75, spotZ: 12),
             ToolChest => Surface(90, 85, 50),
-            Tyres => Solid(76, 100, 76),
+            Tyres => Round(76, 100, 76),
             FuelPump => Solid(80, 175, 55),
             CoveredCar => Solid(180, 140, 400),
             TrafficCone => Decor(36, 55, 36),
-            Hoist => Open(100, 210, 160),
+            Hoist => Made(
+                100,
+                210,
+                160,
+                Cm(64, 210, 30, z: -65) with
+                {
+                    SeeThrough = true,
+                },
+                Cm(10, 210, 30, z: -15) with
+                {
+                    SeeThrough = true,
+                },
+                Cm(86, 210, 70, z: 45) with
+                {
+                    SeeThrough = true,
+                }
+            ),
 
-            IceBlock => Solid(110, 120, 110),
+            IceBlock => Made(110, 120, 110, Cm(100, 120, 100)),
             Throne => Solid(200, 220, 120),
             HeadRail => Decor(300, 90, 60, hangsAt: 190),
             Icicles => Decor(200, 80, 30, hangsAt: 360) with { Stretches = true },
@@ -119,12 +135,13 @@ public static class PropShapes
             SpilledTub => Solid(42, 40, 42),
             ConeMachine => Made(300, 300, 130, Cm(300, 300, 130), Cm(60, 55, 40, x: -20, z: 85)),
             Van => Solid(210, 250, 480),
-            Motorcycle => Solid(60, 100, 210),
+            // Narrow at the wheels, wider under the saddle.
+            Motorcycle => Made(60, 100, 210, Cm(24, 100, 210), Cm(50, 100, 30, z: 20)),
             ButtonBase => Solid(110, 80, 110),
             Showcase => GlassCase(),
             BlueprintBench => Solid(220, 80, 90),
             Fridge => Solid(120, 215, 85),
-            Tube => Solid(130, 280, 110),
+            Tube => Round(130, 280, 110),
             TubeMouth => Decor(200, 240, 30),
             TubeOutlet => Decor(130, 0, 130),
             Crystal => Decor(190, 240, 90),
@@ -182,6 +199,20 @@ public static class PropShapes
             ItemSpot = Centimetres(0, 78, 0),
         };
     }
+
+    /// <summary>
+    /// A drum or a tank: a cross of two bars and a square between them keep close to its round side, where one box
+    /// would stand out at its corners.
+    /// </summary>
+    private static PropShape Round(int width, int height, int depth) =>
+        Made(
+            width,
+            height,
+            depth,
+            Cm(width, height, depth * 2 / 5),
+            Cm(width * 2 / 5, height, depth),
+            Cm(width * 19 / 25, height, depth * 19 / 25)
+        );
 
     private static PropShape Solid(int width, int height, int depth) =>
         Made(width, height, depth, Cm(width, height, depth));

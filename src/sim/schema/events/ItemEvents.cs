@@ -10,13 +10,14 @@ public sealed class EventCharacterTriggerInteractable() : SimEvent(3, EventDeliv
     protected override EventHash HashFields(EventHash hash) => hash.Add(character).Add(interactable).Add(active);
 }
 
-/// <summary>A character now carries an item.</summary>
+/// <summary>A character now carries an item, and has put down what it carried before (none when its hands were empty).</summary>
 public sealed class EventCharacterTakeInteractable() : SimEvent(4, EventDelivery.Synced)
 {
     public EntityHandle character;
     public InteractableType interactableType;
+    public InteractableType putDown;
 
-    protected override EventHash HashFields(EventHash hash) => hash.Add(character).Add(interactableType);
+    protected override EventHash HashFields(EventHash hash) => hash.Add(character).Add(interactableType).Add(putDown);
 }
 
 /// <summary>A character has dropped its item or given it up to a puzzle.</summary>
@@ -87,10 +88,14 @@ public static class ItemEvents
             raised.active = active;
         }
 
-        public void CharacterTakeInteractable(EntityHandle character, InteractableType interactableType)
+        public void CharacterTakeInteractable(
+            EntityHandle character,
+            InteractableType interactableType,
+            InteractableType putDown
+        )
         {
             if (events.Raise<EventCharacterTakeInteractable>() is { } raised)
-                (raised.character, raised.interactableType) = (character, interactableType);
+                (raised.character, raised.interactableType, raised.putDown) = (character, interactableType, putDown);
         }
 
         public void CharacterDropInteractable(EntityHandle character, InteractableType interactableType)

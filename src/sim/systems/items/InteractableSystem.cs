@@ -98,12 +98,15 @@ public sealed partial class InteractableSystem
         fields.interactableTriggered = EntityHandle.None;
     }
 
+    // Full hands are emptied first: what they held falls where the character aims, and the taker is told of it.
     private static void HandOver(SimFrame frame, EntityHandle character, InteractableType kind)
     {
+        ref var fields = ref frame.Get<CharacterFields>(character);
+        var putDown = fields.interactableTypeTaken;
         DropInteractable(frame, character);
-        frame.Get<CharacterFields>(character).interactableTypeTaken = kind;
+        fields.interactableTypeTaken = kind;
         HidePrompt(frame, character);
-        frame.Events.CharacterTakeInteractable(character, kind);
+        frame.Events.CharacterTakeInteractable(character, kind, putDown);
     }
 
     private static void EmptyHands(SimFrame frame, EntityHandle character)
