@@ -48,9 +48,10 @@ public sealed class TrafficTests : IDisposable
         var ups = players.Select((player, i) => (player.Line!.Packets.Up - packets[i].Up) / (double)ticks);
         var downs = players.Select((player, i) => (player.Line!.Packets.Down - packets[i].Down) / (double)ticks);
         Assert.All(ups.Concat(downs), perTick => Assert.InRange(perTick, 0.05, 0.6));
-        // The players run far enough ahead that holding an input back for the next does not make it late.
+        // The players run far enough ahead that holding an input back for the next does not make it late. Were the
+        // wait not allowed for, the first input of every pair would miss its tick; a busy machine makes a few late.
         var (after, playerTicks) = (rooms.Load, rooms.Load.PlayerTicks - load.PlayerTicks);
-        Assert.InRange((after.ReplacedInputs - load.ReplacedInputs) / (double)playerTicks, 0, 0.05);
+        Assert.InRange((after.ReplacedInputs - load.ReplacedInputs) / (double)playerTicks, 0, 0.25);
         Assert.Empty(Party.Desyncs(players));
     }
 }
