@@ -101,10 +101,10 @@ public sealed partial class InteractableSystem
     // Full hands are emptied first: what they held falls where the character aims, and the taker is told of it.
     private static void HandOver(SimFrame frame, EntityHandle character, InteractableType kind)
     {
-        ref var fields = ref frame.Get<CharacterFields>(character);
-        var putDown = fields.interactableTypeTaken;
+        var putDown = frame.Get<CharacterFields>(character).interactableTypeTaken;
+        // The drop makes an entity, so the character's fields are looked up again after it.
         DropInteractable(frame, character);
-        fields.interactableTypeTaken = kind;
+        frame.Get<CharacterFields>(character).interactableTypeTaken = kind;
         HidePrompt(frame, character);
         frame.Events.CharacterTakeInteractable(character, kind, putDown);
     }
