@@ -107,6 +107,34 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
+    public void ACarriedConeIsExplainedBesideTheConesStillToFind()
+    {
+        PlayKid();
+        var checklist = Hud.containerPuzzleInfoKid.Get<Checklist>()!;
+        match.Use(match.Find(BaseButtonLost), holding: ButtonLost);
+        Game.Seconds(0.2f);
+
+        match.Give(match.Me, FrostconeYellow);
+        Game.Seconds(0.2f);
+        Assert.Equal(
+            (FrostconeYellow, FrostconeGreen),
+            (checklist.Explained!.interactableOrigin, checklist.AlsoExplained?.interactableOrigin)
+        );
+        Assert.Contains(
+            Translations.Get("GameMessageGetFrostconeYellow") + "\n" + Translations.Get("GameStepCones"),
+            Hints
+        );
+
+        // With one of the two in hand, the other's own places are all that is left to read.
+        match.Give(match.Me, FrostconePink);
+        Game.Seconds(0.2f);
+        Assert.Contains(
+            Translations.Get("GameMessageGetFrostconePink") + "\n" + Translations.Get("GameStepGreenCone"),
+            Hints
+        );
+    }
+
+    [Fact]
     public void AReachedGoalStopsExplainingTheStepsThatLedToIt()
     {
         PlayKid();

@@ -3,7 +3,8 @@ namespace Dov.Client;
 /// <summary>
 /// The kids' list of goals. To stay small it explains the step that the held item is for, or else the next of the goal
 /// last worked on, or else the first that is still to do. While an item is carried, the step that was being read before
-/// it was taken stays explained too, so that where to look for it is not lost on the way.
+/// it was taken stays explained too, so that where to look for it is not lost on the way; within the carried item's own
+/// goal, that is the next item still to be brought where it goes, as one cone of the three.
 /// </summary>
 public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
 {
@@ -28,7 +29,7 @@ public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
         var held = GameDirector.LocalView?.Fields.interactableTypeTaken ?? InteractableType.None;
         var carried = held == InteractableType.None ? null : FirstToDo(held);
         Explained = carried ?? NextOf(current) ?? FirstToDo(item: null);
-        AlsoExplained = carried is null || Array.IndexOf(read?.Steps ?? [], carried) >= 0 ? null : NextOf(read);
+        AlsoExplained = carried is null ? null : StillToRead(read, carried);
         foreach (var line in lines)
         {
             var (carries, reads) = (Shows(line, Explained), Shows(line, AlsoExplained));
@@ -41,6 +42,8 @@ public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
                 if (carried is null)
                     read = line;
                 line.Hint.Text = Translations.Get(carried is null ? HintOf(line, Explained!) : $"GameMessageGet{held}");
+                if (reads)
+                    line.Hint.Text += "\n" + Translations.Get(HintOf(line, AlsoExplained!, besides: carried));
             }
             else if (reads)
             {
@@ -54,12 +57,25 @@ public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
     private static bool Shows(Line line, PuzzleInfoUI? step) =>
         step is not null && Array.IndexOf(line.Steps, step) >= 0;
 
+    /// <summary>Beside a carried item's step: the next step of another goal, or the next item still to bring where it goes.</summary>
+    private static PuzzleInfoUI? StillToRead(Line? line, PuzzleInfoUI carried) =>
+        line is not { } goal || Array.IndexOf(goal.Steps, carried) < 0 ? NextOf(line)
+        : IsReached(goal) ? null
+        : Array.Find(
+            goal.Steps,
+            step => !step.IsDone && step != carried && step.interactableDestiny == carried.interactableDestiny
+        );
+
     private static PuzzleInfoUI? NextOf(Line? line) =>
         line is { } goal && !IsReached(goal) ? Array.Find(goal.Steps, step => !step.IsDone) : null;
 
-    private static string HintOf(Line line, PuzzleInfoUI step) =>
+    /// <param name="besides">A step that is in hand, and so no longer to be looked for.</param>
+    private static string HintOf(Line line, PuzzleInfoUI step, PuzzleInfoUI? besides = null) =>
         step.lastHintTerm is { } last
-        && Array.TrueForAll(line.Steps, other => other == step || other.hintTerm != step.hintTerm || other.IsDone)
+        && Array.TrueForAll(
+            line.Steps,
+            other => other == step || other == besides || other.hintTerm != step.hintTerm || other.IsDone
+        )
             ? last
             : step.hintTerm;
 
