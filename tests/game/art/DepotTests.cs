@@ -147,6 +147,24 @@ public sealed class DepotTests : IDisposable
         );
     }
 
+    /// <summary>A step that sends kids looking for an item names every place where it may lie.</summary>
+    [Theory]
+    [InlineData(InteractableType.IDCard, "GameStepLocker")]
+    [InlineData(InteractableType.FrostconeGreen, "GameStepCones")]
+    [InlineData(InteractableType.FrostconeGreen, "GameStepGreenCone")]
+    [InlineData(InteractableType.FrostconePink, "GameStepCones")]
+    [InlineData(InteractableType.FrostconePink, "GameStepPinkCone")]
+    [InlineData(InteractableType.Wrench, "GameStepWrench")]
+    [InlineData(InteractableType.PetrolCan, "GameStepPetrol")]
+    public void AStepThatSendsKidsLookingNamesEveryPlaceWhereTheItemMayLie(InteractableType item, string step)
+    {
+        var text = Translations.Table("en")[step];
+        var places = Layout.Props.Where(prop => prop.Holds == item).Select(prop => prop.Room.PlaceName).ToList();
+
+        Assert.NotEmpty(places);
+        Assert.All(places, place => Assert.Contains(place, text, StringComparison.OrdinalIgnoreCase));
+    }
+
     private static Vector3 Somewhere(Random dice)
     {
         var room = dice.Pick([.. Layout.Rooms]);
