@@ -93,6 +93,8 @@ public sealed class HudTour(HeadlessGame game, Action<string> stopAt)
         match.Give(match.Me, MotorcycleWheel);
         match.StandBefore(match.Find(Van));
         Stop("kid-aim-at-part", after: 0.3f);
+        match.StandBefore(match.Find(VanWheelSlot));
+        Stop("kid-wanted-part", after: 0.5f);
         Use(FrostconePink, holding: FrostconeGreen);
         Stop("kid-put-down");
         Use(KeyMachineSlots, holding: FrostconeGreen);

@@ -191,6 +191,30 @@ public sealed class ViewTests : GameTest
         Assert.DoesNotContain(glints, glint => glint.glint.IsActive);
     }
 
+    [Fact]
+    public void APartOfTheVanGlintsWhileTheKidCarriesWhatItWaitsForUntilItIsFilled()
+    {
+        var guest = GuestMatch.AsKid(Game.StartAtMenu());
+        var glints = Game.Objects.Select(node => node.Get<WantedPartGlint>()).OfType<WantedPartGlint>().ToArray();
+        InteractableType[] Glinting() => [.. glints.Where(glint => glint.glint.IsActive).Select(glint => glint.takes)];
+        Game.Frames(2);
+        Assert.Equal(
+            new[] { KeyWagon, MotorcycleWheel, PetrolCan }.Order(),
+            glints.Select(glint => glint.takes).Order()
+        );
+        Assert.Empty(Glinting());
+
+        guest.Give(guest.Me, KeyWagon);
+        Game.Frames(2);
+        Assert.Equal([KeyWagon], Glinting());
+
+        guest.Use(guest.Find(VanKeySlot), KeyWagon);
+        Game.Seconds(1);
+        guest.Give(guest.Me, KeyWagon);
+        Game.Frames(2);
+        Assert.Empty(Glinting());
+    }
+
     private void Press(InputManager.ButtonType button)
     {
         InputManager.instance.SetButtonDown(button);

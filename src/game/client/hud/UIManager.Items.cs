@@ -197,15 +197,7 @@ public sealed partial class UIManager
         return string.Join(Translations.Get("ListSeparator"), missing);
     }
 
-    /// <summary>The van waits for its slots to be filled, and a player looks for what fills them.</summary>
-    private static InteractableType FilledBy(InteractableType need) =>
-        need switch
-        {
-            VanWheelSlot => MotorcycleWheel,
-            VanKeySlot => KeyWagon,
-            VanPetrolSlot => PetrolCan,
-            _ => need,
-        };
+    private static InteractableType FilledBy(InteractableType need) => WantedPartGlint.FilledBy(need);
 
     private void ShowMilestone(InteractableType type)
     {

@@ -45,6 +45,13 @@ internal static class FixtureViews
         binding.Released += model.Vanish;
         if (fixture.Item == InteractableType.Trash)
             AddHiddenItemGlint(binding, fixture.Box.Extents.ToVector3());
+        if (
+            fixture.Item
+            is InteractableType.VanKeySlot
+                or InteractableType.VanPetrolSlot
+                or InteractableType.VanWheelSlot
+        )
+            AddWantedPartGlint(binding, WantedPartGlint.FilledBy(fixture.Item), fixture.Box.Extents.ToVector3());
         AddSounds(action, FixtureSounds.Of(fixture.Item));
         if (fixture.Item == InteractableType.Frigo)
             AddFeedLine(action, FridgeSlamsLine);
@@ -57,6 +64,21 @@ internal static class FixtureViews
         var (color, sought) = ItemModels.GlintOf(InteractableType.FrostconeYellow);
         Effects.Twinkle(glint, new Engine.Bounds(-extents, extents), color, sought);
         binding.Object.Add(new HiddenItemGlint { container = binding, glint = glint });
+    }
+
+    private static void AddWantedPartGlint(EntityBinding binding, InteractableType takes, Vector3 extents)
+    {
+        var glint = binding.Object.AddChild("Glint", active: false);
+        var (color, sought) = ItemModels.GlintOf(takes);
+        Effects.Twinkle(glint, new Engine.Bounds(-extents, extents), color, sought);
+        binding.Object.Add(
+            new WantedPartGlint
+            {
+                part = binding,
+                glint = glint,
+                takes = takes,
+            }
+        );
     }
 
     private static void AddFeedLine(InteractableAction action, int idMessage)
