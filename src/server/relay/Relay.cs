@@ -21,7 +21,7 @@ internal sealed class Relay(byte[] config, TimeSpan start)
     private readonly SlotInput[] slots = new SlotInput[PlayerSlot.Count];
 
     /// <summary>The number of the server's tick at which the match began.</summary>
-    private readonly long gridTick = start.Ticks * TickFormat.TicksPerSecond / TimeSpan.TicksPerSecond;
+    private readonly long gridTick = TickGrid.TickOf(start);
     private int count;
     private int closing;
     private volatile bool hasFailed;
@@ -78,7 +78,7 @@ internal sealed class Relay(byte[] config, TimeSpan start)
     /// <returns>False when another thread was closing them and has not finished.</returns>
     private bool CloseDueTicks(TimeSpan now, RelayLoad load)
     {
-        var dueTick = (now - start).Ticks * TickFormat.TicksPerSecond / TimeSpan.TicksPerSecond;
+        var dueTick = TickGrid.TickOf(now) - gridTick;
         if (dueTick <= log.LastTick)
             return true;
         if (Interlocked.CompareExchange(ref closing, 1, 0) != 0)

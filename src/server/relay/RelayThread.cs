@@ -19,8 +19,6 @@ internal sealed class RelayThread : ILiteNetEventListener
     // A pause of our own must not count as silence from the players.
     private const float LongestStepMs = 250;
 
-    private static readonly TimeSpan TickLength = TimeSpan.FromSeconds(1.0 / TickFormat.TicksPerSecond);
-
     private static readonly TimeSpan LongestUpdatePause = TimeSpan.FromMilliseconds(30);
 
     /// <summary>How soon a thread looks again at a match that another thread was closing.</summary>
@@ -54,14 +52,6 @@ internal sealed class RelayThread : ILiteNetEventListener
 
     /// <summary>Set once the lobby has said goodbye to everyone; the thread sends what is left and stops.</summary>
     public volatile bool IsStopping;
-
-    /// <summary>The first time that a tick can fall due after the given one: ticks of every match fall on one grid.</summary>
-    public static TimeSpan NextTickTime(TimeSpan after) =>
-        TimeSpan.FromTicks((after.Ticks / TickLength.Ticks + 1) * TickLength.Ticks);
-
-    /// <summary>The start of the tick in which the given time falls.</summary>
-    public static TimeSpan TickTimeOf(TimeSpan time) =>
-        TimeSpan.FromTicks(time.Ticks / TickLength.Ticks * TickLength.Ticks);
 
     public bool Bind(bool usesIpv6, IPAddress ipv4, IPAddress ipv6, int port)
     {
@@ -164,7 +154,7 @@ internal sealed class RelayThread : ILiteNetEventListener
 
     private void WaitForNextTick()
     {
-        var due = isBehind ? clock.Elapsed + BehindPause : NextTickTime(clock.Elapsed);
+        var due = isBehind ? clock.Elapsed + BehindPause : TickGrid.NextAfter(clock.Elapsed);
         for (var left = due - clock.Elapsed; left > TimeSpan.Zero && !wake.IsSet; left = due - clock.Elapsed)
             wake.Wait((int)Math.Ceiling(left.TotalMilliseconds));
     }

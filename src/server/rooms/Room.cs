@@ -102,7 +102,7 @@ internal sealed class Room(string name, string appVersion, RoomOptions options, 
         if (relay is null)
         {
             // Every match's ticks fall due together, so that a relay thread wakes once for all of its matches.
-            relay = new(proposedConfig, RelayThread.TickTimeOf(now));
+            relay = new(proposedConfig, TickGrid.StartOf(TickGrid.TickOf(now)));
             log.LogInformation("Room {Room} starts a match of {Count} players", name, view.Players.Count);
         }
         seat.Participant = relay.Admit(seat.Guest!, now);
