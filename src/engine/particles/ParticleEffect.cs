@@ -130,7 +130,10 @@ public sealed class ParticleEffect : Drawable
         {
             var velocity = Vector3.TransformNormal(particle.Velocity, toWorld);
             var (right, up) = Look.Extent(particle, velocity, frame.Right, frame.Up);
-            sprites.Sheet(Vector3.Transform(particle.Position, toWorld), right, up, Look.ColorOf(particle) * light);
+            var position = Vector3.Transform(particle.Position, toWorld);
+            if (Look.Nearer > 0 && frame.Eye - position is var toEye && toEye.Length() > Look.Nearer * 2)
+                position += Vector3.Normalize(toEye) * Look.Nearer;
+            sprites.Sheet(position, right, up, Look.ColorOf(particle) * light);
         }
 
         static Color Brightness(LightProbe probe) => Color.FromLinear(probe.Ambient + probe.Key / 2);
