@@ -131,8 +131,11 @@ public sealed class ParticleEffect : Drawable
             var velocity = Vector3.TransformNormal(particle.Velocity, toWorld);
             var (right, up) = Look.Extent(particle, velocity, frame.Right, frame.Up);
             var position = Vector3.Transform(particle.Position, toWorld);
-            if (Look.Nearer > 0 && frame.Eye - position is var toEye && toEye.Length() > Look.Nearer * 2)
-                position += Vector3.Normalize(toEye) * Look.Nearer;
+            var distance = Vector3.Distance(frame.Eye, position);
+            if (Look.Nearer > 0 && distance > Look.Nearer * 2)
+                position += (frame.Eye - position) / distance * Look.Nearer;
+            if (distance * Look.LeastAngle is var least && least > particle.Size)
+                (right, up) = (right * (least / particle.Size), up * (least / particle.Size));
             sprites.Sheet(position, right, up, Look.ColorOf(particle) * light);
         }
 

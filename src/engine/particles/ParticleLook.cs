@@ -43,6 +43,9 @@ public sealed class ParticleLook
     /// </summary>
     public float Nearer { get; init; }
 
+    /// <summary>The least angle, in radians, that a particle spans from the eye: farther off, it is drawn larger.</summary>
+    public float LeastAngle { get; init; }
+
     internal Color ColorOf(in Particle particle)
     {
         var life = particle.Age / particle.Lifetime;
