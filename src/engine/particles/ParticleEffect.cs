@@ -130,7 +130,13 @@ public sealed class ParticleEffect : Drawable
         {
             var velocity = Vector3.TransformNormal(particle.Velocity, toWorld);
             var (right, up) = Look.Extent(particle, velocity, frame.Right, frame.Up);
-            sprites.Sheet(Vector3.Transform(particle.Position, toWorld), right, up, Look.ColorOf(particle) * light);
+            var position = Vector3.Transform(particle.Position, toWorld);
+            var distance = Vector3.Distance(frame.Eye, position);
+            if (Look.Nearer > 0 && distance > Look.Nearer * 2)
+                position += (frame.Eye - position) / distance * Look.Nearer;
+            if (distance * Look.LeastAngle is var least && least > particle.Size)
+                (right, up) = (right * (least / particle.Size), up * (least / particle.Size));
+            sprites.Sheet(position, right, up, Look.ColorOf(particle) * light);
         }
 
         static Color Brightness(LightProbe probe) => Color.FromLinear(probe.Ambient + probe.Key / 2);

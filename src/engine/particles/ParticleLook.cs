@@ -37,6 +37,15 @@ public sealed class ParticleLook
     /// <summary>Blinks a second; 0 is steady.</summary>
     public float Flicker { get; init; }
 
+    /// <summary>
+    /// Metres by which each particle is drawn closer to the eye than it is, so that a sprite on a surface is not cut in
+    /// half by it or by what stands right behind.
+    /// </summary>
+    public float Nearer { get; init; }
+
+    /// <summary>The least angle, in radians, that a particle spans from the eye: farther off, it is drawn larger.</summary>
+    public float LeastAngle { get; init; }
+
     internal Color ColorOf(in Particle particle)
     {
         var life = particle.Age / particle.Lifetime;

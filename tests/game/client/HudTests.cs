@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Dov.Client;
 using Dov.Frontend;
 using Dov.GameKit;
@@ -148,6 +149,39 @@ public sealed class HudTests : GameTest
         Game.Seconds(0.2f);
         Assert.Equal(FrostconeGreen, checklist.Explained!.interactableOrigin);
     }
+
+    [Fact]
+    public void WithEmptyHandsEveryOtherGoalListsWhereItsItemsStillToFindMayLie()
+    {
+        PlayKid();
+        var checklist = Hud.containerPuzzleInfoKid.Get<Checklist>()!;
+        Assert.Equal(IDCard, checklist.Explained!.interactableOrigin);
+        Assert.Equal([FrostconeGreen, FrostconePink, FrostconeYellow, Wrench, PetrolCan], Listed);
+        Assert.Contains(
+            Hints,
+            hint => hint.StartsWith("<sprite name=\"PuzzleWrench\">") && hint.Contains("Control room")
+        );
+
+        // The card's own step is read no longer once the cones are worked on, so its rooms are listed instead.
+        match.Use(match.Find(KeyMachineSlots), holding: FrostconePink);
+        Assert.Equal(FrostconeGreen, checklist.Explained!.interactableOrigin);
+        Assert.Equal([IDCard, Wrench, PetrolCan], Listed);
+        Assert.Contains(Hints, hint => hint.StartsWith("<sprite name=\"PuzzleIDCard\">") && hint.Contains("Museum"));
+
+        match.Give(match.Me, Wrench);
+        Game.Seconds(0.2f);
+        Assert.Empty(Listed);
+    }
+
+    /// <summary>The items whose places the plan lists, each on a line that starts with its icon.</summary>
+    private static InteractableType[] Listed =>
+        [
+            .. Hints
+                .SelectMany(hint => hint.Split('\n'))
+                .Select(line => Regex.Match(line, "^<sprite name=\"Puzzle(\\w+)\"> "))
+                .Where(icon => icon.Success)
+                .Select(icon => Enum.Parse<InteractableType>(icon.Groups[1].Value)),
+        ];
 
     [Fact]
     public void TheCountIsTheHeldWeaponsWhicheverChargerIsUsed()

@@ -1,3 +1,4 @@
+using Dov.Client;
 using Dov.Frontend;
 using Dov.GameKit;
 
@@ -39,7 +40,22 @@ public sealed class PanelTourTests : GameTest
                 Translations.Language = language.Code;
                 UiCanvas.ArrangeAll();
                 problems.UnionWith(ShownLabels().Select(ProblemOf).OfType<string>());
+                if (asKid && Overlap(UIManager.instance.containerPuzzleInfoKid, UIManager.instance.containerKidTeam))
+                    problems.Add($"The escape plan runs into the player cards in {language.Code}");
             }
+        }
+    }
+
+    private static bool Overlap(SceneObject one, SceneObject other)
+    {
+        var (a, b) = (Span(one), Span(other));
+        return a.Top > b.Bottom && b.Top > a.Bottom;
+
+        static (float Bottom, float Top) Span(SceneObject node)
+        {
+            var rect = node.Get<UiRect>()!;
+            var (min, max) = (rect.ToWindow(rect.Min).Y, rect.ToWindow(rect.Max).Y);
+            return (Math.Min(min, max), Math.Max(min, max));
         }
     }
 

@@ -26,6 +26,17 @@ internal static class EffectSprites
         )
     );
 
+    /// <summary>
+    /// The sparkle of what the escape plan needs. It covers what is behind it instead of adding to it, so that it keeps
+    /// its own colour under a room's coloured light and on a bright surface alike.
+    /// </summary>
+    public static readonly Material Gleam = Blended(
+        Paint(p =>
+            p.Circle(Middle, Middle, 24, White.WithAlpha(0.35f), blur: 16)
+                .Polygon(Centered(Outlines.Star(4, 62, 11)), White, blur: 1.5f)
+        )
+    );
+
     public static readonly Material Flare = Additive(
         Paint(p =>
             p.Polygon(Ragged(9, 60, 20), White.WithAlpha(0.75f), blur: 2).Circle(Middle, Middle, 20, White, blur: 7)

@@ -174,28 +174,33 @@ public static class Effects
 
     /// <summary>
     /// The glint that now and then gives an item away, in a colour of its family. An item that the escape needs glints
-    /// large and often enough to catch the eye from across a room; any other item glints smaller and seldom.
+    /// large and often enough to catch the eye from a room's doorways, in its own colour whatever the room's light, a
+    /// little in front of what it lies on or against, and drawn larger far off so that the depot's longest rooms do not
+    /// shrink it to a dot; any other item glints smaller and seldom.
     /// </summary>
     internal static void Twinkle(SceneObject item, Bounds bounds, Color color, bool sought) =>
         item.AddEffect(
             "Twinkle",
-            bounds.Max.Y + 0.02f,
+            // A large one is raised nearly clear of the item, so that the edge of what the item lies on cuts none of it.
+            bounds.Max.Y + (sought ? 0.18f : 0.02f),
             new ParticleEffect
             {
                 Look = new()
                 {
-                    Material = Sparkle,
+                    Material = sought ? Gleam : Sparkle,
                     FadeIn = 0.4f,
                     FadeOut = 0.6f,
+                    Nearer = sought ? 0.3f : 0,
+                    LeastAngle = sought ? 0.04f : 0,
                 },
                 PlayOnEnable = true,
                 Looping = true,
                 Attached = true,
                 Delay = Random.Shared.NextSingle(),
-                Rate = sought ? 1.8f : 0.6f,
+                Rate = sought ? 2.2f : 0.6f,
                 Volume = bounds.Size with { Y = 0 } * 0.6f,
-                StartSize = sought ? 0.36f : 0.2f,
-                StartLifetime = 0.7f,
+                StartSize = sought ? 0.5f : 0.2f,
+                StartLifetime = sought ? 0.9f : 0.7f,
                 StartColor = color,
                 Spin = 70,
             }

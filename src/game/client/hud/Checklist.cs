@@ -4,11 +4,16 @@ namespace Dov.Client;
 /// The kids' list of goals. To stay small it explains the step that the held item is for, or else the next of the goal
 /// last worked on, or else the first that is still to do. While an item is carried, the step that was being read before
 /// it was taken stays explained too, so that where to look for it is not lost on the way; within the carried item's own
-/// goal, that is the next item still to be brought where it goes, as one cone of the three.
+/// goal, that is the next item still to be brought where it goes, as one cone of the three. With empty hands, every
+/// other goal still to reach lists under its name the rooms where its items still to find may lie, so that a kid who
+/// missed one in a room reads where else to look.
 /// </summary>
 public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
 {
-    /// <summary>Two explained steps are set smaller, so that the plan keeps clear of the player cards under it.</summary>
+    /// <summary>
+    /// Two explained steps, or one beside the places of other goals, are set smaller, so that the plan keeps clear of the
+    /// player cards under it.
+    /// </summary>
     private const float TwoHintsScale = 0.85f;
 
     private readonly float hintSize = lines[0].Hint.FontSize;
@@ -30,12 +35,20 @@ public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
         var carried = held == InteractableType.None ? null : FirstToDo(held);
         Explained = carried ?? NextOf(current) ?? FirstToDo(item: null);
         AlsoExplained = carried is null ? null : StillToRead(read, carried);
-        foreach (var line in lines)
+        var places = Array.ConvertAll(
+            lines,
+            line => carried is null && !Shows(line, Explained) && !IsReached(line) ? PlacesLeft(line) : null
+        );
+        var crowded = AlsoExplained is not null || Array.Exists(places, where => where is not null);
+        foreach (var (line, where) in lines.Zip(places))
         {
             var (carries, reads) = (Shows(line, Explained), Shows(line, AlsoExplained));
             line.Plate.Enabled = carries || reads;
             line.Advice.SetActive(carries || reads);
-            line.Hint.FontSize = AlsoExplained is null ? hintSize : hintSize * TwoHintsScale;
+            line.Where.SetActive(where is not null);
+            if (where is not null)
+                line.Places.Text = where;
+            line.Hint.FontSize = crowded ? hintSize * TwoHintsScale : hintSize;
             if (carries)
             {
                 current = line;
@@ -66,6 +79,13 @@ public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
             step => !step.IsDone && step != carried && step.interactableDestiny == carried.interactableDestiny
         );
 
+    /// <summary>Where the goal's items still to find may lie, one item to a line, or null when none is to be found.</summary>
+    private static string? PlacesLeft(Line line) =>
+        string.Join('\n', line.Steps.Where(step => !step.IsDone && step.places is not null).Select(step => step.places))
+            is { Length: > 0 } places
+            ? places
+            : null;
+
     private static PuzzleInfoUI? NextOf(Line? line) =>
         line is { } goal && !IsReached(goal) ? Array.Find(goal.Steps, step => !step.IsDone) : null;
 
@@ -93,5 +113,14 @@ public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
     // A goal is reached with its last step, whatever became of the steps before it.
     private static bool IsReached(Line line) => line.Steps[^1].IsDone;
 
-    public sealed record Line(UiImage Plate, Label Title, SceneObject Advice, Label Hint, PuzzleInfoUI[] Steps);
+    /// <param name="Where">Holds <paramref name="Places"/>, and is shown while the goal lists where to look.</param>
+    public sealed record Line(
+        UiImage Plate,
+        Label Title,
+        SceneObject Advice,
+        Label Hint,
+        PuzzleInfoUI[] Steps,
+        SceneObject Where,
+        Label Places
+    );
 }

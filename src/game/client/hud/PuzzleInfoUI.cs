@@ -17,6 +17,9 @@ public sealed class PuzzleInfoUI : SimCallbacks
     /// <summary>The term for when this is the last one left of the steps that share its hint, if they need one.</summary>
     public string? lastHintTerm;
 
+    /// <summary>For a step that sends kids looking, the rooms where its item may lie, as the plan shows them.</summary>
+    public string? places;
+
     public bool IsDone => completed.IsActive;
 
     protected override void Subscribe()

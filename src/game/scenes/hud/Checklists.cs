@@ -1,5 +1,7 @@
 using Dov.Art;
 using Dov.Client;
+using Dov.Lockstep;
+using Dov.Sim;
 using static Dov.Frontend.FlexibleUIData.TEXT_TYPES;
 using static Dov.Scenes.Widgets;
 
@@ -11,7 +13,11 @@ using static InteractableType;
 internal static class Checklists
 {
     private const float Width = 380;
+
+    // The kids' plan is wider, to name on one line each the rooms where each item still to find may lie.
+    private const float KidsWidth = 500;
     private const float StepSize = 38;
+    private const float PlacesSize = 18;
 
     /// <summary>The plan's mark for a step done at a machine, which its texts show beside the machine's name.</summary>
     public const string MachineSpriteName = "PlanMachine";
@@ -46,7 +52,7 @@ internal static class Checklists
     public static Checklist ForKids()
     {
         Checklist.Line[] lines = [.. Repairs.Append(Getaway).Select(Line)];
-        return Sheet("GameChecklistKid", lines.Select(line => line.Plate))
+        return Sheet("GameChecklistKid", KidsWidth, lines.Select(line => line.Plate))
             .Object.Add(new Checklist(lines, HudArt.Done));
     }
 
@@ -59,17 +65,18 @@ internal static class Checklists
             );
         return Sheet(
             "GameChecklistRod",
+            Width,
             Row(28, Repairs.Select(goal => Mark(goal.Steps[^1], 56))).High(72),
             Highlighted(advice).Padded(new Insets(14, 8))
         );
     }
 
-    private static Label Hint() => Paragraph(null).InSize(21).Aligned(Anchor.Left);
+    private static Label Hint(float size = 21) => Paragraph(null).InSize(size).Aligned(Anchor.Left);
 
     private static StackLayout Highlighted(params Component[] items) =>
         Column(0, items).Over(Plates.Tile, Theme.Slate.WithAlpha(0.55f));
 
-    private static StackLayout Sheet(string title, params IEnumerable<Component> lines) =>
+    private static StackLayout Sheet(string title, float width, params IEnumerable<Component> lines) =>
         Column(
                 0,
                 [
@@ -85,7 +92,7 @@ internal static class Checklists
                 ]
             )
             .Padded(10)
-            .Wide(Width)
+            .Wide(width)
             // Solid, so that no ring, glint or lamp of the scene behind it shows through the plan.
             .Over(Plates.Slab);
 
@@ -94,14 +101,50 @@ internal static class Checklists
     {
         PuzzleInfoUI[] marks = [.. goal.Steps.Select(step => Mark(step, StepSize))];
         var title = Text(Bold, goal.Term).InSize(23).Aligned(Anchor.Left).Growing();
-        var hint = Hint();
+        var (hint, places) = (Hint(), Hint(PlacesSize));
         var plate = Highlighted(
                 Row(0, [title, .. marks]).High(StepSize + 4),
-                Column(0, hint, Gap(8)).As(out SceneObject advice)
+                Column(0, hint, Gap(8)).As(out SceneObject advice),
+                Column(0, places, Gap(6)).As(out SceneObject where)
             )
             .Padded(new Insets(14, 0, 8, 0));
-        return new(plate.Object.Get<UiImage>()!, title, advice, hint, marks);
+        return new(plate.Object.Get<UiImage>()!, title, advice, hint, marks, where, places);
     }
+
+    /// <summary>
+    /// The item's icon and the rooms where it may lie, each named as its door signs name it and in their colour, which
+    /// reads the same in every language and takes a single line.
+    /// </summary>
+    private static string? PlacesOf(InteractableType item)
+    {
+        var layout = SimContent.Shared.Layout;
+        var rooms =
+            item == FrostconeYellow
+                ? MapEntity
+                    .AllOf(layout)
+                    .Where(entity => entity.Fixture?.Item == Trash)
+                    .Select(entity => entity.Prop!.Room)
+                : layout.Props.Where(prop => prop.Holds == item).Select(prop => prop.Room);
+        var named = rooms.DistinctBy(room => room.PlaceName).Select(room => Tinted(room.PlaceName, ColorOf(room.Zone)));
+        return named.ToList() is { Count: > 0 } places
+            ? $"<sprite name=\"{KidInfoUI.ItemSpriteName(item)}\"> {string.Join(", ", places)}"
+            : null;
+    }
+
+    private static string Tinted(string text, uint color) => $"<color=#{color:X6}>{text}</color>";
+
+    // As the plan's texts colour the rooms that they name.
+    private static uint ColorOf(MapZone zone) =>
+        zone switch
+        {
+            MapZone.Offices => 0xFFC070,
+            MapZone.Reception => 0x8FD8E8,
+            MapZone.Museum => 0xC898FF,
+            MapZone.ControlRoom => 0xFF6A5C,
+            MapZone.QA => 0xA8F08C,
+            MapZone.Warehouse => 0x78B8FF,
+            _ => 0xFF9A38,
+        };
 
     private static PuzzleInfoUI Mark(Step step, float size)
     {
@@ -111,6 +154,7 @@ internal static class Checklists
             interactableDestiny = step.Target,
             hintTerm = step.Hint,
             lastHintTerm = step.LastHint,
+            places = step.Item == None ? null : PlacesOf(step.Item),
         };
         mark.item =
             step.Item == None
