@@ -301,6 +301,31 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
+    public void FindingALooseItemOfThePlanIsNewsOnceAndTakingItAgainIsNot()
+    {
+        PlayKid();
+        var whereGreenLay = match.Match.Frame.Get<Transform3>(match.Find(FrostconeGreen)).Position;
+        foreach (var kind in new[] { FrostconeGreen, FrostconePink })
+        {
+            match.StandBefore(match.Find(kind));
+            Game.Tap(Key.E);
+            Game.Frames(10);
+            Assert.Equal(kind, match.Mine.interactableTypeTaken);
+        }
+        Assert.Equal(2, Lines().Length);
+        Assert.Contains(Lines(), line => line.Contains("pink cone"));
+
+        // The green one fell where the pink one was taken; it is put back where it was found, and taken again.
+        Game.Seconds(1);
+        match.Put(match.Find(FrostconeGreen), whereGreenLay);
+        match.StandBefore(match.Find(FrostconeGreen));
+        Game.Tap(Key.E);
+        Game.Frames(10);
+        Assert.Equal(FrostconeGreen, match.Mine.interactableTypeTaken);
+        Assert.Equal(2, Lines().Length);
+    }
+
+    [Fact]
     public void AQuickMessageWaitsForItsOwnCooldownAndTheWarningForTheHorror()
     {
         PlayKid();

@@ -121,6 +121,34 @@ public sealed class ViewTests : GameTest
     }
 
     [Fact]
+    public void AThingThatAPressOnlyExplainsIsMarkedOnlyWhereAPressWouldExplainIt()
+    {
+        var guest = GuestMatch.AsKid(Game.StartAtMenu());
+        var (crystal, button, slots) = (
+            guest.Find(IceCreamCristal),
+            guest.Find(KeyMachineButton),
+            guest.Find(KeyMachineSlots)
+        );
+        bool MarkedFrom(EntityHandle target, Fx metres)
+        {
+            // Back from where it is used, looking away from it.
+            var (stand, aim) = guest.Match.VantageOn(target, guest.Me);
+            var back = (stand - aim).Flat.Normalized;
+            guest.Put(guest.Me, stand + back * metres);
+            guest.LookAt(stand + back * (metres + 5) + FxVec3.Up);
+            Game.Frames(5);
+            return IsMarked(target);
+        }
+
+        Assert.Equal((false, true), (MarkedFrom(crystal, 3), MarkedFrom(crystal, 0)));
+
+        // The machine's button only explains until the cones are in, and the slots beside it take them all along.
+        Assert.Equal((false, true), (MarkedFrom(button, 2), MarkedFrom(slots, 2)));
+        guest.Stage(frame => frame.Get<Interactable>(button).actionType = InteractableActionType.UseHold);
+        Assert.True(MarkedFrom(button, 2));
+    }
+
+    [Fact]
     public void AimingAtTheMarkOfAnyItemFindsTheItem()
     {
         var frame = GuestMatch.AsKid(Game.StartAtMenu()).Match.Frame;

@@ -47,6 +47,7 @@ internal static class AskedTerms
         ["GameMessageRod"] = MessageIds,
         ["ItemName_"] = Names(Kinds),
         ["GameMessageGet"] = Names(ItemTemplates.CarriedKinds),
+        ["GameMessageFound"] = Names([IDCard, FrostconeGreen, FrostconePink, Wrench, PetrolCan]),
         ["ItemTrue_"] = Names(Talkative.Except([BinFrostcone, IceCreamCristal])),
         ["ItemFalse_"] = Names(Talkative.Where(kind => !kind.IsCharger()).Except([Trash])),
 

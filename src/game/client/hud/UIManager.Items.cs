@@ -13,6 +13,12 @@ public sealed partial class UIManager
     // Things put together from several parts: their refusal also names what is still to come.
     private static readonly InteractableType[] Assemblies = [KeyMachineSlots, BlueprintMicrowave, Van];
 
+    // The items of the plan that lie loose, and so are news when first taken. The others come out of a locker, a bin,
+    // the cone machine or the motorcycle, and what they come out of tells the feed.
+    private static readonly InteractableType[] FoundLoose = [IDCard, FrostconeGreen, FrostconePink, Wrench, PetrolCan];
+
+    private readonly HashSet<InteractableType> foundSoFar = [];
+
     public ButtonGameEvents buttonInteract = null!;
     public ButtonGameEvents buttonDrop = null!;
     public Label itemName = null!;
@@ -86,6 +92,7 @@ public sealed partial class UIManager
 
     private void CharacterTakeInteractable(EventCharacterTakeInteractable take)
     {
+        AnnounceFind(take.interactableType, take.character);
         if (!IsLocal(take.character))
             return;
         TakeInteractable(Me, take.interactableType);
@@ -97,6 +104,13 @@ public sealed partial class UIManager
             lines.Add(Translations.Get($"GameMessageGet{take.interactableType}"));
         if (lines.Count > 0)
             messageInteractableUI.ShowMessage(string.Join("\n", lines), 0);
+    }
+
+    // Only the first take is a find: one that was dropped and taken again is no news.
+    private void AnnounceFind(InteractableType type, EntityHandle taker)
+    {
+        if (GameDirector.LocalView is not null && Array.IndexOf(FoundLoose, type) >= 0 && foundSoFar.Add(type))
+            Announce($"GameMessageFound{type}", taker);
     }
 
     private void TakeInteractable(PlayerView view, InteractableType type)

@@ -1,4 +1,5 @@
 using Dov.Foundation;
+using Dov.Lockstep;
 using Dov.Sim;
 
 namespace Dov.Client;
@@ -39,16 +40,38 @@ public sealed class InteractableDiegetic : SimCallbacks
 
     private void OnTriggerStay(TriggerBody body)
     {
+        if (LocalViewOf(body) is not { } view || !view.Game.Verified.TryGet(entityView.Entity, out Interactable item))
+            return;
+
+        // A press on a thing that is only explained, as the wall of ice is, answers nothing but the explanation. Its
+        // mark waits until the player stands where a press would give that, or it would beckon from farther away.
+        if (item.actionType == InteractableActionType.None && !IsWithinReach(view))
+        {
+            if (isActive)
+                Hide();
+            return;
+        }
         if (
-            LocalViewOf(body) is not { } view
-            || !view.Game.Verified.TryGet(entityView.Entity, out Interactable item)
-            || entityView.IsBoundTo(view.Fields.interactableTriggered)
+            entityView.IsBoundTo(view.Fields.interactableTriggered)
             || !(view.isKid ? item.canUseKids : item.canUseHorror)
         )
             return;
         icon.SetActive(true);
         isActive = true;
         DoUpdate();
+    }
+
+    /// <summary>Whether the player's eye is within the aim's reach of the box that the aim finds.</summary>
+    private bool IsWithinReach(PlayerView view)
+    {
+        var frame = view.Game.Verified;
+        if (
+            !frame.TryGet(entityView.Entity, out Collider box) || !frame.TryGet(entityView.Entity, out Transform3 place)
+        )
+            return false;
+        var eye = place.Rotation.Inverse * (view.Fields.aimPosition - place.Position) - box.Center;
+        var nearest = FxVec3.Max(-box.Extents, FxVec3.Min(box.Extents, eye));
+        return (eye - nearest).Length <= frame.Tuning.gameplay.maxDistanceDetectInteractable;
     }
 
     private void OnTriggerExit(TriggerBody body)
