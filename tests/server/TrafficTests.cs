@@ -2,6 +2,14 @@ using System.Diagnostics;
 
 namespace Dov.Server.Tests;
 
+/// <summary>
+/// Runs on its own: what these tests count, packets and their timing, moves with the collections of garbage and the
+/// threads of whatever else runs in the process, which the rest of the assembly, flooding its servers, has plenty of.
+/// </summary>
+[CollectionDefinition(nameof(OnItsOwn), DisableParallelization = true)]
+public sealed class OnItsOwn;
+
+[Collection(nameof(OnItsOwn))]
 public sealed class TrafficTests : IDisposable
 {
     /// <summary>What a player's line may carry down, the confirmed ticks and everything else together.</summary>

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Dov.Art;
 using Dov.Client;
+using Dov.Frontend;
 using Dov.Lockstep;
 using Dov.Sim;
 using static Dov.Sim.GameEnums;
@@ -145,6 +146,42 @@ public sealed class DepotTests : IDisposable
             Layout.Rooms.Select(room => room.PlaceName.ToUpperInvariant()).Except(["COLD ROOM"]).Order(),
             signed.Order()
         );
+    }
+
+    /// <summary>A place that the plan names is in the colour of its signs, in every language.</summary>
+    [Fact]
+    public void TheEscapePlanNamesEachPlaceInTheColourOfItsSigns()
+    {
+        var english = ColouredPlaces("en");
+        foreach (var (step, places) in english)
+        foreach (var (color, name) in places)
+        {
+            var room = Layout.Rooms.First(room => room.PlaceName.Equals(name, StringComparison.OrdinalIgnoreCase));
+            Assert.Equal($"{ZoneColors.HexOf(room.Zone):X6}", color);
+        }
+
+        foreach (var language in Languages.All)
+        foreach (var (step, places) in ColouredPlaces(language.Code))
+            Assert.True(
+                english[step]
+                    .Select(place => place.Color)
+                    .Order()
+                    .SequenceEqual(places.Select(place => place.Color).Order()),
+                $"{language.Code} {step} colours its places otherwise than English"
+            );
+
+        static Dictionary<string, (string Color, string Name)[]> ColouredPlaces(string code) =>
+            Translations
+                .Table(code)
+                .Where(text => text.Key.StartsWith("GameStep", StringComparison.Ordinal))
+                .ToDictionary(
+                    text => text.Key,
+                    text =>
+                        Regex
+                            .Matches(text.Value, "<color=#([0-9A-F]{6})>([^<]+)</color>")
+                            .Select(match => (match.Groups[1].Value, match.Groups[2].Value))
+                            .ToArray()
+                );
     }
 
     /// <summary>A step that sends kids looking for an item names every place where it may lie.</summary>

@@ -125,26 +125,15 @@ internal static class Checklists
                     .Where(entity => entity.Fixture?.Item == Trash)
                     .Select(entity => entity.Prop!.Room)
                 : layout.Props.Where(prop => prop.Holds == item).Select(prop => prop.Room);
-        var named = rooms.DistinctBy(room => room.PlaceName).Select(room => Tinted(room.PlaceName, ColorOf(room.Zone)));
+        var named = rooms
+            .DistinctBy(room => room.PlaceName)
+            .Select(room => Tinted(room.PlaceName, ZoneColors.HexOf(room.Zone)));
         return named.ToList() is { Count: > 0 } places
             ? $"<sprite name=\"{KidInfoUI.ItemSpriteName(item)}\"> {string.Join(", ", places)}"
             : null;
     }
 
     private static string Tinted(string text, uint color) => $"<color=#{color:X6}>{text}</color>";
-
-    // As the plan's texts colour the rooms that they name.
-    private static uint ColorOf(MapZone zone) =>
-        zone switch
-        {
-            MapZone.Offices => 0xFFC070,
-            MapZone.Reception => 0x8FD8E8,
-            MapZone.Museum => 0xC898FF,
-            MapZone.ControlRoom => 0xFF6A5C,
-            MapZone.QA => 0xA8F08C,
-            MapZone.Warehouse => 0x78B8FF,
-            _ => 0xFF9A38,
-        };
 
     private static PuzzleInfoUI Mark(Step step, float size)
     {

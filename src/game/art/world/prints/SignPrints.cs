@@ -39,19 +39,7 @@ internal static class SignPrints
                     .Aged()
         );
 
-    public static Color ColorOf(MapZone zone) =>
-        Color.Hex(
-            zone switch
-            {
-                MapZone.Offices => 0xFFC070u,
-                MapZone.ControlRoom => 0xFF6A5Cu,
-                MapZone.QA => 0xA8F08Cu,
-                MapZone.Garage => 0xFF9A38u,
-                MapZone.Warehouse => 0x78B8FFu,
-                MapZone.Museum => 0xC898FFu,
-                _ => 0xD0E0FFu,
-            }
-        );
+    public static Color ColorOf(MapZone zone) => Color.Hex(ZoneColors.HexOf(zone));
 
     /// <summary>What the depot's signs call the room: its own place, or else its zone.</summary>
     public static string NameOf(MapRoom room) => room.PlaceName.ToUpperInvariant();
