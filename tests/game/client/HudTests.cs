@@ -159,7 +159,7 @@ public sealed class HudTests : GameTest
         Assert.Equal([FrostconeGreen, FrostconePink, FrostconeYellow, Wrench, PetrolCan], Listed);
         Assert.Contains(
             Hints,
-            hint => hint.StartsWith("<sprite name=\"PuzzleWrench\">") && hint.Contains("Control room")
+            hint => hint.StartsWith("<sprite name=\"PuzzleWrench\">") && hint.Contains("Control Room")
         );
 
         // The card's own step is read no longer once the cones are worked on, so its rooms are listed instead.

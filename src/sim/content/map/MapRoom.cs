@@ -38,7 +38,7 @@ public sealed record MapRoom(string Name, MapZone Zone, RoomStyle Style, FxVec2 
     public string? Place { get; init; }
 
     /// <summary>The name of the place that the room is part of, as signs and wall plans give it.</summary>
-    public string PlaceName => Place ?? (Zone == MapZone.ControlRoom ? "Control room" : Zone.ToString());
+    public string PlaceName => Place ?? (Zone == MapZone.ControlRoom ? "Control Room" : Zone.ToString());
 
     /// <summary>Rooms of one zone and one place read as the same place to a kid walking between them.</summary>
     public bool IsSamePlace(MapRoom other) => Zone == other.Zone && Place == other.Place;
