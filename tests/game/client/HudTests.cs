@@ -162,10 +162,11 @@ public sealed class HudTests : GameTest
             hint => hint.StartsWith("<sprite name=\"PuzzleWrench\">") && hint.Contains("Control Room")
         );
 
-        // The card's own step is read no longer once the cones are worked on, so its rooms are listed instead.
+        // The card's own step is read no longer once the cones are worked on, so its rooms are listed instead; and
+        // the step of the last of two cones names that one only, so the yellow one's bins are listed beside it.
         match.Use(match.Find(KeyMachineSlots), holding: FrostconePink);
         Assert.Equal(FrostconeGreen, checklist.Explained!.interactableOrigin);
-        Assert.Equal([IDCard, Wrench, PetrolCan], Listed);
+        Assert.Equal([IDCard, FrostconeYellow, Wrench, PetrolCan], Listed);
         Assert.Contains(Hints, hint => hint.StartsWith("<sprite name=\"PuzzleIDCard\">") && hint.Contains("Museum"));
 
         match.Give(match.Me, Wrench);
@@ -263,6 +264,23 @@ public sealed class HudTests : GameTest
         match.Give(match.Me, PetrolCan);
         match.StandBefore(match.Find(KeyMachineSlots));
         Assert.Equal("", Hud.itemHold.Text);
+    }
+
+    [Fact]
+    public void AHoldIsOfferedOnlyWithWhatItTakesInHand()
+    {
+        PlayKid();
+        var cap = match.Find(VanPetrolSlot);
+        var hold = Translations.Format(
+            "GamePromptHold",
+            $"{(int)Math.Ceiling(match.Match.Frame.Get<Interactable>(cap).needHoldTime.ToFloat())}"
+        );
+        foreach (var (held, prompt) in new[] { (KeyWagon, ""), (None, ""), (PetrolCan, hold), (Wrench, "") })
+        {
+            match.Give(match.Me, held);
+            match.StandBefore(cap);
+            Assert.Equal((held, prompt), (held, Hud.itemHold.Text));
+        }
     }
 
     [Fact]

@@ -6,7 +6,8 @@ namespace Dov.Client;
 /// it was taken stays explained too, so that where to look for it is not lost on the way; within the carried item's own
 /// goal, that is the next item still to be brought where it goes, as one cone of the three. With empty hands, every
 /// other goal still to reach lists under its name the rooms where its items still to find may lie, so that a kid who
-/// missed one in a room reads where else to look.
+/// missed one in a room reads where else to look, and the explained goal lists those of its items that its step does
+/// not name.
 /// </summary>
 public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
 {
@@ -37,7 +38,10 @@ public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
         AlsoExplained = carried is null ? null : StillToRead(read, carried);
         var places = Array.ConvertAll(
             lines,
-            line => carried is null && !Shows(line, Explained) && !IsReached(line) ? PlacesLeft(line) : null
+            line =>
+                carried is not null || IsReached(line) ? null
+                : Shows(line, Explained) ? PlacesLeft(line, besides: Explained)
+                : PlacesLeft(line)
         );
         var crowded = AlsoExplained is not null || Array.Exists(places, where => where is not null);
         foreach (var (line, where) in lines.Zip(places))
@@ -79,9 +83,21 @@ public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
             step => !step.IsDone && step != carried && step.interactableDestiny == carried.interactableDestiny
         );
 
-    /// <summary>Where the goal's items still to find may lie, one item to a line, or null when none is to be found.</summary>
-    private static string? PlacesLeft(Line line) =>
-        string.Join('\n', line.Steps.Where(step => !step.IsDone && step.places is not null).Select(step => step.places))
+    /// <summary>
+    /// Where the goal's items still to find may lie, one item to a line, or null when none is to be found. Beside an
+    /// explained step, only the items that its text does not send kids looking for: with one cone of two left, the
+    /// yellow one's bins.
+    /// </summary>
+    private static string? PlacesLeft(Line line, PuzzleInfoUI? besides = null) =>
+        string.Join(
+            '\n',
+            line.Steps.Where(step =>
+                    !step.IsDone
+                    && step.places is not null
+                    && (besides is null || (step != besides && HintOf(line, step) != HintOf(line, besides)))
+                )
+                .Select(step => step.places)
+        )
             is { Length: > 0 } places
             ? places
             : null;

@@ -58,13 +58,16 @@ public sealed partial class UIManager
                 : "";
     }
 
-    // Something can become a hold while it is aimed at, as the blueprint does with its last part. A whole thing that
-    // is fitted part by part, as the van is, names the part that takes what is in hand.
+    // Something can become a hold while it is aimed at, as the blueprint does with its last part. A hold is offered
+    // only with what it takes in hand, as a press with anything else only explains. A whole thing that is fitted part
+    // by part, as the van is, names the part that takes what is in hand.
     private void ShowHoldNeed(SimFrame frame)
     {
         var found = frame.TryGet(aimedAt, out Interactable item);
         var seconds =
-            found && item.actionType == InteractableActionType.UseHold
+            found
+            && item.actionType == InteractableActionType.UseHold
+            && InteractableSystem.Accepts(frame, item, itemInHand)
                 ? (int)Math.Ceiling(item.needHoldTime.ToFloat())
                 : 0;
         var part = seconds == 0 && found ? PartTaking(frame, item, itemInHand) : None;

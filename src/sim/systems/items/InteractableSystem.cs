@@ -116,7 +116,8 @@ public sealed partial class InteractableSystem
         held = InteractableType.None;
     }
 
-    private static bool Accepts(SimFrame frame, in Interactable item, InteractableType held)
+    /// <summary>Whether a hold on the item starts with what is held; with anything else a press only explains.</summary>
+    public static bool Accepts(SimFrame frame, in Interactable item, InteractableType held)
     {
         foreach (var needed in item.needInteractableType.In(frame))
             if (needed == held)
