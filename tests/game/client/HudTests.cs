@@ -174,6 +174,28 @@ public sealed class HudTests : GameTest
         Assert.Empty(Listed);
     }
 
+    [Fact]
+    public void ABinFoundEmptyIsStruckOffTheYellowConesList()
+    {
+        PlayKid();
+        var frame = match.Match.Frame;
+        var empty = frame
+            .All<Interactable>()
+            .First(row => row.Value.item == Trash && !row.Value.hasInteractableInside)
+            .Entity;
+        var room = SimContent.Shared.Layout.RoomAt(frame.Get<Transform3>(empty).Position)!.PlaceName;
+        string Yellow() =>
+            Hints
+                .SelectMany(hint => hint.Split('\n'))
+                .Single(line => line.StartsWith("<sprite name=\"PuzzleFrostconeYellow\">"));
+        Assert.Contains($">{room}<", Yellow());
+
+        match.Use(empty, holding: None);
+        Game.Seconds(1.5f);
+        Assert.Equal(Translations.Get("ItemEmpty_Trash"), Tip);
+        Assert.DoesNotContain($">{room}<", Yellow());
+    }
+
     /// <summary>The items whose places the plan lists, each on a line that starts with its icon.</summary>
     private static InteractableType[] Listed =>
         [

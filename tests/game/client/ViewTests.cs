@@ -220,27 +220,52 @@ public sealed class ViewTests : GameTest
     }
 
     [Fact]
-    public void APartOfTheVanGlintsWhileTheKidCarriesWhatItWaitsForUntilItIsFilled()
+    public void WhereAnItemOfThePlanGoesGlintsWhileTheKidCarriesItUntilItIsWaitedForNoLonger()
     {
         var guest = GuestMatch.AsKid(Game.StartAtMenu());
         var glints = Game.Objects.Select(node => node.Get<WantedPartGlint>()).OfType<WantedPartGlint>().ToArray();
         InteractableType[] Glinting() => [.. glints.Where(glint => glint.glint.IsActive).Select(glint => glint.takes)];
         Game.Frames(2);
         Assert.Equal(
-            new[] { KeyWagon, MotorcycleWheel, PetrolCan }.Order(),
-            glints.Select(glint => glint.takes).Order()
+            new[]
+            {
+                IDCard,
+                ButtonLost,
+                FrostconeGreen,
+                FrostconePink,
+                FrostconeYellow,
+                KeyWagon,
+                Wrench,
+                MotorcycleWheel,
+                PetrolCan,
+            }.Order(),
+            glints.Select(glint => glint.takes).Distinct().Order()
         );
         Assert.Empty(Glinting());
 
-        guest.Give(guest.Me, KeyWagon);
+        // Every locker may be the one, so all of them glint for the card.
+        guest.Give(guest.Me, IDCard);
         Game.Frames(2);
-        Assert.Equal([KeyWagon], Glinting());
+        Assert.Equal(glints.Count(glint => glint.takes == IDCard), Glinting().Length);
+        Assert.All(Glinting(), item => Assert.Equal(IDCard, item));
 
-        guest.Use(guest.Find(VanKeySlot), KeyWagon);
-        Game.Seconds(1);
-        guest.Give(guest.Me, KeyWagon);
-        Game.Frames(2);
-        Assert.Empty(Glinting());
+        (InteractableType Item, InteractableType Goes)[] cases =
+        [
+            (KeyWagon, VanKeySlot),
+            (FrostconeGreen, KeyMachineSlots),
+        ];
+        foreach (var (item, goes) in cases)
+        {
+            guest.Give(guest.Me, item);
+            Game.Frames(2);
+            Assert.Equal([item], Glinting());
+
+            guest.Use(guest.Find(goes), item);
+            Game.Seconds(1);
+            guest.Give(guest.Me, item);
+            Game.Frames(2);
+            Assert.Empty(Glinting());
+        }
     }
 
     private void Press(InputManager.ButtonType button)

@@ -27,6 +27,10 @@ public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
     /// <summary>Null once everything is done.</summary>
     public PuzzleInfoUI? Explained { get; private set; }
 
+    // The lists of places are written again only when what they depend on has moved.
+    private (PuzzleInfoUI?, PuzzleInfoUI?, int) placesShownFor = (null, null, -1);
+    private string?[] places = [];
+
     /// <summary>The step still explained under the held item's, or null.</summary>
     public PuzzleInfoUI? AlsoExplained { get; private set; }
 
@@ -36,13 +40,18 @@ public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
         var carried = held == InteractableType.None ? null : FirstToDo(held);
         Explained = carried ?? NextOf(current) ?? FirstToDo(item: null);
         AlsoExplained = carried is null ? null : StillToRead(read, carried);
-        var places = Array.ConvertAll(
-            lines,
-            line =>
-                carried is not null || IsReached(line) ? null
-                : Shows(line, Explained) ? PlacesLeft(line, besides: Explained)
-                : PlacesLeft(line)
-        );
+        var shownFor = (Explained, carried, Progress());
+        if (shownFor != placesShownFor)
+        {
+            placesShownFor = shownFor;
+            places = Array.ConvertAll(
+                lines,
+                line =>
+                    carried is not null || IsReached(line) ? null
+                    : Shows(line, Explained) ? PlacesLeft(line, besides: Explained)
+                    : PlacesLeft(line)
+            );
+        }
         var crowded = AlsoExplained is not null || Array.Exists(places, where => where is not null);
         foreach (var (line, where) in lines.Zip(places))
         {
@@ -96,11 +105,22 @@ public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
                     && step.places is not null
                     && (besides is null || (step != besides && HintOf(line, step) != HintOf(line, besides)))
                 )
-                .Select(step => step.places)
+                .Select(step => step.places!.Line())
+                .OfType<string>()
         )
             is { Length: > 0 } places
             ? places
             : null;
+
+    /// <summary>Grows with every step done and every place struck off.</summary>
+    private int Progress()
+    {
+        var progress = 0;
+        foreach (var line in lines)
+        foreach (var step in line.Steps)
+            progress += (step.IsDone ? 1 : 0) + (step.places?.Version ?? 0);
+        return progress;
+    }
 
     private static PuzzleInfoUI? NextOf(Line? line) =>
         line is { } goal && !IsReached(goal) ? Array.Find(goal.Steps, step => !step.IsDone) : null;

@@ -18,7 +18,7 @@ public sealed class PuzzleInfoUI : SimCallbacks
     public string? lastHintTerm;
 
     /// <summary>For a step that sends kids looking, the rooms where its item may lie, as the plan shows them.</summary>
-    public string? places;
+    public PlaceList? places;
 
     public bool IsDone => completed.IsActive;
 
@@ -27,7 +27,11 @@ public sealed class PuzzleInfoUI : SimCallbacks
         Listen<EventCharacterUseInteractable>(CharacterUseInteractable);
 
         // The van reports no use, and a player who has rejoined has missed some.
-        Listen<EventCharacterInteractableMessage>(_ => CatchUp());
+        Listen<EventCharacterInteractableMessage>(outcome =>
+        {
+            CatchUp();
+            StrikeOff(outcome);
+        });
         CatchUp();
     }
 
@@ -38,6 +42,21 @@ public sealed class PuzzleInfoUI : SimCallbacks
             return;
         if (use.interactableOrigin == interactableOrigin && use.interactableDestinyType == interactableDestiny)
             completed.SetActive(true);
+    }
+
+    /// <summary>A container of this item that some kid found empty is no longer where to look.</summary>
+    private void StrikeOff(EventCharacterInteractableMessage outcome)
+    {
+        if (
+            places is { } list
+            && !outcome.result
+            && outcome.foundEmpty
+            && outcome.interactableType == list.Container
+            && GameDirector.LocalView?.Game.Verified is { } frame
+            && frame.TryGet(outcome.interactable, out Transform3 at)
+            && SimContent.Shared.Layout.RoomAt(at.Position) is { } room
+        )
+            list.StrikeOff(room.PlaceName);
     }
 
     private void CatchUp()

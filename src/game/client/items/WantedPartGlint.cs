@@ -4,8 +4,10 @@ using static Dov.Sim.GameEnums.InteractableType;
 namespace Dov.Client;
 
 /// <summary>
-/// Shows a kid who carries what a part of the van waits for where that part is, with the glint of the carried item:
-/// the lock and the cap are small beside the van, and seen from one side only. It goes out once the part is filled.
+/// Shows a kid who carries an item of the escape plan where it goes, with the glint of the carried item: a part of the
+/// van, the cone machine's slots, the lockers for the card, the gate's base for its button. The lock and the cap are
+/// small beside the van and seen from one side only, and the lockers stand in a room of their own. It goes out once the
+/// thing no longer waits for that item.
 /// </summary>
 public sealed class WantedPartGlint : Component
 {
@@ -26,10 +28,21 @@ public sealed class WantedPartGlint : Component
     protected override void OnUpdate()
     {
         var wanted =
-            !part.Entity.IsNone
-            && part.Game.Verified.TryGet(part.Entity, out Interactable _)
-            && GameDirector.LocalView?.Fields.interactableTypeTaken == takes;
+            GameDirector.LocalView?.Fields.interactableTypeTaken == takes
+            && !part.Entity.IsNone
+            && part.Game.Verified.TryGet(part.Entity, out Interactable thing)
+            && Waits(thing);
         if (glint.IsActive != wanted)
             glint.SetActive(wanted);
+    }
+
+    private bool Waits(in Interactable thing)
+    {
+        foreach (var need in thing.needInteractableType.In(part.Game.Verified))
+        {
+            if (need == takes)
+                return true;
+        }
+        return false;
     }
 }

@@ -115,22 +115,24 @@ internal static class Checklists
     /// The item's icon and the rooms where it may lie, each named as its door signs name it and in their colour, which
     /// reads the same in every language and takes a single line.
     /// </summary>
-    private static string? PlacesOf(InteractableType item)
+    private static PlaceList? PlacesOf(InteractableType item)
     {
         var layout = SimContent.Shared.Layout;
+        var container = item == FrostconeYellow ? Trash : None;
         var rooms =
-            item == FrostconeYellow
+            container != None
                 ? MapEntity
                     .AllOf(layout)
-                    .Where(entity => entity.Fixture?.Item == Trash)
+                    .Where(entity => entity.Fixture?.Item == container)
                     .Select(entity => entity.Prop!.Room)
                 : layout.Props.Where(prop => prop.Holds == item).Select(prop => prop.Room);
-        var named = rooms
-            .DistinctBy(room => room.PlaceName)
-            .Select(room => Tinted(room.PlaceName, ZoneColors.HexOf(room.Zone)));
-        return named.ToList() is { Count: > 0 } places
-            ? $"<sprite name=\"{KidInfoUI.ItemSpriteName(item)}\"> {string.Join(", ", places)}"
-            : null;
+        (string, string)[] places =
+        [
+            .. rooms
+                .DistinctBy(room => room.PlaceName)
+                .Select(room => (room.PlaceName, Tinted(room.PlaceName, ZoneColors.HexOf(room.Zone)))),
+        ];
+        return places.Length > 0 ? new($"<sprite name=\"{KidInfoUI.ItemSpriteName(item)}\">", places, container) : null;
     }
 
     private static string Tinted(string text, uint color) => $"<color=#{color:X6}>{text}</color>";

@@ -45,13 +45,12 @@ internal static class FixtureViews
         binding.Released += model.Vanish;
         if (fixture.Item == InteractableType.Trash)
             AddHiddenItemGlint(binding, fixture.Box.Extents.ToVector3());
-        if (
-            fixture.Item
-            is InteractableType.VanKeySlot
-                or InteractableType.VanPetrolSlot
-                or InteractableType.VanWheelSlot
-        )
-            AddWantedPartGlint(binding, WantedPartGlint.FilledBy(fixture.Item), fixture.Box.Extents.ToVector3());
+        // Wherever an item of the escape plan goes glints while a kid carries it there.
+        foreach (var takes in InteractableSystem.NeedsOf(fixture.Item).Distinct())
+        {
+            if (ItemModels.GlintOf(takes).Sought)
+                AddWantedPartGlint(binding, takes, fixture.Box.Extents.ToVector3());
+        }
         AddSounds(action, FixtureSounds.Of(fixture.Item));
         if (fixture.Item == InteractableType.Frigo)
             AddFeedLine(action, FridgeSlamsLine);
@@ -68,10 +67,12 @@ internal static class FixtureViews
 
     private static void AddWantedPartGlint(EntityBinding binding, InteractableType takes, Vector3 extents)
     {
-        var glint = binding.Object.AddChild("Glint", active: false);
+        // One watcher for each item that the thing takes, as the cone machine takes three.
+        var watcher = binding.Object.AddChild($"Wants {takes}");
+        var glint = watcher.AddChild("Glint", active: false);
         var (color, sought) = ItemModels.GlintOf(takes);
         Effects.Twinkle(glint, new Engine.Bounds(-extents, extents), color, sought);
-        binding.Object.Add(
+        watcher.Add(
             new WantedPartGlint
             {
                 part = binding,

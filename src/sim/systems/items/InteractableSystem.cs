@@ -116,6 +116,10 @@ public sealed partial class InteractableSystem
         held = InteractableType.None;
     }
 
+    /// <summary>What a fixture of the map takes from a player's hands, or the parts that it waits for, before any is given.</summary>
+    public static IReadOnlyList<InteractableType> NeedsOf(InteractableType fixture) =>
+        PuzzleWiring.Of(fixture).needInteractableType;
+
     /// <summary>Whether a hold on the item starts with what is held; with anything else a press only explains.</summary>
     public static bool Accepts(SimFrame frame, in Interactable item, InteractableType held)
     {
