@@ -53,8 +53,9 @@ public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
             );
         }
         var crowded = AlsoExplained is not null || Array.Exists(places, where => where is not null);
-        foreach (var (line, where) in lines.Zip(places))
+        for (var i = 0; i < lines.Length; i++)
         {
+            var (line, where) = (lines[i], places[i]);
             var (carries, reads) = (Shows(line, Explained), Shows(line, AlsoExplained));
             line.Plate.Enabled = carries || reads;
             line.Advice.SetActive(carries || reads);
