@@ -37,7 +37,13 @@ public sealed class RelayThreadTests : IDisposable
         party.Until(() => party.Host.Lines.Any(line => line.Text.StartsWith("Room m0 ended")));
         Assert.Null(party.Enter(party.Connect("Next"), client => client.CreateRoom(new() { Name = "m0" })));
         Assert.Equal(slot, rejoiner.Slot);
-        Assert.DoesNotContain(party.Host.Lines, line => line.Level >= Microsoft.Extensions.Logging.LogLevel.Warning);
+        // The web host warns of its own late timer when the machine is busy; that says nothing of the relay.
+        Assert.DoesNotContain(
+            party.Host.Lines,
+            line =>
+                line.Level >= Microsoft.Extensions.Logging.LogLevel.Warning
+                && !line.Text.Contains("heartbeat has been running", StringComparison.Ordinal)
+        );
         foreach (var match in matches[1..])
             AssertOneRecord(match);
     }
