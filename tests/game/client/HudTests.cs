@@ -194,6 +194,14 @@ public sealed class HudTests : GameTest
         Game.Seconds(1.5f);
         Assert.Equal(Translations.Get("ItemEmpty_Trash"), Tip);
         Assert.DoesNotContain($">{room}<", Yellow());
+
+        // Once the yellow cone is the last one, its step names every bin, and the list beside it those still to search.
+        match.Use(match.Find(KeyMachineSlots), holding: FrostconeGreen);
+        match.Use(match.Find(KeyMachineSlots), holding: FrostconePink);
+        Game.Seconds(0.2f);
+        var checklist = Hud.containerPuzzleInfoKid.Get<Checklist>()!;
+        Assert.Equal(FrostconeYellow, checklist.Explained!.interactableOrigin);
+        Assert.DoesNotContain($">{room}<", Yellow());
     }
 
     /// <summary>The items whose places the plan lists, each on a line that starts with its icon.</summary>

@@ -96,7 +96,7 @@ public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
     /// <summary>
     /// Where the goal's items still to find may lie, one item to a line, or null when none is to be found. Beside an
     /// explained step, only the items that its text does not send kids looking for: with one cone of two left, the
-    /// yellow one's bins.
+    /// yellow one's bins; and the explained step's own places once some of them have been searched in vain.
     /// </summary>
     private static string? PlacesLeft(Line line, PuzzleInfoUI? besides = null) =>
         string.Join(
@@ -104,7 +104,12 @@ public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
             line.Steps.Where(step =>
                     !step.IsDone
                     && step.places is not null
-                    && (besides is null || (step != besides && HintOf(line, step) != HintOf(line, besides)))
+                    && (
+                        besides is null
+                        || (step != besides && HintOf(line, step) != HintOf(line, besides))
+                        // Its own text names every place; the list says which are still to search.
+                        || (step == besides && step.places!.Version > 0)
+                    )
                 )
                 .Select(step => step.places!.Line())
                 .OfType<string>()
