@@ -214,7 +214,15 @@ public sealed partial class UIManager
         return string.Join(Translations.Get("ListSeparator"), missing);
     }
 
-    private static InteractableType FilledBy(InteractableType need) => WantedPartGlint.FilledBy(need);
+    /// <summary>The van waits for its parts to be filled, and a player looks for what fills them.</summary>
+    private static InteractableType FilledBy(InteractableType need) =>
+        need switch
+        {
+            VanWheelSlot => MotorcycleWheel,
+            VanKeySlot => KeyWagon,
+            VanPetrolSlot => PetrolCan,
+            _ => need,
+        };
 
     private void ShowMilestone(InteractableType type)
     {

@@ -1,5 +1,4 @@
 using Dov.Sim;
-using static Dov.Sim.GameEnums.InteractableType;
 
 namespace Dov.Client;
 
@@ -14,16 +13,6 @@ public sealed class WantedPartGlint : Component
     public required EntityBinding part;
     public required SceneObject glint;
     public required InteractableType takes;
-
-    /// <summary>The van waits for its parts to be filled, and a player looks for what fills them.</summary>
-    public static InteractableType FilledBy(InteractableType need) =>
-        need switch
-        {
-            VanWheelSlot => MotorcycleWheel,
-            VanKeySlot => KeyWagon,
-            VanPetrolSlot => PetrolCan,
-            _ => need,
-        };
 
     protected override void OnUpdate()
     {
