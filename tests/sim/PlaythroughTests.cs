@@ -9,7 +9,7 @@ public class PlaythroughTests
     /// Any change to the rules, the content or the scripted kid moves this; <c>scripts/pin-checksum</c> writes the new
     /// value. If the test fails on one machine only, that machine cannot play with the others.
     /// </summary>
-    private const string PinnedChecksum = "11747937371e5797";
+    private const string PinnedChecksum = "e12901280ff08e39";
 
     [Theory]
     [InlineData(1)]
