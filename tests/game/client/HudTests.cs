@@ -204,6 +204,50 @@ public sealed class HudTests : GameTest
         Assert.DoesNotContain($">{room}<", Yellow());
     }
 
+    [Fact]
+    public void APlaceTheKidHasBeenInLeavesTheListOfAnItemThatDoesNotLieThereAndAMovedItemIsListedWhereItLies()
+    {
+        PlayKid();
+        var layout = SimContent.Shared.Layout;
+        var cone = match.Find(FrostconeGreen);
+        MapRoom RoomOf(EntityHandle entity) => layout.RoomAt(match.Match.Frame.Get<Transform3>(entity).Position)!;
+        var home = RoomOf(cone);
+        var elsewhere = layout
+            .Props.Where(prop => prop.Holds == FrostconeGreen && prop.Room.PlaceName != home.PlaceName)
+            .Select(prop => prop.Room)
+            .First();
+        var garage = layout.Rooms.First(room => room.PlaceName == "Garage");
+        var bins = layout.Props.Where(prop => prop.Kind == PropKind.Bin).Select(prop => prop.Room).ToList();
+        var binOfNoGreen = bins.First(room => room.PlaceName != home.PlaceName);
+        void StandIn(MapRoom room)
+        {
+            match.Put(match.Me, new FxVec3((room.Min.X + room.Max.X) / 2, Fx.Zero, (room.Min.Y + room.Max.Y) / 2));
+            Game.Seconds(0.3f);
+        }
+        static string Name(MapRoom room) => $">{room.PlaceName}<";
+        Assert.Contains(Name(elsewhere), PlacesOf(FrostconeGreen));
+
+        // A bin hides what it holds, so having been in its room strikes nothing off the yellow cone's list.
+        StandIn(elsewhere);
+        StandIn(binOfNoGreen);
+        Assert.DoesNotContain(Name(elsewhere), PlacesOf(FrostconeGreen));
+        Assert.Contains(Name(binOfNoGreen), PlacesOf(FrostconeYellow));
+
+        StandIn(home);
+        Assert.Contains(Name(home), PlacesOf(FrostconeGreen));
+
+        // Put down in the Garage, which is not among its places, it is listed there and no longer where it was.
+        match.Put(cone, new FxVec3((garage.Min.X + garage.Max.X) / 2, Fx.One, (garage.Min.Y + garage.Max.Y) / 2));
+        Game.Seconds(0.3f);
+        Assert.Contains(Name(garage), PlacesOf(FrostconeGreen));
+        Assert.DoesNotContain(Name(home), PlacesOf(FrostconeGreen));
+    }
+
+    private static string? PlacesOf(InteractableType item) =>
+        Hints
+            .SelectMany(hint => hint.Split('\n'))
+            .SingleOrDefault(line => line.StartsWith($"<sprite name=\"Puzzle{item}\">"));
+
     /// <summary>The items whose places the plan lists, each on a line that starts with its icon.</summary>
     private static InteractableType[] Listed =>
         [

@@ -1,3 +1,5 @@
+using Dov.Lockstep;
+
 namespace Dov.Client;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace Dov.Client;
 /// goal, that is the next item still to be brought where it goes, as one cone of the three. With empty hands, every
 /// other goal still to reach lists under its name the rooms where its items still to find may lie, so that a kid who
 /// missed one in a room reads where else to look, and the explained goal lists those of its items that its step does
-/// not name.
+/// not name, or all of them once the kid has learnt where some are not.
 /// </summary>
 public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
 {
@@ -30,12 +32,14 @@ public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
     // The lists of places are written again only when what they depend on has moved.
     private (PuzzleInfoUI?, PuzzleInfoUI?, int) placesShownFor = (null, null, -1);
     private string?[] places = [];
+    private int lookedAt = -1;
 
     /// <summary>The step still explained under the held item's, or null.</summary>
     public PuzzleInfoUI? AlsoExplained { get; private set; }
 
     protected override void OnUpdate()
     {
+        Look();
         var held = GameDirector.LocalView?.Fields.interactableTypeTaken ?? InteractableType.None;
         var carried = held == InteractableType.None ? null : FirstToDo(held);
         Explained = carried ?? NextOf(current) ?? FirstToDo(item: null);
@@ -81,6 +85,18 @@ public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
         }
     }
 
+    /// <summary>Lets every list of places see, once a tick of the match stands, where the kid is and the items are.</summary>
+    private void Look()
+    {
+        if (GameDirector.LocalView is not { } view || view.Game.Verified is not { } frame || frame.Tick == lookedAt)
+            return;
+        lookedAt = frame.Tick;
+        var standing = frame.TryGet(view.Entity, out Transform3 at) ? PlaceList.RoomAt(at.Position) : null;
+        foreach (var line in lines)
+        foreach (var step in line.Steps)
+            step.places?.Look(frame, standing);
+    }
+
     private static bool Shows(Line line, PuzzleInfoUI? step) =>
         step is not null && Array.IndexOf(line.Steps, step) >= 0;
 
@@ -95,28 +111,26 @@ public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
 
     /// <summary>
     /// Where the goal's items still to find may lie, one item to a line, or null when none is to be found. Beside an
-    /// explained step, only the items that its text does not send kids looking for: with one cone of two left, the
-    /// yellow one's bins; and the explained step's own places once some of them have been searched in vain.
+    /// explained step, only the items that its text does not send kids looking for, as the yellow cone's bins beside the
+    /// last of two cones; and those that it does, once the kid has learnt where one of them is not.
     /// </summary>
-    private static string? PlacesLeft(Line line, PuzzleInfoUI? besides = null) =>
-        string.Join(
-            '\n',
-            line.Steps.Where(step =>
-                    !step.IsDone
-                    && step.places is not null
-                    && (
-                        besides is null
-                        || (step != besides && HintOf(line, step) != HintOf(line, besides))
-                        // Its own text names every place; the list says which are still to search.
-                        || (step == besides && step.places!.Version > 0)
-                    )
-                )
-                .Select(step => step.places!.Line())
-                .OfType<string>()
-        )
-            is { Length: > 0 } places
+    private static string? PlacesLeft(Line line, PuzzleInfoUI? besides = null)
+    {
+        bool Listed(PuzzleInfoUI step) => !step.IsDone && step.places is not null;
+        bool Named(PuzzleInfoUI step) => besides is not null && HintOf(line, step) == HintOf(line, besides);
+        // The text names every place of its items; the lists then say which are still to search.
+        var narrowed = Array.Exists(line.Steps, step => Listed(step) && Named(step) && step.places!.Narrowed);
+        return
+            string.Join(
+                '\n',
+                line.Steps.Where(step => Listed(step) && (!Named(step) || narrowed))
+                    .Select(step => step.places!.Line())
+                    .OfType<string>()
+            )
+                is { Length: > 0 } places
             ? places
             : null;
+    }
 
     /// <summary>Grows with every step done and every place struck off.</summary>
     private int Progress()

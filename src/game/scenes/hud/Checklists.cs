@@ -126,14 +126,18 @@ internal static class Checklists
                     .Where(entity => entity.Fixture?.Item == container)
                     .Select(entity => entity.Prop!.Room)
                 : layout.Props.Where(prop => prop.Holds == item).Select(prop => prop.Room);
-        (string, string)[] places =
+        PlaceList.Place[] places =
         [
             .. rooms
-                .DistinctBy(room => room.PlaceName)
-                .Select(room => (room.PlaceName, Tinted(room.PlaceName, ZoneColors.HexOf(room.Zone)))),
+                .GroupBy(room => room.PlaceName)
+                .Select(place => new PlaceList.Place(place.Key, Shown(place.First()), [.. place.Distinct()])),
         ];
-        return places.Length > 0 ? new($"<sprite name=\"{KidInfoUI.ItemSpriteName(item)}\">", places, container) : null;
+        return places.Length > 0
+            ? new(item, $"<sprite name=\"{KidInfoUI.ItemSpriteName(item)}\">", places, container, Shown)
+            : null;
     }
+
+    private static string Shown(MapRoom room) => Tinted(room.PlaceName, ZoneColors.HexOf(room.Zone));
 
     private static string Tinted(string text, uint color) => $"<color=#{color:X6}>{text}</color>";
 
