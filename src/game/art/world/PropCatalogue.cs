@@ -91,7 +91,7 @@ internal static class PropCatalogue
             Sign => WallProps.Sign(prop.Text, length, prop.Look, prop.Room.Zone),
             Neon => WallProps.Neon(prop.Text, length),
             Poster => WallProps.Poster(prop.Look, dice),
-            Board => WallProps.Board(prop.Look, layout),
+            Board => WallProps.Board(prop.Look, layout, prop.Position),
             Clock => WallProps.Clock(),
             FuseBox => WallProps.FuseBox(toCeiling),
             Extinguisher => WallProps.Extinguisher(),

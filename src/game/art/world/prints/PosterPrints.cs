@@ -53,10 +53,11 @@ internal static class PosterPrints
                     .Aged()
         );
 
-    public static Print Board(string look, Sim.MapLayout layout) =>
+    /// <param name="here">Where the board hangs, which a plan of the depot marks.</param>
+    public static Print Board(string look, Sim.MapLayout layout, Lockstep.FxVec3 here) =>
         look is "Notes" or "Chart"
             ? new($"Board {look}", 330, 200, painter => (look == "Notes" ? Notes(painter) : Chart(painter)).Aged())
-            : Plan(layout);
+            : Plan(layout, here);
 
     public static Print Blueprint { get; } =
         new(
@@ -154,10 +155,13 @@ internal static class PosterPrints
             .Text("who moved", 276, 150, 15, Red)
             .Text("the suit?", 276, 168, 15, Red);
 
-    /// <summary>The depot's rooms from above, north up, each place lettered once as its door signs letter it.</summary>
-    private static Print Plan(Sim.MapLayout layout) =>
+    /// <summary>
+    /// The depot's rooms from above, north up, each place lettered once as its door signs letter it, and where the plan
+    /// hangs marked, so that a kid reading it can tell which way to go.
+    /// </summary>
+    private static Print Plan(Sim.MapLayout layout, Lockstep.FxVec3 here) =>
         new(
-            $"Plan {layout.Rooms.Count}",
+            $"Plan {layout.Rooms.Count} at {here.X.ToFloat():0.##},{here.Z.ToFloat():0.##}",
             660,
             400,
             painter =>
@@ -187,6 +191,20 @@ internal static class PosterPrints
                         width - 12
                     );
                 }
+                // Drawn a little into the room, as the board hangs on one of its walls.
+                var inside = layout.RoomAt(here) is { } hung
+                    ? (hung.Min + hung.Max) / 2
+                    : new Lockstep.FxVec2(here.X, here.Z);
+                var (hereX, hereY) = (
+                    left + (float.Lerp(here.X.ToFloat(), inside.X.ToFloat(), 0.12f) - west.ToFloat()) * scale,
+                    top + (north.ToFloat() - float.Lerp(here.Z.ToFloat(), inside.Y.ToFloat(), 0.12f)) * scale
+                );
+                painter.Circle(hereX, hereY, 17, Paper).Circle(hereX, hereY, 12, Red);
+                var below = hereY < painter.Height / 2;
+                var labelX = Math.Clamp(hereX, 110, painter.Width - 110);
+                painter
+                    .Rectangle(labelX - 100, hereY + (below ? 24 : -62), 200, 38, Paper, 8)
+                    .Text("YOU ARE HERE", labelX, hereY + (below ? 43 : -43), 26, Red, 186);
                 painter.Aged();
 
                 (float X, float Y, float Width, float Height) Drawn(Sim.MapRoom room) =>

@@ -39,8 +39,8 @@ internal static class WallProps
     public static PropArt Poster(string look, Random dice) =>
         Framed(PosterPrints.Poster(look), 0.84f, 1.17f, Walnut, tilt: dice.Between(-3, 3));
 
-    public static PropArt Board(string look, Sim.MapLayout layout) =>
-        Framed(PosterPrints.Board(look, layout), 1.72f, 1.04f, look == "Notes" ? Wood : Steel, tilt: 0);
+    public static PropArt Board(string look, Sim.MapLayout layout, Lockstep.FxVec3 at) =>
+        Framed(PosterPrints.Board(look, layout, at), 1.72f, 1.04f, look == "Notes" ? Wood : Steel, tilt: 0);
 
     public static PropArt Clock() =>
         new PropArt(Hoop(0.21f, 0.035f, Red * 0.8f).At(0, 0.22f, 0.02f)).With(
