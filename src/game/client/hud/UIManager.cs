@@ -13,6 +13,9 @@ public sealed partial class UIManager : SimCallbacks
 
     /// <summary>Shown while the character stands.</summary>
     public ButtonGameEvents buttonStand = null!;
+
+    private const float CrampedAlpha = 0.35f;
+    private bool roomToStandShown = true;
     public SceneObject touchController = null!;
     public SceneObject topInfo = null!;
     public SceneObject buttonSettings = null!;
@@ -159,6 +162,7 @@ public sealed partial class UIManager : SimCallbacks
             FollowHand(view);
             ShowHoldNeed(game.Verified);
             WatchForHorror(game.Verified, view.Entity);
+            ShowRoomToStand(game.Predicted, view.Entity);
         }
         else
         {
@@ -262,6 +266,22 @@ public sealed partial class UIManager : SimCallbacks
     {
         buttonCrouch.EnableButton(crouched);
         buttonStand.EnableButton(!crouched);
+        roomToStandShown = true;
+    }
+
+    /// <summary>
+    /// Under a low ceiling a crouched kid cannot stand up, and a press would be lost; the button fades and takes no press
+    /// until there is room again.
+    /// </summary>
+    private void ShowRoomToStand(SimFrame frame, EntityHandle kid)
+    {
+        if (!frame.TryGet(kid, out CharacterFields fields) || !fields.isCrouch)
+            return;
+        bool room = fields.canStand;
+        if (room == roomToStandShown)
+            return;
+        roomToStandShown = room;
+        buttonCrouch.FadeButton(room ? 1 : CrampedAlpha, room);
     }
 
     private void CharacterPoints(EventCharacterPoints award)
