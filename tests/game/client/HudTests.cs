@@ -236,11 +236,11 @@ public sealed class HudTests : GameTest
         StandIn(home);
         Assert.Contains(Name(home), PlacesOf(FrostconeGreen));
 
-        // Put down in the Garage, which is not among its places, it is listed there and no longer where it was.
+        // Moved to the Garage, which is not among its places, it is listed there and nowhere else, not even in the
+        // places that the kid has not been to.
         match.Put(cone, new FxVec3((garage.Min.X + garage.Max.X) / 2, Fx.One, (garage.Min.Y + garage.Max.Y) / 2));
         Game.Seconds(0.3f);
-        Assert.Contains(Name(garage), PlacesOf(FrostconeGreen));
-        Assert.DoesNotContain(Name(home), PlacesOf(FrostconeGreen));
+        Assert.Matches($"^[^>]*>[^>]*{Name(garage)}/color>$", PlacesOf(FrostconeGreen));
     }
 
     private static string? PlacesOf(InteractableType item) =>
@@ -542,6 +542,31 @@ public sealed class HudTests : GameTest
 
     private static string[] Lines() =>
         [.. Hud.panelMessages.Object.Children.Select(line => line.GetAll<Label>().Single().Text)];
+
+    [Fact]
+    public void UnderALowCeilingTheStandUpButtonFadesAndTakesNoPressUntilThereIsRoom()
+    {
+        PlayKid();
+        var hole = SimContent.Shared.Layout.Openings.First(opening => opening.Kind == OpeningKind.Crawl);
+        match.Put(match.Me, hole.Position - hole.Through * 2);
+        Game.Tap(Key.C);
+        Game.Seconds(0.3f);
+        Assert.True(match.Mine.isCrouch && Hud.buttonCrouch.clickeable);
+
+        match.Put(match.Me, hole.Position);
+        Game.Seconds(0.3f);
+        Assert.False(Hud.buttonCrouch.clickeable);
+        Game.Tap(Key.C);
+        Game.Seconds(0.3f);
+        Assert.True(match.Mine.isCrouch);
+
+        match.Put(match.Me, hole.Position - hole.Through * 2);
+        Game.Seconds(0.3f);
+        Assert.True(Hud.buttonCrouch.clickeable);
+        Game.Tap(Key.C);
+        Game.Seconds(0.3f);
+        Assert.False(match.Mine.isCrouch);
+    }
 
     private void PlayKid(int delayTicks = 0) => match = GuestMatch.AsKid(Game.StartAtMenu(), delayTicks);
 }

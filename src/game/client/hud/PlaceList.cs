@@ -12,7 +12,7 @@ namespace Dov.Client;
 /// the kid stands in it is where the item is;</item>
 /// <item>an item hidden in a container, as the yellow cone is in a bin, leaves a place only once a kid has found its
 /// container empty;</item>
-/// <item>an item that was taken and put down again is listed where it lies, and one in somebody's hands nowhere.</item>
+/// <item>an item that was taken or moved is listed only where it lies, and one in somebody's hands nowhere.</item>
 /// </list>
 /// </summary>
 /// <param name="item">The item looked for.</param>
@@ -38,6 +38,11 @@ public sealed class PlaceList(
     private List<MapRoom> looking = [];
     private bool held;
 
+    // The item as it lay at the start, until it is first taken or moved away; from then on it is only where it lies.
+    private EntityHandle first;
+    private FxVec3 firstAt;
+    private bool moved;
+
     public InteractableType Container => container;
 
     /// <summary>Grows with every change to the list, so that whoever shows it knows when to write it again.</summary>
@@ -56,16 +61,17 @@ public sealed class PlaceList(
     /// <summary>Notes the room where the kid stands, if any, and where the item is now.</summary>
     public void Look(SimFrame frame, MapRoom? standing)
     {
-        var moved = standing is not null && visited.Add(standing);
+        var changed = standing is not null && visited.Add(standing);
         looking.Clear();
-        var inHands = false;
+        var (inHands, stays) = (false, false);
         foreach (var row in frame.All<Interactable>())
         {
-            if (
-                row.Value.item == item
-                && frame.TryGet(row.Entity, out Transform3 at)
-                && RoomAt(at.Position) is { } room
-            )
+            if (row.Value.item != item || !frame.TryGet(row.Entity, out Transform3 at))
+                continue;
+            if (first.IsNone)
+                (first, firstAt) = (row.Entity, at.Position);
+            stays |= row.Entity == first && FxVec3.Distance(at.Position, firstAt) < Fx.One;
+            if (RoomAt(at.Position) is { } room)
                 looking.Add(room);
         }
         if (looking.Count == 0)
@@ -73,12 +79,14 @@ public sealed class PlaceList(
             foreach (var character in frame.All<CharacterFields>())
                 inHands |= character.Value.interactableTypeTaken == item;
         }
+        if (!first.IsNone && !stays && !moved)
+            changed = moved = true;
         if (inHands != held || !Same(looking, lying))
         {
             (lying, looking, held) = (looking, lying, inHands);
-            moved = true;
+            changed = true;
         }
-        if (moved)
+        if (changed)
             Changed();
     }
 
@@ -102,13 +110,16 @@ public sealed class PlaceList(
     }
 
     /// <summary>
-    /// Out of a container, the item is where it lies and in no container any more; in the open, it is not where the
-    /// kid has looked and did not see it.
+    /// Once taken or moved, the item is only where it lies; out of its container, in no container any more; in the open,
+    /// not where the kid has looked and did not see it.
     /// </summary>
     private bool IsStruck(Place place) =>
-        container != InteractableType.None
-            ? lying.Count > 0 || searched.Contains(place.Name)
-            : !lying.Exists(room => room.PlaceName == place.Name) && Array.TrueForAll(place.Rooms, visited.Contains);
+        moved
+        || (
+            container != InteractableType.None
+                ? lying.Count > 0 || searched.Contains(place.Name)
+                : !lying.Exists(room => room.PlaceName == place.Name) && Array.TrueForAll(place.Rooms, visited.Contains)
+        );
 
     private void Changed()
     {
