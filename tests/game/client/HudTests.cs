@@ -151,7 +151,7 @@ public sealed class HudTests : GameTest
     }
 
     [Fact]
-    public void WithEmptyHandsEveryOtherGoalListsWhereItsItemsStillToFindMayLie()
+    public void EveryGoalThatIsNotExplainedListsWhereItsItemsStillToFindMayLie()
     {
         PlayKid();
         var checklist = Hud.containerPuzzleInfoKid.Get<Checklist>()!;
@@ -169,9 +169,10 @@ public sealed class HudTests : GameTest
         Assert.Equal([IDCard, FrostconeYellow, Wrench, PetrolCan], Listed);
         Assert.Contains(Hints, hint => hint.StartsWith("<sprite name=\"PuzzleIDCard\">") && hint.Contains("Museum"));
 
+        // With the wrench in hand, its goal and the cone still being read are explained, and the others still list.
         match.Give(match.Me, Wrench);
         Game.Seconds(0.2f);
-        Assert.Empty(Listed);
+        Assert.Equal([IDCard, PetrolCan], Listed);
     }
 
     [Fact]

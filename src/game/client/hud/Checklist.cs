@@ -6,10 +6,10 @@ namespace Dov.Client;
 /// The kids' list of goals. To stay small it explains the step that the held item is for, or else the next of the goal
 /// last worked on, or else the first that is still to do. While an item is carried, the step that was being read before
 /// it was taken stays explained too, so that where to look for it is not lost on the way; within the carried item's own
-/// goal, that is the next item still to be brought where it goes, as one cone of the three. With empty hands, every
-/// other goal still to reach lists under its name the rooms where its items still to find may lie, so that a kid who
-/// missed one in a room reads where else to look, and the explained goal lists those of its items that its step does
-/// not name, or all of them once the kid has learnt where some are not.
+/// goal, that is the next item still to be brought where it goes, as one cone of the three. Every goal still to reach
+/// that is not explained lists under its name the rooms where its items still to find may lie, so that a kid who missed
+/// one in a room reads where else to look, whether or not it carries something. With empty hands, the explained goal
+/// lists those of its items that its step does not name, or all of them once the kid has learnt where some are not.
 /// </summary>
 public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
 {
@@ -30,7 +30,7 @@ public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
     public PuzzleInfoUI? Explained { get; private set; }
 
     // The lists of places are written again only when what they depend on has moved.
-    private (PuzzleInfoUI?, PuzzleInfoUI?, int) placesShownFor = (null, null, -1);
+    private (PuzzleInfoUI?, PuzzleInfoUI?, PuzzleInfoUI?, int) placesShownFor = (null, null, null, -1);
     private string?[] places = [];
     private int lookedAt = -1;
 
@@ -44,14 +44,16 @@ public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
         var carried = held == InteractableType.None ? null : FirstToDo(held);
         Explained = carried ?? NextOf(current) ?? FirstToDo(item: null);
         AlsoExplained = carried is null ? null : StillToRead(read, carried);
-        var shownFor = (Explained, carried, Progress());
+        var shownFor = (Explained, AlsoExplained, carried, Progress());
         if (shownFor != placesShownFor)
         {
             placesShownFor = shownFor;
             places = Array.ConvertAll(
                 lines,
                 line =>
-                    carried is not null || IsReached(line) ? null
+                    IsReached(line) ? null
+                    : carried is not null
+                        ? (Shows(line, Explained) || Shows(line, AlsoExplained) ? null : PlacesLeft(line))
                     : Shows(line, Explained) ? PlacesLeft(line, besides: Explained)
                     : PlacesLeft(line)
             );
