@@ -118,7 +118,8 @@ public sealed class PlaceList(
         || (
             container != InteractableType.None
                 ? lying.Count > 0 || searched.Contains(place.Name)
-                : !lying.Exists(room => room.PlaceName == place.Name) && Array.TrueForAll(place.Rooms, visited.Contains)
+                : !lying.Exists(room => room.IsSamePlace(place.Rooms[0]))
+                    && Array.TrueForAll(place.Rooms, visited.Contains)
         );
 
     private void Changed()
@@ -127,7 +128,7 @@ public sealed class PlaceList(
         Narrowed =
             held
             || Array.Exists(places, IsStruck)
-            || lying.Exists(room => !Array.Exists(places, place => place.Name == room.PlaceName));
+            || lying.Exists(room => !Array.Exists(places, place => room.IsSamePlace(place.Rooms[0])));
     }
 
     private static bool Same(List<MapRoom> one, List<MapRoom> other)
