@@ -169,10 +169,11 @@ public sealed class HudTests : GameTest
         Assert.Equal([IDCard, FrostconeYellow, Wrench, PetrolCan], Listed);
         Assert.Contains(Hints, hint => hint.StartsWith("<sprite name=\"PuzzleIDCard\">") && hint.Contains("Museum"));
 
-        // With the wrench in hand, its goal and the cone still being read are explained, and the others still list.
+        // With the wrench in hand, its goal lists nothing; the cone still being read keeps the yellow one's bins
+        // beside it, and the other goals still list.
         match.Give(match.Me, Wrench);
         Game.Seconds(0.2f);
-        Assert.Equal([IDCard, PetrolCan], Listed);
+        Assert.Equal([IDCard, FrostconeYellow, PetrolCan], Listed);
     }
 
     [Fact]

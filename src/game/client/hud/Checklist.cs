@@ -8,8 +8,9 @@ namespace Dov.Client;
 /// it was taken stays explained too, so that where to look for it is not lost on the way; within the carried item's own
 /// goal, that is the next item still to be brought where it goes, as one cone of the three. Every goal still to reach
 /// that is not explained lists under its name the rooms where its items still to find may lie, so that a kid who missed
-/// one in a room reads where else to look, whether or not it carries something. With empty hands, the explained goal
-/// lists those of its items that its step does not name, or all of them once the kid has learnt where some are not.
+/// one in a room reads where else to look, whether or not it carries something. A goal explained by the step being
+/// read lists those of its items that the step does not name, or all of them once the kid has learnt where some are
+/// not; the carried item's goal lists nothing.
 /// </summary>
 public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
 {
@@ -53,7 +54,11 @@ public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
                 line =>
                     IsReached(line) ? null
                     : carried is not null
-                        ? (Shows(line, Explained) || Shows(line, AlsoExplained) ? null : PlacesLeft(line))
+                        ? (
+                            Shows(line, Explained) ? null
+                            : Shows(line, AlsoExplained) ? PlacesLeft(line, besides: AlsoExplained)
+                            : PlacesLeft(line)
+                        )
                     : Shows(line, Explained) ? PlacesLeft(line, besides: Explained)
                     : PlacesLeft(line)
             );
