@@ -87,7 +87,8 @@ public static class ItemModels
     /// <summary>
     /// The colour of an item's glint, and whether the escape needs it. Each item that kids search the depot for glints
     /// in a colour of its own, so that a kid can tell from across a room that what glints is wanted, and which it is:
-    /// each cone in its flavour, the ID card in gold (as its step says), the wrench in ice blue and the petrol can in red.
+    /// each cone in its flavour, the ID card in orange (as its step says, and unlike the yellow cone), the wrench in ice
+    /// blue and the petrol can in red.
     /// What the puzzles hand out where a kid already looks glints in chrome; weapons, chargers and the blueprint's parts
     /// glint in a pale white.
     /// </summary>
@@ -97,14 +98,14 @@ public static class ItemModels
             FrostconeGreen => (Palette.Mint, true),
             FrostconePink => (Palette.Strawberry, true),
             FrostconeYellow => (Palette.Lemon, true),
-            IDCard => (PlanGold, true),
+            IDCard => (PlanOrange, true),
             Wrench => (Palette.Ice, true),
             PetrolCan or ButtonLost => (Palette.Red, true),
             KeyWagon or MotorcycleWheel => (Palette.Chrome, true),
             _ => (Palette.Frost, false),
         };
 
-    private static readonly Color PlanGold = Color.Hex(0xFFB020);
+    private static readonly Color PlanOrange = Color.Hex(0xFF7A12);
 
     /// <summary>A fresh shape, upright and centred, to build into something else.</summary>
     public static Shape ShapeOf(InteractableType kind) => Designs[kind].Build().Centered();
