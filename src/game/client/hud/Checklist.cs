@@ -1,4 +1,5 @@
 using Dov.Lockstep;
+using Dov.Sim;
 
 namespace Dov.Client;
 
@@ -49,19 +50,7 @@ public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
         if (shownFor != placesShownFor)
         {
             placesShownFor = shownFor;
-            places = Array.ConvertAll(
-                lines,
-                line =>
-                    IsReached(line) ? null
-                    : carried is not null
-                        ? (
-                            Shows(line, Explained) ? null
-                            : Shows(line, AlsoExplained) ? PlacesLeft(line, besides: AlsoExplained)
-                            : PlacesLeft(line)
-                        )
-                    : Shows(line, Explained) ? PlacesLeft(line, besides: Explained)
-                    : PlacesLeft(line)
-            );
+            places = Array.ConvertAll(lines, line => PlacesShown(line, carried));
         }
         var crowded = AlsoExplained is not null || Array.Exists(places, where => where is not null);
         for (var i = 0; i < lines.Length; i++)
@@ -92,13 +81,27 @@ public sealed class Checklist(Checklist.Line[] lines, Color reached) : Component
         }
     }
 
+    /// <summary>
+    /// Nothing under the carried item's goal, nor once a goal is reached; beside the step being read, what its text does
+    /// not say; under any other goal, all its items still to find.
+    /// </summary>
+    private string? PlacesShown(Line line, PuzzleInfoUI? carried)
+    {
+        if (IsReached(line) || (carried is not null && Shows(line, carried)))
+            return null;
+        var read = carried is null ? Explained : AlsoExplained;
+        return PlacesLeft(line, besides: Shows(line, read) ? read : null);
+    }
+
     /// <summary>Lets every list of places see, once a tick of the match stands, where the kid is and the items are.</summary>
     private void Look()
     {
         if (GameDirector.LocalView is not { } view || view.Game.Verified is not { } frame || frame.Tick == lookedAt)
             return;
         lookedAt = frame.Tick;
-        var standing = frame.TryGet(view.Entity, out Transform3 at) ? PlaceList.RoomAt(at.Position) : null;
+        var standing = frame.TryGet(view.Entity, out Transform3 at)
+            ? SimContent.Shared.Layout.RoomAt(at.Position)
+            : null;
         foreach (var line in lines)
         foreach (var step in line.Steps)
             step.places?.Look(frame, standing);

@@ -71,7 +71,7 @@ public sealed class PlaceList(
             if (first.IsNone)
                 (first, firstAt) = (row.Entity, at.Position);
             stays |= row.Entity == first && FxVec3.Distance(at.Position, firstAt) < Fx.One;
-            if (RoomAt(at.Position) is { } room)
+            if (SimContent.Shared.Layout.RoomAt(at.Position) is { } room)
                 looking.Add(room);
         }
         if (looking.Count == 0)
@@ -141,16 +141,5 @@ public sealed class PlaceList(
                 return false;
         }
         return true;
-    }
-
-    /// <summary>The room around a point, or null outside every room.</summary>
-    public static MapRoom? RoomAt(FxVec3 point)
-    {
-        foreach (var room in SimContent.Shared.Layout.Rooms)
-        {
-            if (room.Contains(point))
-                return room;
-        }
-        return null;
     }
 }

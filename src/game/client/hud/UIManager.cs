@@ -13,9 +13,6 @@ public sealed partial class UIManager : SimCallbacks
 
     /// <summary>Shown while the character stands.</summary>
     public ButtonGameEvents buttonStand = null!;
-
-    private const float CrampedAlpha = 0.35f;
-    private bool roomToStandShown = true;
     public SceneObject touchController = null!;
     public SceneObject topInfo = null!;
     public SceneObject buttonSettings = null!;
@@ -39,6 +36,9 @@ public sealed partial class UIManager : SimCallbacks
 
     /// <summary>Null while no map scene is open.</summary>
     public static UIManager instance { get; private set; } = null!;
+
+    private const float CrampedAlpha = 0.35f;
+    private bool roomToStandShown = true;
 
     private static PlayerView Me => GameDirector.LocalView!;
 

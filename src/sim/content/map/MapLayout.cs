@@ -15,7 +15,16 @@ public sealed class MapLayout(string file)
     /// <summary>The props of one kind in file order; for jails that is the order of the kids' ids.</summary>
     public IEnumerable<MapProp> PropsOf(PropKind kind) => Props.Where(prop => prop.Kind == kind);
 
-    public MapRoom? RoomAt(FxVec3 point) => Rooms.Find(room => room.Contains(point));
+    /// <summary>The room around a point, or null outside every room. It allocates nothing, for it is asked every frame.</summary>
+    public MapRoom? RoomAt(FxVec3 point)
+    {
+        foreach (var room in Rooms)
+        {
+            if (room.Contains(point))
+                return room;
+        }
+        return null;
+    }
 
     internal InvalidDataException Refuse(int line, string reason) => ContentSource.Fault(File, line, reason);
 
